@@ -1,0 +1,22 @@
+namespace Orvanta.Tools;
+
+/// <summary>The developers' command line: one row of the table for each command.</summary>
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is { } chosen)
+            return chosen.Run(args[1..]);
+
+        Console.Error.WriteLine("Usage: Orvanta.Tools <command> [arguments]");
+        foreach (var command in Commands)
+            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-44}{command.Summary}");
+        return 2;
+    }
+
+    private sealed record Command(string Name, string Arguments, string Summary, Func<string[], int> Run);
+}
