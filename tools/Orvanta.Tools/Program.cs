@@ -5,12 +5,24 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("assets", "[kind ...]", "Makes assets/ again from art/.", AssetsCommand.Run),
+        new("sheet", "<file.png> <path prefix ...>", "Lays pictures on a contact sheet.", SheetCommand.Run),
     ];
 
     private static int Main(string[] args)
     {
         if (Commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is { } chosen)
-            return chosen.Run(args[1..]);
+        {
+            try
+            {
+                return chosen.Run(args[1..]);
+            }
+            catch (Exception error) when (error is ArgumentException or InvalidDataException or IOException)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        }
 
         Console.Error.WriteLine("Usage: Orvanta.Tools <command> [arguments]");
         foreach (var command in Commands)

@@ -1,0 +1,31 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Orvanta.Engine;
+
+/// <summary>How a picture is cut and placed: the optional file "name.sprite.json" beside "name.png".</summary>
+public sealed record SpriteInfo
+{
+    public const string Extension = ".sprite.json";
+
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+    };
+
+    /// <summary>Width and height of one frame; frames count along the rows from the top left. None: one frame.</summary>
+    public int[]? Frame { get; init; }
+
+    /// <summary>Frames a second, for a picture that animates by itself.</summary>
+    public float Fps { get; init; }
+
+    /// <summary>The point that stands on the object's position, from (0, 0) at the lower left to (1, 1). None: the centre.</summary>
+    public float[]? Pivot { get; init; }
+
+    /// <summary>The pixels at the left, top, right and bottom that a nine-slice panel does not stretch.</summary>
+    public int[]? Border { get; init; }
+
+    public static SpriteInfo Parse(string json) => JsonSerializer.Deserialize<SpriteInfo>(json, Json) ?? new();
+
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
+}
