@@ -1,0 +1,14 @@
+namespace Orvanta.Engine;
+
+/// <summary>The keys that the game tells apart. Left and right twins, and keypad twins, are one key.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Left, Right, Up, Down, Home, End, PageUp, PageDown,
+    Return, Escape, Tab, Space, Backspace, Delete, Insert,
+    Minus, Plus, Backquote,
+    Shift, Control, Alt, Command,
+}

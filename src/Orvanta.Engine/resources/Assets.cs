@@ -1,0 +1,115 @@
+namespace Orvanta.Engine;
+
+/// <summary>
+/// The files of the assets folder by resource path, such as "VFX/Spark", each read once. Asking for one that is not
+/// there logs an error and gives a stand-in, so that the game goes on and a test fails.
+/// </summary>
+public static class Assets
+{
+    public const string PictureExtension = ".png";
+    public const string SoundExtension = ".wav";
+
+    private static readonly string[] TextExtensions = [".json", ".txt"];
+    private static readonly SpriteSheet MissingPicture = new([Engine.Sprite.White]);
+    private static readonly AudioClip MissingSound = new("", [], 1, 1);
+
+    private static readonly Dictionary<string, SpriteSheet?> Sheets = [];
+    private static readonly Dictionary<string, AudioClip?> Clips = [];
+    private static readonly Dictionary<string, Tile> Tiles = [];
+
+    // Only listed files are opened, so a path cannot leave the folder and its case counts on every system.
+    private static SortedSet<string>? _files;
+    private static string? _folder;
+
+    /// <summary>The nearest folder named "assets" beside or above the program, unless a test sets another.</summary>
+    public static string Folder
+    {
+        get => _folder ??= FindFolder();
+        set
+        {
+            (_folder, _files) = (value, null);
+            Sheets.Clear();
+            Clips.Clear();
+            Tiles.Clear();
+        }
+    }
+
+    private static SortedSet<string> Files => _files ??= new SortedSet<string>(ListFiles(), StringComparer.Ordinal);
+
+    /// <summary>A picture, or the first of its frames.</summary>
+    public static Sprite Sprite(string path) => Sheet(path)[0];
+
+    public static Sprite? FindSprite(string path) => FindSheet(path)?[0];
+
+    public static SpriteSheet Sheet(string path) => FindSheet(path) ?? Missing("picture", path, MissingPicture);
+
+    public static SpriteSheet? FindSheet(string path) => Read(Sheets, path, PictureExtension, static (path, file) =>
+    {
+        var info = FindFile(path + SpriteInfo.Extension) is { } json ? SpriteInfo.Parse(File.ReadAllText(json)) : new();
+        return SpriteSheet.Cut(new Texture(Host.Current.AssetReader.ReadPicture(file)), info);
+    });
+
+    /// <summary>A picture as a tile. One path always gives the same tile.</summary>
+    public static Tile Tile(string path) => FindTile(path) ?? new Tile(path, Sheet(path));
+
+    public static Tile? FindTile(string path) =>
+        Tiles.GetValueOrDefault(path) ?? (FindSheet(path) is { } sheet ? Tiles[path] = new Tile(path, sheet) : null);
+
+    public static AudioClip Clip(string path) => FindClip(path) ?? Missing("sound", path, MissingSound);
+
+    public static AudioClip? FindClip(string path) =>
+        Read(Clips, path, SoundExtension, static (path, file) => Host.Current.AssetReader.ReadSound(file, path));
+
+    /// <summary>The content of a ".json" or ".txt" file, whose path is given without the extension.</summary>
+    public static string Text(string path) => FindText(path) ?? Missing("text", path, "");
+
+    public static string? FindText(string path) =>
+        TextExtensions.Select(extension => FindFile(path + extension)).OfType<string>().Select(File.ReadAllText)
+            .FirstOrDefault();
+
+    /// <summary>The resource paths of one kind of file at any depth below a folder, in ordinal order.</summary>
+    public static IEnumerable<string> PathsUnder(string folder, string extension = PictureExtension) =>
+        from file in Files
+        where file.StartsWith(folder + "/", StringComparison.Ordinal) && Path.GetExtension(file) == extension
+        where !file.EndsWith(SpriteInfo.Extension, StringComparison.Ordinal)
+        select file[..^extension.Length];
+
+    /// <summary>Reads the pictures and sounds below a folder now, so that their first use costs no frame.</summary>
+    public static void Preload(string folder)
+    {
+        foreach (var path in PathsUnder(folder))
+            FindSheet(path);
+        foreach (var path in PathsUnder(folder, SoundExtension))
+            FindClip(path);
+    }
+
+    private static T? Read<T>(Dictionary<string, T?> cache, string path, string extension, Func<string, string, T> read)
+        where T : class
+    {
+        if (!cache.TryGetValue(path, out var asset))
+            cache[path] = asset = FindFile(path + extension) is { } file ? read(path, file) : null;
+        return asset;
+    }
+
+    private static T Missing<T>(string kind, string path, T standIn)
+    {
+        Log.Error($"There is no {kind} \"{path}\".");
+        return standIn;
+    }
+
+    private static string? FindFile(string name) => Files.Contains(name) ? Path.Combine(Folder, name) : null;
+
+    private static IEnumerable<string> ListFiles() =>
+        from file in Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*", SearchOption.AllDirectories) : []
+        select Path.GetRelativePath(Folder, file).Replace(Path.DirectorySeparatorChar, '/');
+
+    private static string FindFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Path.Combine(folder.FullName, "assets") is var assets && Directory.Exists(assets))
+                return assets;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "assets");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Orvanta.Engine;
+
+public partial class SceneObject
+{
+    /// <summary>The component of a kind that this object is known to have.</summary>
+    public T Get<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+
+    public T? Find<T>() where T : class
+    {
+        foreach (var component in Components)
+        {
+            if (component is T found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>The first component of a kind on this object or below it, active or not.</summary>
+    public T? FindBelow<T>() where T : class => AllBelow<T>().FirstOrDefault();
+
+    /// <summary>The nearest component of a kind on this object or above it.</summary>
+    public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
+
+    /// <summary>The components of a kind on this object and below it, active or not, parents first.</summary>
+    public IEnumerable<T> AllBelow<T>() where T : class => Tree().SelectMany(node => node.Components.OfType<T>());
+
+    /// <summary>The first object of that name below this one, at any depth.</summary>
+    public SceneObject? FindChild(string childName) => Tree().Skip(1).FirstOrDefault(node => node.Name == childName);
+
+    /// <summary>This object and all below it, parents first.</summary>
+    public IEnumerable<SceneObject> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
+}

@@ -1,0 +1,105 @@
+using System.Collections;
+using Orvanta.Engine;
+
+namespace Orvanta.Sdl;
+
+/// <summary>
+/// Runs scenes with no window, on a clock that the caller steps, and draws only when asked. Disposing of it throws if
+/// an error was logged that nobody took, so that a swallowed exception cannot pass for success.
+/// </summary>
+public sealed partial class HeadlessHost : Host
+{
+    private readonly List<string> _errors = [];
+    private readonly HeadlessAudio _audio;
+
+    public HeadlessHost(int width = 1280, int height = 720)
+        : this(new HeadlessWindow { Width = width, Height = height }, new HeadlessAudio()) { }
+
+    private HeadlessHost(HeadlessWindow window, HeadlessAudio audio) : base(window, new SdlAssetReader(), audio)
+    {
+        (Window, _audio) = (window, audio);
+        Chance.Seed(1);
+        Log.Written += (level, message) =>
+        {
+            lock (_errors)
+            {
+                Logged.Add((level, message));
+                if (level == LogLevel.Error)
+                    _errors.Add(message);
+            }
+        };
+    }
+
+    public new HeadlessWindow Window { get; }
+
+    /// <summary>The real time that one step lasts.</summary>
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+    public List<PlayedSound> Sounds => _audio.Played;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            RunFrame(FrameSeconds);
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs a routine to its end, on an object of its own.</summary>
+    public void Run(IEnumerator steps, float timeoutSeconds = 60)
+    {
+        var runner = Scene.Add("Routine", new Runner());
+        Scene.Keep(runner.SceneObject);
+        var routine = runner.StartRoutine(steps);
+        RunUntil(() => routine.IsDone, timeoutSeconds);
+    }
+
+    /// <summary>Steps until a condition holds, and throws if it still does not after so many seconds of frames.</summary>
+    public void RunUntil(Func<bool> condition, float timeoutSeconds = 60)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame * FrameSeconds >= timeoutSeconds)
+                throw new TimeoutException($"Still waiting after {timeoutSeconds} s.\n{string.Join('\n', _errors)}");
+            Step();
+        }
+    }
+
+    /// <summary>Loads a scene and runs the frame at whose end it wakes and starts.</summary>
+    public void Load(string scene)
+    {
+        Scene.Load(scene);
+        Step();
+    }
+
+    /// <summary>The errors logged since the last call, which now count as expected.</summary>
+    public string[] TakeErrors()
+    {
+        lock (_errors)
+        {
+            string[] errors = [.. _errors];
+            _errors.Clear();
+            return errors;
+        }
+    }
+
+    /// <summary>Draws the scene as it stands.</summary>
+    public Bitmap Capture()
+    {
+        using var offscreen = new Offscreen(Window.Width, Window.Height);
+        new SceneDrawer(offscreen.Renderer).Draw();
+        return offscreen.Renderer.ReadPixels();
+    }
+
+    public void SavePicture(string file) => Png.Save(Capture(), file);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (TakeErrors() is [_, ..] errors)
+            throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors.Distinct())}");
+    }
+
+    private sealed class Runner : Component;
+}
