@@ -1,0 +1,48 @@
+using Orvanta.Abilities.AbilityTargeters;
+using Orvanta.Abilities.AbilityTargeters.OrthoDirections;
+using Orvanta.Weapons.ProjectileWeapons;
+
+namespace Orvanta.Abilities.ActiveAbilities;
+
+/// <summary>A rocket that explodes where it stops.</summary>
+public sealed class Bazooka(Fighter user)
+    : ShootSomething(user, icon: 115, Range, ProjectileType.Bazooka, pierces: false)
+{
+    private const int Range = 5;
+    private const int ExplosionDamage = 2;
+
+    private static readonly Coords[] Blast = [.. Coords.AllDirections, Coords.zero];
+
+    /// <summary>
+    /// Destroys the cover of a three by three block, hurts friend and foe in it and lights the oil beside its
+    /// centre. Land mines explode the same way.
+    /// </summary>
+    public static IEnumerator DoExplosion(Game game, Fighter triggerer, Coords square)
+    {
+        var centre = square.ToPoint();
+        game.soundCtx.PlayOneShot(Sound.BazookaExplosion);
+        game.camera.Shake(0.5f, CameraConstants.DefaultShakeIntensity);
+        game.animCtx.PlayVFX(VFXType.BazookaExplosion, centre);
+        game.runCtx.Start(Hazard.CheckIgniteFireAround(triggerer, square));
+
+        var damageables = game.AllDamageables();
+        var victims = new List<IDamageable>();
+        foreach (var offset in Blast)
+        {
+            game.map.DamageCover(square + offset, ExplosionDamage, centre, triggerer);
+            if (damageables.TryGetValue(square + offset, out var victim) && !victims.Contains(victim))
+                victims.Add(victim);
+        }
+
+        foreach (var victim in victims)
+            yield return victim.DealDamage(ExplosionDamage, triggerer);
+        yield return game.runCtx.WaitOneFrame();
+    }
+
+    public override int GetDamage() => ExplosionDamage;
+
+    protected override AbilityTargeter GetTargeter() =>
+        new ProjectileTargeter(actor, Range, hitsHalfWalls: true, DirectionsType.OrthoOnly);
+
+    protected override IEnumerator Impact(Coords square) => DoExplosion(game, actor, square);
+}

@@ -1,0 +1,139 @@
+namespace Orvanta.AI;
+
+/// <summary>
+/// A computer player. For each fighter it previews every move, alone and followed by one attack or ability, and
+/// picks by the scores. All its draws come from the match's random source, so a seed repeats a whole match.
+/// </summary>
+public class AIManager(Game match, Randy source)
+{
+    /// <summary>A kill refills a fighter, which is then played again; so is one that chose to do nothing.</summary>
+    private const int MaxPlaysPerFighter = 6;
+    private const int RunnerUpOdds = 8;
+    private const float Pause = 0.35f;
+
+    protected readonly Game game = match;
+    protected readonly Randy random = source;
+
+    protected IRunContext runCtx => game.runCtx;
+
+    protected IUIController uiController => game.uiController;
+
+    protected Player player => game.currPlayer;
+
+    /// <summary>Picks a team and fighters at random, places them and starts the turn again.</summary>
+    public virtual void ChooseFighters()
+    {
+        var team = (Team)random.Next(0, Enum.GetValues<Team>().Length);
+        var kinds = AllFighters.FightersByTeam(team).Select(blueprint => blueprint.proto).ToList();
+        ListUtils.ShuffleList(kinds, random);
+        runCtx.Start(player.ChooseTeam(new ChosenTeam(team, kinds[..player.numFightersToChoose]), true));
+    }
+
+    /// <summary>Plays the side's fighters and ends the turn, even if playing them failed.</summary>
+    public IEnumerator TakeTurn()
+    {
+        yield return runCtx.Run(TryTakeTurn());
+        yield return game.EndTurn(false);
+    }
+
+    /// <summary>Plays the side's fighters in a random order.</summary>
+    public virtual IEnumerator TryTakeTurn()
+    {
+        yield return runCtx.WaitSeconds(0.3f);
+        foreach (var fighter in ListUtils.ShuffleList(player.LiveFighters.ToList(), random))
+        {
+            // It may have fallen to a teammate's rocket since the list was made.
+            if (fighter.Asleep || fighter.IsDead)
+                continue;
+
+            for (var plays = 1; IsUntouched(fighter); plays++)
+            {
+                yield return TakeFighterTurn(fighter);
+                if (plays == MaxPlaysPerFighter || game.CheatEnabled(Cheat.InfiniteActions))
+                    break;
+                if (game.gameEnded)
+                    yield break;
+            }
+
+            yield return runCtx.WaitSeconds(Pause);
+        }
+    }
+
+    /// <summary>Selects one fighter, decides for it and submits the decision.</summary>
+    public IEnumerator TakeFighterTurn(Fighter? fighter)
+    {
+        if (fighter?.virtualActor is not { } view || view.IsDestroyed())
+            yield break;
+
+        yield return runCtx.Run(uiController.SelectUnit(fighter));
+        var candidates = GetCandidates(fighter);
+        yield return runCtx.WaitSeconds(0.1f);
+
+        foreach (var choice in Choose(candidates)?.choices ?? [])
+        {
+            if (fighter.IsDead)
+                break;
+
+            yield return game.SubmitChoice(choice);
+            yield return runCtx.WaitSeconds(Pause);
+        }
+
+        game.RefreshObjects();
+    }
+
+    /// <summary>All that a fighter could do, previewed: each square alone, then with each action.</summary>
+    public List<PotentialAction> GetCandidates(Fighter fighter)
+    {
+        var candidates = new List<PotentialAction>();
+        foreach (var square in game.GetMoves(fighter))
+            AddWithActions(new PotentialAction(game, new Choice(fighter, ChoiceType.Movement, square)));
+        AddWithActions(new PotentialAction(game));
+        return candidates;
+
+        void AddWithActions(PotentialAction move)
+        {
+            candidates.Add(move);
+            if (move.currGameState.FighterById(fighter.id) is not { ActionsLeft: > 0 } moved)
+                return;
+
+            foreach (var target in moved.GetWeapon().GetTargets().validTargets)
+                candidates.Add(move.AddChoice(new Choice(moved, ChoiceType.Attack, target.coords)));
+            foreach (var ability in moved.Abilities)
+            {
+                if (ability.OnCooldown || ability.IsPassive)
+                    continue;
+                foreach (var target in ability.GetTargets().validTargets)
+                    candidates.Add(move.AddChoice(new Choice(moved, ChoiceType.Ability, target.coords, ability.type)));
+            }
+        }
+    }
+
+    /// <summary>The candidate to play: by score when any scores above 0, otherwise at random.</summary>
+    public virtual PotentialAction? Choose(List<PotentialAction> candidates)
+    {
+        var groups = candidates
+            .GroupBy(candidate => candidate.GetScore(player))
+            .Where(group => group.Key > 0)
+            .OrderByDescending(group => group.Key)
+            .Select(group => group.ToList())
+            .ToList();
+        return groups.Count > 0 ? ChooseFromSortedActions(groups, candidates) : ChooseAtRandom(candidates);
+    }
+
+    /// <summary>One of the best. Now and then a lone best has to compete with the runners-up.</summary>
+    /// <param name="groups">The candidates that score above 0, grouped by score, the highest first.</param>
+    protected virtual PotentialAction ChooseFromSortedActions(
+        List<List<PotentialAction>> groups, List<PotentialAction> all)
+    {
+        var best = groups[0];
+        if (random.Next(0, RunnerUpOdds) == 0 && best.Count == 1 && groups.Count > 1)
+            best.AddRange(groups[1]);
+        return random.RandomInList(best);
+    }
+
+    protected PotentialAction? ChooseAtRandom(List<PotentialAction> candidates) =>
+        candidates.Count > 0 ? random.RandomInList(candidates) : null;
+
+    private static bool IsUntouched(Fighter fighter) =>
+        !fighter.IsDead && fighter.ActionsLeft == fighter.MaxActions && fighter.MovesLeft == fighter.MaxMoves;
+}

@@ -1,0 +1,46 @@
+namespace Orvanta.Games;
+
+/// <summary>A chain of choices that a computer player considers, with all that their previews showed.</summary>
+public sealed class PotentialAction
+{
+    public PotentialAction(Game game, Choice? firstChoice = null)
+    {
+        currGameState = game;
+        if (firstChoice is { } choice)
+            Play(choice);
+    }
+
+    /// <summary>In the order in which they are to be submitted.</summary>
+    public List<Choice> choices { get; private init; } = [];
+
+    public List<PreviewOutcome> previewOutcomes { get; private init; } = [];
+
+    /// <summary>The copy on which the last choice was played; the match itself while the chain is empty.</summary>
+    public Game currGameState { get; private set; }
+
+    /// <summary>A new chain, one choice longer. This one is unchanged.</summary>
+    public PotentialAction AddChoice(Choice choice)
+    {
+        var longer = Clone();
+        longer.Play(choice);
+        return longer;
+    }
+
+    public PotentialAction Clone() =>
+        new(currGameState) { choices = [.. choices], previewOutcomes = [.. previewOutcomes] };
+
+    public int GetScore(Player player)
+    {
+        var score = 0;
+        foreach (var outcome in previewOutcomes)
+            score += outcome.GetScore(player);
+        return score;
+    }
+
+    private void Play(Choice choice)
+    {
+        (var outcomes, currGameState) = currGameState.PreviewChoice(choice);
+        choices.Add(choice);
+        previewOutcomes.AddRange(outcomes);
+    }
+}

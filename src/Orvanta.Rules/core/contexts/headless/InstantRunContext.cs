@@ -1,0 +1,74 @@
+namespace Orvanta.Abstract.Contexts.InMemory;
+
+/// <summary>Runs every routine to its end at once, depth first, with every pause taking no time.</summary>
+public sealed class InstantRunContext : IRunContext
+{
+    public static readonly InstantRunContext Instance = new();
+
+    public IEnumerator Run(IEnumerator routine)
+    {
+        yield return StaticRun(routine, false);
+    }
+
+    public void Start(IEnumerator routine, bool throwExceptions = false) => StaticStart(routine, throwExceptions);
+
+    public IEnumerator All(IReadOnlyList<IEnumerator> all)
+    {
+        foreach (var routine in all)
+            yield return StaticRun(routine, false);
+    }
+
+    public object? WaitSeconds(float s) => null;
+
+    public object? WaitOneFrame() => null;
+
+    /// <summary>Yields what the routine yields, and ends with a logged error if it throws.</summary>
+    public static IEnumerator StaticRun(IEnumerator routine, bool throwExceptions) =>
+        throwExceptions ? routine : new Guarded(routine);
+
+    /// <summary>Runs a routine, and all that it nests, to the end.</summary>
+    public static void StaticStart(IEnumerator routine, bool throwExceptions)
+    {
+        // A guard covers whatever is nested below it too.
+        if (routine is Guarded)
+            throwExceptions = false;
+
+        try
+        {
+            while (routine.MoveNext())
+            {
+                if (routine.Current is { } value && value != Routine.Done && value is IEnumerator nested)
+                    StaticStart(nested, throwExceptions);
+            }
+        }
+        catch (Exception e) when (!throwExceptions)
+        {
+            Logger.Error(e);
+        }
+    }
+
+    private sealed class Guarded(IEnumerator routine) : IEnumerator
+    {
+        private bool _ended;
+
+        public object? Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            try
+            {
+                _ended = _ended || !routine.MoveNext();
+                Current = _ended ? null : routine.Current;
+            }
+            catch (Exception e)
+            {
+                _ended = true;
+                Logger.Error(e);
+            }
+
+            return !_ended;
+        }
+
+        public void Reset() => throw new NotSupportedException("A routine cannot be rewound.");
+    }
+}

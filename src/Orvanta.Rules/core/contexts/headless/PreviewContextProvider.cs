@@ -1,0 +1,82 @@
+using Orvanta.Preview.PreviewActions;
+
+namespace Orvanta.Abstract.Providers.InMemory;
+
+/// <summary>A headless provider that records what a choice causes, summed by fighter, target and square.</summary>
+public sealed class PreviewContextProvider : InMemoryContextProvider
+{
+    private readonly Dictionary<Fighter, List<SingleMove>> movement = [];
+    private readonly CountingDictionary<IDamageable> damage = new();
+    private readonly CountingDictionary<Coords> coverDamage = new();
+    private readonly List<PreviewOutcome> otherPreviews = [];
+
+    public override bool IsPreviewing() => true;
+
+    public override void RegisterPreview(IPreviewAction previewAction)
+    {
+        switch (previewAction)
+        {
+            case MovementPreviewAction step:
+                RecordStep(step.self, step.move);
+                break;
+            case DamagePreview hit:
+                damage.Add(hit.target, hit.amount);
+                break;
+            case CoverDamagePreview hit:
+                coverDamage.Add(hit.coords, hit.amount);
+                break;
+            case PreviewOutcome outcome:
+                otherPreviews.Add(outcome);
+                break;
+            default:
+                Logger.Error("Unexpected preview type: " + previewAction.GetType().FullName);
+                break;
+        }
+    }
+
+    public override List<PreviewOutcome> GetPreviews(Game origGame)
+    {
+        var outcomes = new List<PreviewOutcome>();
+        foreach (var (mover, moves) in movement)
+        {
+            outcomes.Add(origGame.FighterById(mover.id) is { } fighter
+                ? new MovementPreview(origGame, fighter, moves)
+                : new SummonMinionPreview(origGame, moves[^1].coords, mover.Prototype));
+        }
+
+        foreach (var (target, amount) in damage)
+        {
+            // A fighter summoned by this very choice has no health bar on which the damage could be shown.
+            if (Counterpart(origGame, target) is { } original)
+                outcomes.Add(new DamagePreview(origGame, amount, original));
+        }
+
+        foreach (var (square, amount) in coverDamage)
+            outcomes.Add(new CoverDamagePreview(origGame, square, amount));
+
+        outcomes.AddRange(otherPreviews);
+        return outcomes;
+    }
+
+    public override void ClearPreviews()
+    {
+        movement.Clear();
+        damage.Clear();
+        coverDamage.Clear();
+        otherPreviews.Clear();
+    }
+
+    private void RecordStep(Fighter fighter, SingleMove move)
+    {
+        if (move.coords == fighter.coords)
+            return;
+
+        if (!movement.TryGetValue(fighter, out var moves))
+            movement.Add(fighter, [move]);
+        else if (moves[^1].coords != move.coords)
+            moves.Add(move);
+    }
+
+    private static IDamageable? Counterpart(Game game, IDamageable target) =>
+        target is Fighter fighter ? game.FighterById(fighter.id) : game.Players[target.GetOwner().Idx].nexus;
+}

@@ -1,0 +1,125 @@
+namespace Orvanta.Hazards;
+
+// Fire, acid and electricity run through connected squares, a ring at a time.
+public sealed partial class Hazard
+{
+    private const float RingSeconds = 0.2f;
+    private const float RingShakeIntensity = 0.065f;
+
+    /// <summary>Sets fire to all the oil connected to a square. Water turns to smoke and stops it.</summary>
+    public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords)
+    {
+        HashSet<Coords> visited = [], burned = [];
+        yield return fighter.runCtx.WaitSeconds(RingSeconds);
+        yield return fighter.runCtx.All(
+            Around(coords, next => CheckIgniteFireRecursive(fighter, next, visited, burned)));
+        fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, burned.Count);
+    }
+
+    /// <summary>Turns all the oil and water connected to a square into acid.</summary>
+    public static IEnumerator CheckSpreadAcidAround(Fighter fighter, Coords coords)
+    {
+        HashSet<Coords> visited = [];
+        yield return fighter.runCtx.WaitSeconds(RingSeconds);
+        yield return fighter.runCtx.All(Around(coords, next => CheckSpreadAcidAroundRecursive(fighter, next, visited)));
+    }
+
+    /// <summary>Shocks the enemy on a square, and every enemy in the water and acid connected to it.</summary>
+    public static IEnumerator Shock(Fighter fighter, Coords coords) => ShockRecursive(fighter, null, coords, []);
+
+    /// <summary>The fighter on the square, unless it is of the shocking side.</summary>
+    public static Fighter? ShockableFighterAt(Game game, Coords coords, int ownerIdx) =>
+        game.FighterAt(coords) is { } fighter && fighter.Owner.Idx != ownerIdx ? fighter : null;
+
+    public static bool ShockableHazardAt(Game game, Coords coords) =>
+        game.TryGetHazard(coords, out var hazard) && hazard.conductor;
+
+    private static IEnumerator CheckIgniteFireRecursive(
+        Fighter fighter, Coords coords, HashSet<Coords> visited, HashSet<Coords> burned)
+    {
+        if (!visited.Add(coords) || !fighter.game.TryGetHazard(coords, out var fuel))
+            yield break;
+
+        if (fuel.flammable)
+        {
+            burned.Add(coords);
+            yield return TakeOver(
+                fuel.placer, HazardType.Fire, coords,
+                next => CheckIgniteFireRecursive(fighter, next, visited, burned));
+        }
+        else if (fuel.steamable)
+        {
+            yield return PlaceHazardAt(fuel.placer, HazardType.SmokeScreen, coords, alreadyRecursing: true);
+        }
+    }
+
+    private static IEnumerator CheckSpreadAcidAroundRecursive(Fighter fighter, Coords coords, HashSet<Coords> visited)
+    {
+        if (visited.Add(coords) && fighter.game.TryGetHazard(coords, out var liquid) && liquid.acidifies)
+        {
+            yield return TakeOver(
+                fighter, HazardType.Acid, coords, next => CheckSpreadAcidAroundRecursive(fighter, next, visited));
+        }
+    }
+
+    // One step of a spread: the square changes now, and its neighbours have their turn a ring later.
+    private static IEnumerator TakeOver(
+        Fighter placer, HazardType type, Coords coords, Func<Coords, IEnumerator> spread)
+    {
+        var runCtx = placer.runCtx;
+        placer.game.camera.Shake(RingSeconds, RingShakeIntensity);
+        return runCtx.All(
+        [
+            PlaceHazardAt(placer, type, coords, alreadyRecursing: true),
+            .. Around(coords, next => RoutineUtils.DelayThen(runCtx, RingSeconds, spread(next))),
+        ]);
+    }
+
+    private static IEnumerator[] Around(Coords coords, Func<Coords, IEnumerator> visit) =>
+        Array.ConvertAll(Coords.OrthogonalDirections, direction => visit(coords + direction));
+
+    private static IEnumerator ShockRecursive(Fighter fighter, Coords? origin, Coords coords, HashSet<Coords> visited)
+    {
+        if (!visited.Add(coords))
+            yield break;
+
+        var game = fighter.game;
+        var victim = ShockableFighterAt(game, coords, fighter.Owner.Idx);
+        if (victim is not null)
+            yield return Electrocute(victim, fighter);
+        if (!ShockableHazardAt(game, coords))
+            yield break;
+
+        if (victim is null)
+        {
+            game.soundCtx.PlayOneShotVaryPitch(Sound.ElectricSparks);
+            game.animCtx.PlayVFX(VFXType.ShockSquareEffect, coords.ToPoint());
+        }
+
+        if (game.contextProvider.IsPreviewing())
+            game.contextProvider.RegisterPreview(new HazardPreview(game, coords, HazardType.Electricity));
+        if (origin is { } from)
+            game.animCtx.PlayElectricArcEffect(from.ToPoint(), coords.ToPoint(), purple: false);
+        game.camera.Shake(RingSeconds, RingShakeIntensity);
+
+        var arcs = new List<IEnumerator>();
+        foreach (var direction in Coords.OrthogonalDirections)
+        {
+            if (ShockableHazardAt(game, coords + direction))
+                arcs.Add(ShockRecursive(fighter, coords, coords + direction, visited));
+        }
+
+        yield return game.runCtx.WaitSeconds(RingSeconds);
+        yield return game.runCtx.All(arcs);
+    }
+
+    // A shock strips a shield exactly, whatever its strength, and only hurts those who have none.
+    private static IEnumerator Electrocute(Fighter victim, Fighter shocker)
+    {
+        shocker.game.soundCtx.PlayOneShotVaryPitch(Sound.ElectricDischarge);
+        victim.AddStatusEffect(StatusEffect.Electrified);
+        yield return victim.DealDamage(victim.ShieldUp ? victim.CurrShield : ElectricityDamage, shocker);
+        if (victim.IsDead)
+            shocker.game.RegisterAchievementActionOnSubmit(AchievementAction.KillFighterViaElectrocution, 1);
+    }
+}

@@ -1,0 +1,189 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Orvanta.Maps;
+
+/// <summary>The board: a rectangle of squares round the origin, with its cover and its teleporters.</summary>
+public sealed partial class GameMap
+{
+    private const int WidestSearchRing = 9;
+
+    public MapBounds bounds;
+
+    /// <summary>Squares where cover was destroyed.</summary>
+    public HashSet<Coords>? singedGround;
+
+    /// <summary>The match, which a map fresh from a file or a generator does not have yet.</summary>
+    public Game game = null!;
+
+    /// <summary>The nexuses of a map that has no match.</summary>
+    public Nexus[]? tempNexi;
+    public IMapVirtualActor virtualActor = null!;
+
+    private List<List<Terrain>> _terrain = [];
+    private bool _sharesTerrain;
+    private List<Teleporter> _teleporters = [];
+    private HashSet<Coords>? _nexiCoords;
+
+    /// <summary>An empty map, to be filled from text.</summary>
+    public GameMap()
+    {
+    }
+
+    public GameMap(
+        IMapVirtualActor virtualActor, MapBounds bounds, List<List<Terrain>> terrain, HashSet<Coords>? damagedCover,
+        HashSet<Coords>? singedGround, List<Teleporter>? teleporters)
+    {
+        this.virtualActor = virtualActor;
+        this.bounds = bounds;
+        this.terrain = terrain;
+        this.damagedCover = damagedCover;
+        this.singedGround = singedGround;
+        this.teleporters = teleporters;
+    }
+
+    /// <summary>The grid, a list of columns: square (x, y) is at [x + width][y + height].</summary>
+    /// <remarks>
+    /// Few previews change the ground, so a map shares its grid with its copies until it is asked for here.
+    /// <see cref="TerrainAt"/> reads without making a grid of its own.
+    /// </remarks>
+    public List<List<Terrain>> terrain
+    {
+        get
+        {
+            if (_sharesTerrain)
+                terrain = _terrain.ConvertAll(column => new List<Terrain>(column));
+            return _terrain;
+        }
+
+        set => (_terrain, _sharesTerrain) = (value, false);
+    }
+
+    /// <summary>Cover that has taken its first hit.</summary>
+    [AllowNull]
+    public HashSet<Coords> damagedCover { get => field ??= []; set; }
+
+    /// <summary>Setting the list pairs the teleporters up; changing it in place does not.</summary>
+    [AllowNull]
+    public List<Teleporter> teleporters
+    {
+        get => _teleporters;
+        set
+        {
+            _teleporters = value ?? [];
+            _teleportersByCoords.Clear();
+            _teleporterPairs.Clear();
+            foreach (var teleporter in _teleporters)
+            {
+                if (!_teleportersByCoords.TryAdd(teleporter.coords, teleporter))
+                    throw new ArgumentException($"Two teleporters stand on {teleporter.coords}");
+                _teleporterPairs[teleporter] = PartnerOf(teleporter);
+            }
+        }
+    }
+
+    public Dictionary<Coords, Teleporter> _teleportersByCoords { get; } = [];
+
+    /// <summary>Where each teleporter leads; null for an exit.</summary>
+    public Dictionary<Teleporter, Teleporter?> _teleporterPairs { get; } = [];
+
+    /// <summary>Every square under a nexus. Nexuses never move, so this is worked out once.</summary>
+    public HashSet<Coords> nexiCoords
+    {
+        get
+        {
+            if (_nexiCoords is not null)
+                return _nexiCoords;
+
+            var nexuses = game?.Players.Select(player => player.nexus) ?? tempNexi;
+            return nexuses is null ? [] : _nexiCoords = [.. nexuses.SelectMany(nexus => nexus?.AllCoords ?? [])];
+        }
+    }
+
+    /// <summary>Every square, column by column from the left, each from the bottom.</summary>
+    public IEnumerable<Coords> allPositionsWithin
+    {
+        get
+        {
+            for (var column = 0; column < _terrain.Count; column++)
+            {
+                for (var row = 0; row < _terrain[column].Count; row++)
+                    yield return new Coords(column - bounds.width, row - bounds.height);
+            }
+        }
+    }
+
+    /// <summary>The square as stored. The rules ask <see cref="GetTerrainType"/> instead.</summary>
+    public Terrain TerrainAt(Coords coords) => _terrain[coords.x + bounds.width][coords.y + bounds.height];
+
+    public void SetTerrainAt(Coords coords, Terrain t) =>
+        terrain[coords.x + bounds.width][coords.y + bounds.height] = t;
+
+    /// <summary>The square as the rules see it: a nexus or an acid bubble is cover, and all outside is wall.</summary>
+    public TerrainType GetTerrainType(Coords coords)
+    {
+        if (nexiCoords.Contains(coords) || HazardAt(coords) is { actsAsCover: true })
+            return TerrainType.Cover;
+        return bounds.Contains(coords) ? TerrainAt(coords).terrainType : TerrainType.Wall;
+    }
+
+    /// <summary>Whether the square is floor with nobody on it.</summary>
+    public bool IsClear(Coords coords) =>
+        GetTerrainType(coords) == TerrainType.Clear && game?.IsFighterAt(coords) != true;
+
+    /// <summary>The square itself if it is clear, or else the first clear one in the rings round it.</summary>
+    public Coords ClearCoordsBy(Coords coords)
+    {
+        if (IsClear(coords))
+            return coords;
+
+        for (var radius = 1; radius <= WidestSearchRing; radius++)
+        {
+            foreach (var square in Coords.SquareAround(coords, radius))
+            {
+                if (IsClear(square))
+                    return square;
+            }
+        }
+
+        throw new InvalidOperationException($"Can't find clear coords by {coords}");
+    }
+
+    /// <summary>Shows another floor tile on a square, leaving the stored one as it is.</summary>
+    public void SetFloorTile(Coords coords, int tileCode) =>
+        virtualActor.SetTerrain(coords, TerrainAt(coords) with { floorTileCode = tileCode });
+
+    public GameMap Clone(Game gameClone)
+    {
+        var actor = gameClone.contextProvider.ProvideMapVirtualActor();
+        var teleporterCopies = new List<Teleporter>(_teleporters.Count);
+        foreach (var teleporter in _teleporters)
+            teleporterCopies.Add(teleporter.Clone(gameClone));
+
+        _sharesTerrain = true;
+        return new GameMap(actor, bounds, _terrain, Copy(damagedCover), Copy(singedGround), teleporterCopies)
+        {
+            game = gameClone,
+            deployableCoverTileCode = deployableCoverTileCode,
+            _sharesTerrain = true,
+
+            // Squares worked out from the match hold for its copy; those of stand-in nexuses may not.
+            _nexiCoords = tempNexi is null ? _nexiCoords : null,
+        };
+
+        static HashSet<Coords> Copy(HashSet<Coords>? squares) => squares is null ? [] : new(squares);
+    }
+
+    private Hazard? HazardAt(Coords coords) =>
+        game is not null && game.TryGetHazard(coords, out var hazard) ? hazard : null;
+
+    private Teleporter? PartnerOf(Teleporter teleporter)
+    {
+        foreach (var other in _teleporters)
+        {
+            if (other.channel == teleporter.channel && other.coords != teleporter.coords)
+                return other;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Orvanta.Utilities;
+
+/// <summary>Starts routines side by side, so that their starter can later wait for them all.</summary>
+public sealed class WaitGroup(IRunContext runContext)
+{
+    private readonly List<RoutineWrapper> routines = [];
+
+    public void Start(IEnumerator routine)
+    {
+        var wrapper = new RoutineWrapper(routine);
+        routines.Add(wrapper);
+        runContext.Start(wrapper.Run(runContext));
+    }
+
+    public IEnumerator Wait()
+    {
+        foreach (var routine in routines)
+        {
+            while (!routine.finished)
+                yield return null;
+        }
+    }
+}
