@@ -6,6 +6,7 @@ public static class PictureMaker
     public static IEnumerable<Picture> MakeAll() =>
     [
         .. Repository.FilesIn(Path.Combine(Repository.Art, "pictures"), "*.pix").SelectMany(PixFile.Read),
+        .. FighterSheets.MakeAll(),
     ];
 
     public static void WriteInto(string assetsFolder)
