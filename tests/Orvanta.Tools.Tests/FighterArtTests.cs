@@ -1,0 +1,58 @@
+using Orvanta.Abilities;
+using Orvanta.Characters;
+using Orvanta.Engine;
+using Orvanta.Sdl;
+using Orvanta.Weapons;
+
+namespace Orvanta.Tools.Tests;
+
+public class FighterArtTests
+{
+    private const int Cell = 24;
+
+    [Fact]
+    public void Every_fighter_has_two_frames_a_side_that_no_other_shares()
+    {
+        var seen = new HashSet<string>();
+        foreach (var fighter in AllFighters.Instance.All.Values)
+        {
+            var sheet = Load($"FighterSprites/{fighter.team.ToString().ToLowerInvariant()}s");
+            for (var left = 0; left < 4 * Cell; left += Cell)
+                AssertOwnDrawing(sheet.Crop(left, fighter.SpriteOffset * Cell, Cell, Cell), fighter.Name, seen);
+        }
+    }
+
+    [Fact]
+    public void Every_weapon_and_ability_has_its_icon()
+    {
+        var bearer = new Fighter();
+        IAbilityDescriptor[] items =
+        [
+            .. Enum.GetValues<OVWeapon>().Select(weapon => Weapon.New(weapon, bearer)),
+            .. Enum.GetValues<OVAbility>().Select(ability => AbstractAbility.New(ability, bearer)!),
+        ];
+
+        var seen = new HashSet<string>();
+        foreach (var item in items.DistinctBy(item => item.GetSpriteIndex()))
+            AssertOwnDrawing(Load($"ItemSprites/item-{item.GetSpriteIndex()}"), item.GetTypeName(), seen);
+    }
+
+    [Theory]
+    [InlineData("Human", "", "_overlay")]
+    [InlineData("Robot", "", "_overlay")]
+    [InlineData("Critter", "_blue", "_red")]
+    public void Every_team_has_a_base_and_a_ship_that_can_show_either_side(string team, params string[] endings)
+    {
+        var seen = new HashSet<string>();
+        foreach (var path in endings.SelectMany(end => new[] { $"Bases/{team}_base{end}", $"Bases/{team}_ship{end}" }))
+            AssertOwnDrawing(Load(path), path, seen);
+    }
+
+    private static Bitmap Load(string resourcePath) => Png.Load(Path.Combine(Repository.Assets, resourcePath + ".png"));
+
+    private static void AssertOwnDrawing(Bitmap picture, string name, HashSet<string> seen)
+    {
+        Assert.True(picture.Pixels.Any(pixel => pixel.A == byte.MaxValue), $"{name} is blank.");
+        Assert.True(seen.Add(string.Concat(picture.Pixels)), $"{name} repeats another picture.");
+    }
+}
