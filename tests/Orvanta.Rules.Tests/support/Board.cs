@@ -35,7 +35,7 @@ public sealed partial class Board
 
         foreach (var (letter, square) in Squares(BlueLetters + RedLetters).OrderBy(drawn => drawn.Letter))
         {
-            var kind = kinds.FirstOrDefault(entry => entry.Letter == letter, (Letter: letter, Kind: HumanMeleeCreep)).Kind;
+            var kind = kinds.ToDictionary().GetValueOrDefault(letter, HumanMeleeCreep);
             var view = Game.contextProvider.ProvideFighterVirtualActor(Fighter.StandingPoint(square));
             _fighters.Add(letter, (BlueLetters.Contains(letter) ? Blue : Red).AddFighter(kind, view));
         }

@@ -108,7 +108,8 @@ public sealed partial class GameMap
     {
         if (hazard.explosive)
             yield return hazard.Explode(triggerer);
-        game.RemoveHazard(hazard);
+        else
+            game.RemoveHazard(hazard);
     }
 
     private IDamageable? DamageableInTheWay(Coords coords, TerrainType type)

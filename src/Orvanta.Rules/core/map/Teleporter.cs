@@ -5,17 +5,18 @@ public sealed class Teleporter
 {
     public Coords coords;
     public int channel;
-    public ITeleporterVirtualActor? virtualActor;
+    public ITeleporterVirtualActor virtualActor;
 
+    /// <summary>A teleporter that is read from text has no view until its match is bound.</summary>
     public Teleporter(ITeleporterVirtualActor? virtualActor, Coords coords, int channel)
     {
-        this.virtualActor = virtualActor;
+        this.virtualActor = virtualActor!;
         this.coords = coords;
         this.channel = channel;
         virtualActor?.Init(this);
     }
 
-    public void SetTeleporting(bool teleporting) => virtualActor?.SetTeleporting(teleporting);
+    public void SetTeleporting(bool teleporting) => virtualActor.SetTeleporting(teleporting);
 
     public Teleporter Clone(Game gameClone) =>
         new(gameClone.contextProvider.ProvideTeleporterVirtualActor(channel), coords, channel);

@@ -82,7 +82,10 @@ public sealed class Nexus : IDamageable
         virtualActor?.PlayDamagedEffect();
         game.soundCtx.PlayOneShot(Sound.NexusDamage);
         if (CurrHealth == 0)
+        {
+            game.NexusFell(owner);
             yield return game.runCtx.Run(EndGameRoutine());
+        }
 
         if (damagedNexusDirectly && game.OnDamageNexusDirectlyCallback is { } hook)
         {
