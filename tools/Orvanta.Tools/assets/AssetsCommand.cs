@@ -6,6 +6,7 @@ public static class AssetsCommand
     private static readonly (string Name, Action<string> WriteInto)[] Kinds =
     [
         ("pictures", PictureMaker.WriteInto),
+        ("sounds", SoundMaker.WriteInto),
     ];
 
     public static int Run(string[] kinds)

@@ -7,6 +7,7 @@ public static class PictureMaker
     [
         .. Repository.FilesIn(Path.Combine(Repository.Art, "pictures"), "*.pix").SelectMany(PixFile.Read),
         .. FighterSheets.MakeAll(),
+        .. SkyPainter.PaintAll(),
     ];
 
     public static void WriteInto(string assetsFolder)

@@ -40,6 +40,7 @@ public static class PixFile
                 (["from", var source], null) when earlier.Find(other => other.ResourcePath == source) is { } found =>
                     found with { ResourcePath = path },
                 (["swap", var letters], { } p) => p with { Bitmap = Swap(p.Bitmap, letters) },
+                (["pool"], { } p) => PoolSheet.Cut(p),
                 (["frame", var size], { } p) => p with { Info = p.Info with { Frame = Numbers<int>(size) } },
                 (["fps", var rate], { } p) => p with { Info = p.Info with { Fps = Numbers<float>(rate)[0] } },
                 (["pivot", var point], { } p) => p with { Info = p.Info with { Pivot = Numbers<float>(point) } },
