@@ -99,6 +99,7 @@ public sealed class Nexus : IDamageable
         game.NexusFell(owner);
         yield return virtualActor?.PlayExplosion();
         yield return game.runCtx.WaitSeconds(SecondsAfterExplosion);
-        game.GameOver();
+        if (!game.gameEnded)
+            game.GameOver();
     }
 }

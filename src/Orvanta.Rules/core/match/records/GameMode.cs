@@ -1,6 +1,6 @@
 namespace Orvanta.Games;
 
-/// <summary>Where the turns of a match go when they end. Every match that is neither saved nor sent is a campaign.</summary>
+/// <summary>How a match is played. Tutorials and debug games count as campaigns.</summary>
 public enum GameMode
 {
     Campaign = 0,

@@ -169,7 +169,7 @@ internal static class Soundness
 
     private static void Check(MapPrototype prototype)
     {
-        Require(prototype is { GameMap: not null, SpawnInfo: not null }, "The map file lacks its gameMap or spawnInfo.");
+        Require(prototype is { GameMap: not null, SpawnInfo: not null }, "The map lacks its gameMap or spawnInfo.");
         var (map, spawns) = (prototype.GameMap, prototype.SpawnInfo);
         OnBoard(map, spawns.BluePlayerSpawnPoint, "The blue spawn point");
         OnBoard(map, spawns.RedPlayerSpawnPoint, "The red spawn point");

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Orvanta.Utilities;
 
-/// <summary>Teaches the reader and the writer the names, the <see cref="StoredMembers"/> and the constructors.</summary>
+/// <summary>Teaches the reader and writer the names, the <see cref="StoredMembers"/> and the constructors.</summary>
 internal sealed class TextFormResolver : DefaultContractResolver
 {
     /// <summary>Collects the objects of the text that this thread is reading.</summary>
