@@ -25,7 +25,7 @@ public sealed class SceneDrawer(IRenderer renderer)
         {
             if ((drawable.IsOnScreen ? Matrix3x2.Identity : camera?.View) is not { } transform)
                 continue;
-            (_painter.Transform, _painter.Blend, _painter.Clip) = (transform, BlendMode.Alpha, null);
+            (_painter.Transform, _painter.Blend, _painter.Clip) = (transform, drawable.Blend, null);
             Log.Guard(static job => job.drawable.Draw(job.painter), (drawable, painter: _painter));
         }
         _painter.Flush();

@@ -1,0 +1,21 @@
+using Orvanta.Desktop;
+using Orvanta.Engine;
+using Orvanta.Sdl;
+
+try
+{
+    using var host = new WindowHost("Orvanta");
+    Log.Written += (level, message) =>
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {message}");
+    };
+    OpeningScene.Open();
+    host.Run();
+    return 0;
+}
+catch (NoDisplayException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+
+namespace Orvanta.Engine;
+
+/// <summary>
+/// A grid of tiles. Cell (x, y) covers x to x + 1 and y to y + 1 of its object's space, and a tile's pivot stands on
+/// the cell's centre.
+/// </summary>
+public sealed class TileMap : Drawable, IObstacle
+{
+    private readonly Dictionary<(int X, int Y), Tile> _tiles = [];
+    private CellBounds? _bounds;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether rigid bodies bounce off the tiles.</summary>
+    public bool IsSolid { get; set; }
+
+    /// <summary>The cells that hold a tile, in no fixed order.</summary>
+    public IReadOnlyCollection<(int X, int Y)> Cells => _tiles.Keys;
+
+    /// <summary>The smallest box around the tiles; all zero without any.</summary>
+    public CellBounds Bounds => _bounds ??= Cells.Aggregate(new CellBounds(), (box, at) => box.Including(at.X, at.Y));
+
+    public Tile? this[int x, int y]
+    {
+        get => _tiles.TryGetValue((x, y), out var tile) ? tile : null;
+        set
+        {
+            if (value is null)
+                _tiles.Remove((x, y));
+            else
+                _tiles[(x, y)] = value;
+            _bounds = null;
+        }
+    }
+
+    /// <summary>The frame that a cell shows now.</summary>
+    public Sprite? SpriteAt(int x, int y) => this[x, y]?.Sheet.FrameAt(Time.Now);
+
+    public void Clear()
+    {
+        _tiles.Clear();
+        _bounds = null;
+    }
+
+    bool IObstacle.Overlaps(Rect area)
+    {
+        var (min, max) = (area.Min - Position.XY(), area.Max - Position.XY());
+        for (var y = (int)MathF.Floor(min.Y); IsSolid && y < max.Y; y++)
+        {
+            for (var x = (int)MathF.Floor(min.X); x < max.X; x++)
+            {
+                if (this[x, y] is not null)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        painter.Transform = SceneObject.LocalToWorld * painter.Transform;
+
+        // From the top row down, so that a tall tile stands in front of the row behind it.
+        var bounds = Bounds;
+        for (var y = bounds.MaxY - 1; y >= bounds.MinY; y--)
+        {
+            for (var x = bounds.MinX; x < bounds.MaxX; x++)
+            {
+                if (SpriteAt(x, y) is { Bounds: var area } sprite)
+                    painter.DrawUpright(sprite, new Rect(area.Min + new Vector2(x + 0.5f, y + 0.5f), area.Size), Color);
+            }
+        }
+    }
+}

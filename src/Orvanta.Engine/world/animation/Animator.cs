@@ -1,0 +1,21 @@
+namespace Orvanta.Engine;
+
+/// <summary>Plays the frames of a sheet on the sprite renderer of its object, in a loop unless told otherwise.</summary>
+public sealed class Animator : Timeline
+{
+    private const float UsualFps = 10;
+
+    public Animator(SpriteSheet sheet) => (Sheet, Loop) = (sheet, true);
+
+    public Animator(string path) : this(Assets.Sheet(path)) { }
+
+    public SpriteSheet Sheet { get; set; }
+
+    /// <summary>Frames a second, in place of the sheet's own pace.</summary>
+    public float? Fps { get; set; }
+
+    protected override float Seconds => Sheet.Frames.Length / (Fps ?? (Sheet.Fps > 0 ? Sheet.Fps : UsualFps));
+
+    protected override void Show() =>
+        Sibling<ISpriteHolder>().Sprite = Sheet[Math.Min((int)(Progress * Sheet.Frames.Length), Sheet.Frames.Length - 1)];
+}
