@@ -7,6 +7,7 @@ public static class AssetsCommand
     [
         ("pictures", PictureMaker.WriteInto),
         ("sounds", SoundMaker.WriteInto),
+        ("maps", MapMaker.WriteInto),
     ];
 
     public static int Run(string[] kinds)

@@ -8,6 +8,7 @@ public static class PictureMaker
         .. Repository.FilesIn(Path.Combine(Repository.Art, "pictures"), "*.pix").SelectMany(PixFile.Read),
         .. FighterSheets.MakeAll(),
         .. SkyPainter.PaintAll(),
+        .. TileMaker.MakeAll(),
     ];
 
     public static void WriteInto(string assetsFolder)
