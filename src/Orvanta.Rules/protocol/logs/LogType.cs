@@ -1,0 +1,11 @@
+namespace Orvanta.Utilities;
+
+/// <summary>How grave an entry of an exported log is.</summary>
+public enum LogType
+{
+    Error = 0,
+    Assert = 1,
+    Warning = 2,
+    Log = 3,
+    Exception = 4,
+}
