@@ -61,7 +61,7 @@ internal static class SkyShapes
             ? 0.5 - 0.3 * u + (grooves > 0 ? noise.Smooth(radius * grooves, 0) - 0.6 : -0.2 * v)
             : null;
 
-    /// <summary>A plated cylinder, lit from above, that narrows to the given shares of its height at its ends.</summary>
+    /// <summary>A plated cylinder, lit from above, whose ends narrow to shares of its height.</summary>
     private static Shape Hull(Noise noise, Size size, Size ends) => (u, v) =>
     {
         const double PlateLength = 13, PlateHeight = 7;

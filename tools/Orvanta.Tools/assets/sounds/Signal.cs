@@ -11,7 +11,7 @@ public static class Signal
 
     public static double Peak(double[] samples) => samples.Select(Math.Abs).DefaultIfEmpty().Max();
 
-    /// <summary>The root mean square of the loudest tenth of a second, which is near to what the ear compares.</summary>
+    /// <summary>The root mean square of the loudest tenth of a second: roughly what the ear compares.</summary>
     public static double Loudness(double[] samples)
     {
         const int Window = Rate / 10;

@@ -1,0 +1,81 @@
+using Orvanta.Engine;
+using Orvanta.Hazards;
+using Orvanta.Maps;
+using Orvanta.Sdl;
+
+namespace Orvanta.Tools.Tests;
+
+public class PictureTests
+{
+    private const int Square = 24;
+
+    private static readonly Picture[] Made = [.. PictureMaker.MakeAll()];
+
+    [Fact]
+    public void The_pictures_in_the_assets_are_those_that_their_sources_make()
+    {
+        var paths = Made.Select(picture => picture.ResourcePath).Order(StringComparer.Ordinal);
+
+        Assert.Equal(AssetFiles.PathsOf(".png"), paths);
+        Assert.Empty(Made.Where(IsStale).Select(picture => picture.ResourcePath));
+
+        static bool IsStale(Picture picture)
+        {
+            var stored = Png.Load(AssetFiles.FileOf(picture.ResourcePath, ".png"));
+            var infoFile = AssetFiles.FileOf(picture.ResourcePath, SpriteInfo.Extension);
+            var info = File.Exists(infoFile) ? SpriteInfo.Parse(File.ReadAllText(infoFile)) : new SpriteInfo();
+            return stored.Width != picture.Bitmap.Width
+                || !stored.Pixels.SequenceEqual(picture.Bitmap.Pixels)
+                || info.ToJson() != picture.Info.ToJson();
+        }
+    }
+
+    [Fact]
+    public void No_picture_is_blank_or_ends_in_part_of_a_frame() => Assert.All(Made, picture => Assert.True(
+        FramesOf(picture).Any(frame => frame.Pixels.Any(pixel => pixel.A > 0)), $"{picture.ResourcePath} is blank."));
+
+    [Fact]
+    public void Every_hazard_background_and_place_has_its_pictures()
+    {
+        string[] wanted =
+        [
+            .. Enum.GetNames<HazardType>().Select(name => $"Hazards/{name}"),
+            .. Enum.GetNames<HazardType>().Select(name => $"Preview/{name.ToLowerInvariant()}"),
+            .. Enum.GetNames<MapBackground>().Select(name => $"Backgrounds/{name}"),
+            .. Enum.GetValues<MapName>().Except([MapName.Tutorial]).Select(name => $"Backdrops/{name}"),
+        ];
+
+        Assert.Empty(wanted.Except(Made.Select(picture => picture.ResourcePath)));
+    }
+
+    [Theory]
+    [InlineData("Hazards/Acid")]
+    [InlineData("Hazards/Oil")]
+    [InlineData("Hazards/Water")]
+    public void A_liquid_reaches_the_sides_of_its_square_only_towards_its_neighbours(string path)
+    {
+        const int Middle = Square / 2, Last = Square - 1;
+        (char Name, int X, int Y)[] sides =
+            [('U', Middle, 0), ('R', Last, Middle), ('D', Middle, Last), ('L', 0, Middle)];
+
+        var patterns = FramesOf(Made.Single(picture => picture.ResourcePath == path)).Take(19).Select(frame =>
+            string.Concat(sides.Select(side => frame[side.X, side.Y].A > 0 ? side.Name : '.')));
+
+        Assert.Equal(
+            ".... .R.. .... ...L ..D. .... U... .RD. ..DL UR.. U..L URDL .... U.DL URD. UR.L .R.L U.D. .RDL",
+            string.Join(' ', patterns));
+    }
+
+    private static List<Bitmap> FramesOf(Picture picture)
+    {
+        var (path, bitmap, info) = picture;
+        var (width, height) = info.Frame is [var across, var down] ? (across, down) : (bitmap.Width, bitmap.Height);
+        Assert.True(bitmap.Width % width == 0 && bitmap.Height % height == 0, $"{path} ends in part of a frame.");
+        return
+        [
+            .. from row in Enumerable.Range(0, bitmap.Height / height)
+               from column in Enumerable.Range(0, bitmap.Width / width)
+               select bitmap.Crop(column * width, row * height, width, height),
+        ];
+    }
+}
