@@ -1,0 +1,33 @@
+using System.Text;
+
+namespace Orvanta.Engine;
+
+/// <summary>Replaces files so that a kill at any moment leaves the old content or the new.</summary>
+public static class SafeFile
+{
+    /// <summary>Writes UTF-8 text, making the folder if need be. A secret file can be read by its owner alone.</summary>
+    public static void Write(string path, string text, bool secret = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var beside = $"{path}.{Environment.ProcessId}.tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        // On Windows the user's profile folder already keeps others out.
+        if (secret && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        File.Delete(beside);
+        try
+        {
+            using (var file = new FileStream(beside, options))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(beside, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(beside);
+        }
+    }
+}
