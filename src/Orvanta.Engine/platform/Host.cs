@@ -48,6 +48,8 @@ public abstract class Host : IDisposable
         Lifecycle.StartNewcomers();
         if (Input.FocusChanged)
             RunPhase(static component => component.ReportFocus());
+        Pointers.Dispatch();
+        Lifecycle.StartNewcomers();
 
         RunPhase(static component => component.RunUpdate());
         Scheduler.Run();
@@ -57,6 +59,10 @@ public abstract class Host : IDisposable
         Scene.LoadPending();
         Lifecycle.StartNewcomers();
         Lifecycle.DropStopped();
+
+        // A dragged slider changes its preference in every frame; the disk can wait until it is let go.
+        if (!Pointers.IsHeld)
+            Storage.SavePreferences();
     }
 
     // What a phase brings into the scene starts right after it, so nothing is ever drawn before it has started.
@@ -78,11 +84,14 @@ public abstract class Host : IDisposable
     {
         // The scene goes first: its components may use all the rest as they go down.
         Scene.Reset();
+        Pointers.Reset();
+        Storage.Reset();
         Lifecycle.Reset();
         Scheduler.Reset();
         Template.Reset();
         Input.Reset();
         Time.Reset();
         Log.Reset();
+        DebugConsole.Reset();
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class HeadlessHost : Host
 {
     private readonly List<string> _errors = [];
     private readonly HeadlessAudio _audio;
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), $"orvanta-{Guid.NewGuid():N}");
 
     public HeadlessHost(int width = 1280, int height = 720)
         : this(new HeadlessWindow { Width = width, Height = height }, new HeadlessAudio()) { }
@@ -18,6 +19,7 @@ public sealed partial class HeadlessHost : Host
     private HeadlessHost(HeadlessWindow window, HeadlessAudio audio) : base(window, new SdlAssetReader(), audio)
     {
         (Window, _audio) = (window, audio);
+        Storage.Folder = _dataFolder;
         Chance.Seed(1);
         Log.Written += (level, message) =>
         {
@@ -97,6 +99,8 @@ public sealed partial class HeadlessHost : Host
     public override void Dispose()
     {
         base.Dispose();
+        if (Directory.Exists(_dataFolder))
+            Directory.Delete(_dataFolder, recursive: true);
         if (TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors.Distinct())}");
     }

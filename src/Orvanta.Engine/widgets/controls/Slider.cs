@@ -15,9 +15,9 @@ public class Slider(Action<float>? onChange = null, float min = 0, float max = 1
 
     public float Value
     {
-        get;
-        set => field = Math.Clamp(step > 0 ? min + MathF.Round((value - min) / step) * step : value, min, max);
-    } = min;
+        get => Math.Clamp(field, min, max);
+        set => field = step > 0 ? min + MathF.Round((value - min) / step) * step : value;
+    }
 
     protected internal override bool TakesDrags => true;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orvanta.Engine;
 
 /// <summary>A box to tick, with a text beside it.</summary>
