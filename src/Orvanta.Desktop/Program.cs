@@ -10,6 +10,7 @@ try
         if (level != LogLevel.Info)
             Console.Error.WriteLine($"{level}: {message}");
     };
+    DebugConsole.Install();
     OpeningScene.Open();
     host.Run();
     return 0;
