@@ -11,6 +11,7 @@ try
             Console.Error.WriteLine($"{level}: {message}");
     };
     DebugConsole.Install();
+    host.SetIcon(Assets.Sprite("UI/Icon"));
     OpeningScene.Open();
     host.Run();
     return 0;

@@ -21,14 +21,20 @@ public static unsafe class Png
     public static void Save(Bitmap bitmap, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (!UseAsSurface(bitmap, surface => SDL_SavePNG((SDL_Surface*)surface, path)))
+            throw new IOException($"Cannot write the picture {path}: {SDL_GetError()}");
+    }
+
+    /// <summary>Lends a bitmap to a call of SDL, and says whether that succeeded.</summary>
+    internal static bool UseAsSurface(Bitmap bitmap, Func<nint, bool> call)
+    {
         fixed (Pixel* pixels = bitmap.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(
                 bitmap.Width, bitmap.Height, PixelFormat, (nint)pixels, bitmap.Width * sizeof(Pixel));
-            var saved = surface is not null && SDL_SavePNG(surface, path);
+            var succeeded = surface is not null && call((nint)surface);
             SDL_DestroySurface(surface);
-            if (!saved)
-                throw new IOException($"Cannot write the picture {path}: {SDL_GetError()}");
+            return succeeded;
         }
     }
 

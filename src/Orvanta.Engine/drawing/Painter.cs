@@ -37,17 +37,20 @@ public sealed class Painter(IRenderer renderer)
         // On whole pixels, neighbours meet without a seam and no pixel samples the next frame of the sheet.
         if (a.Y == b.Y || a.X == b.X)
             (a, b, c, d) = (Snap(a), Snap(b), Snap(c), Snap(d));
-        Emit(sprite, a, b, c, d, tint, tint);
+        Emit(sprite.Texture, sprite.TextureArea, [a, b, c, d], tint, tint);
     }
 
     /// <summary>
-    /// Stretches a sprite over any four corners, clockwise from its top left, with one tint for its left edge and one
-    /// for its right.
+    /// Stretches a part of a texture over any four corners, clockwise from its top left, with one tint for its left
+    /// edge and one for its right.
     /// </summary>
-    public void DrawQuad(Sprite sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color leftTint, Color rightTint) =>
-        Emit(
-            sprite, Vector2.Transform(a, Transform), Vector2.Transform(b, Transform),
-            Vector2.Transform(c, Transform), Vector2.Transform(d, Transform), leftTint, rightTint);
+    public void DrawQuad(Texture texture, Rect textureArea, ReadOnlySpan<Vector2> corners, Color left, Color right)
+    {
+        Span<Vector2> onScreen = stackalloc Vector2[4];
+        for (var i = 0; i < onScreen.Length; i++)
+            onScreen[i] = Vector2.Transform(corners[i], Transform);
+        Emit(texture, textureArea, onScreen, left, right);
+    }
 
     internal void Flush()
     {
@@ -56,17 +59,17 @@ public sealed class Painter(IRenderer renderer)
         _count = 0;
     }
 
-    private void Emit(Sprite sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color left, Color right)
+    private void Emit(Texture texture, Rect area, ReadOnlySpan<Vector2> corners, Color left, Color right)
     {
+        var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
         var bounds = Rect.Between(
             Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         if ((left.A <= 0 && right.A <= 0) || bounds.Intersect(Clip ?? Screen.Area).IsEmpty)
             return;
-        if (_count == _batch.Length || _batchState != (sprite.Texture, Blend, Clip))
+        if (_count == _batch.Length || _batchState != (texture, Blend, Clip))
             Flush();
 
-        _batchState = (sprite.Texture, Blend, Clip);
-        var area = sprite.TextureArea;
+        _batchState = (texture, Blend, Clip);
         (left, right) = (left.Clamped(), right.Clamped());
         _batch[_count++] = new Vertex(a, left, area.Min);
         _batch[_count++] = new Vertex(b, right, new Vector2(area.Max.X, area.Y));

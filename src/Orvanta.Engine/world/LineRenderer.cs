@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Orvanta.Engine;
 
-/// <summary>A line through points of the world, solid or dashed.</summary>
+/// <summary>A line through points of the world, plain or with a sprite repeated along it.</summary>
 public sealed class LineRenderer : Drawable
 {
     private const float ThinnestPixels = 1.5f;
@@ -11,8 +11,16 @@ public sealed class LineRenderer : Drawable
     private const float LongestMitre = 2;
 
     private readonly List<Vector2> _path = [];
+    private float _length;
 
     public LineRenderer(float width = 0.08f) => (Width, Layer) = (width, Layers.Effects);
+
+    /// <summary>A line of the picture at a resource path, as wide as the picture is high.</summary>
+    public LineRenderer(string path) : this()
+    {
+        Sprite = Assets.Sprite(path);
+        Width = Sprite.Bounds.Height;
+    }
 
     /// <summary>World positions, wherever the line's own object stands.</summary>
     public List<Vector3> Points { get; } = [];
@@ -30,11 +38,11 @@ public sealed class LineRenderer : Drawable
         set => StartColor = EndColor = value;
     }
 
-    /// <summary>The length of a dash and of a gap; 0 for a solid line.</summary>
-    public float Dash { get; set; }
+    /// <summary>Repeats from the start to the end, with its left towards the start.</summary>
+    public Sprite? Sprite { get; set; }
 
-    /// <summary>The units a second at which dashes march towards the end.</summary>
-    public float DashSpeed { get; set; }
+    /// <summary>The units a second at which the sprite marches towards the end.</summary>
+    public float ScrollSpeed { get; set; }
 
     public void SetPoints(params IEnumerable<Vector3> points)
     {
@@ -44,37 +52,44 @@ public sealed class LineRenderer : Drawable
 
     protected internal override void Draw(Painter painter)
     {
-        var length = TracePath();
-        var halfWidth = Math.Max(Width, ThinnestPixels / painter.Transform.M11) / 2;
-        var travelled = 0f;
-        for (var i = 0; i + 1 < _path.Count; i++)
+        _length = TracePath();
+        var period = Sprite?.Bounds.Width ?? 2 * _length;
+        var scrolled = Sprite is null ? 0 : Time.Now * ScrollSpeed;
+        var start = 0f;
+        for (var segment = 0; segment + 1 < _path.Count; segment++)
         {
-            var (from, to) = (_path[i], _path[i + 1]);
-            var end = travelled + Vector2.Distance(from, to);
-            if (Dash <= 0)
-                DrawStretch(travelled, end);
-            else
-            {
-                var dash = travelled - Maths.Repeat(travelled - Time.Now * DashSpeed, 2 * Dash);
-                for (; dash < end; dash += 2 * Dash)
-                    DrawStretch(Math.Max(dash, travelled), Math.Min(dash + Dash, end));
-            }
-            travelled = end;
-
-            void DrawStretch(float first, float last)
-            {
-                if (last <= first)
-                    return;
-                var (a, b) = (PointAt(first), PointAt(last));
-                var sideA = halfWidth * (first == travelled ? MitreAt(i) : NormalOf(i));
-                var sideB = halfWidth * (last == end ? MitreAt(i + 1) : NormalOf(i));
-                painter.DrawQuad(
-                    Sprite.White, a + sideA, b + sideB, b - sideB, a - sideA,
-                    Color.Lerp(StartColor, EndColor, first / length), Color.Lerp(StartColor, EndColor, last / length));
-            }
-
-            Vector2 PointAt(float distance) => Vector2.Lerp(from, to, (distance - travelled) / (end - travelled));
+            var length = Vector2.Distance(_path[segment], _path[segment + 1]);
+            for (var repeat = -Maths.Repeat(start - scrolled, period); repeat < length; repeat += period)
+                DrawRepeat(painter, new Segment(segment, start, length), repeat, period);
+            start += length;
         }
+    }
+
+    /// <summary>Draws as much of one repeat of the sprite as lies on a segment, from whose start it is measured.</summary>
+    private void DrawRepeat(Painter painter, Segment segment, float repeat, float period)
+    {
+        var (first, last) = (Math.Max(repeat, 0), Math.Min(repeat + period, segment.Length));
+        var sprite = Sprite ?? Sprite.White;
+        var whole = sprite.TextureArea;
+        var part = whole with
+        {
+            X = whole.X + whole.Width * (first - repeat) / period,
+            Width = whole.Width * (last - first) / period,
+        };
+
+        var halfWidth = Math.Max(Width, ThinnestPixels / painter.Transform.M11) / 2;
+        var (a, sideA, tintA) = CrossSection(segment, first);
+        var (b, sideB, tintB) = CrossSection(segment, last);
+        (sideA, sideB) = (sideA * halfWidth, sideB * halfWidth);
+        painter.DrawQuad(sprite.Texture, part, [a + sideA, b + sideB, b - sideB, a - sideA], tintA, tintB);
+    }
+
+    private (Vector2 Center, Vector2 Side, Color Tint) CrossSection(Segment segment, float distance)
+    {
+        var (index, along) = (segment.Index, distance / segment.Length);
+        var center = Vector2.Lerp(_path[index], _path[index + 1], along);
+        var side = along <= 0 ? MitreAt(index) : along >= 1 ? MitreAt(index + 1) : NormalOf(index);
+        return (center, side, Color.Lerp(StartColor, EndColor, (segment.Start + distance) / _length));
     }
 
     /// <summary>Copies the points without repeats, which have no direction, and gives the line's length.</summary>
@@ -104,4 +119,6 @@ public sealed class LineRenderer : Drawable
         var mitre = (before + after).Unit();
         return mitre == default ? before : mitre / Math.Max(Vector2.Dot(mitre, after), 1 / LongestMitre);
     }
+
+    private readonly record struct Segment(int Index, float Start, float Length);
 }

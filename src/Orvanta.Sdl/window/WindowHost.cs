@@ -19,6 +19,8 @@ public sealed class WindowHost : Host
     private WindowHost(SdlWindow window, SdlAudio? audio) : base(window, new SdlAssetReader(), audio) =>
         (_window, _audio, _drawer) = (window, audio, new SceneDrawer(window.Renderer));
 
+    public void SetIcon(Sprite icon) => _window.SetIcon(icon.Texture.Bitmap);
+
     /// <summary>Runs frames until the window is closed, the game quits or the system asks it to end.</summary>
     public void Run()
     {
