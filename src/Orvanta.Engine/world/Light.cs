@@ -6,7 +6,7 @@ namespace Orvanta.Engine;
 public sealed class Light : Drawable
 {
     // At an intensity of 1, the centre gains this share of the light's colour.
-    private const float Gain = 0.35f;
+    private const float Gain = 0.4f;
 
     private static readonly Sprite Glow = Shapes.Glow(96);
 

@@ -11,7 +11,7 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
 
     private readonly SDL_Window* _window;
 
-    public SdlWindow(string title)
+    public SdlWindow(string title, bool vsync)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -31,7 +31,7 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
             throw new NoDisplayException(SDL_GetError());
 
         SDL_SetWindowMinimumSize(_window, Math.Min(LeastWidth, width), Math.Min(LeastHeight, height));
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, vsync ? 1 : 0);
         Renderer = new SdlRenderer(renderer);
         Measure();
     }

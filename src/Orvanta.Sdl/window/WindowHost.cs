@@ -13,8 +13,9 @@ public sealed class WindowHost : Host
     private readonly SdlAudio? _audio;
     private readonly SceneDrawer _drawer;
 
+    /// <param name="vsync">Whether a frame waits for the display before it is shown.</param>
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
-    public WindowHost(string title) : this(new SdlWindow(title), SdlAudio.Open()) { }
+    public WindowHost(string title, bool vsync = true) : this(new SdlWindow(title, vsync), SdlAudio.Open()) { }
 
     private WindowHost(SdlWindow window, SdlAudio? audio) : base(window, new SdlAssetReader(), audio) =>
         (_window, _audio, _drawer) = (window, audio, new SceneDrawer(window.Renderer));
