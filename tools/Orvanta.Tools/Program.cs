@@ -1,3 +1,5 @@
+using Orvanta.Tools.Soak;
+
 namespace Orvanta.Tools;
 
 /// <summary>The developers' command line: one row of the table for each command.</summary>
@@ -7,6 +9,7 @@ internal static class Program
     [
         new("assets", "[kind ...]", "Makes assets/ again from art/.", AssetsCommand.Run),
         new("sheet", "<file.png> <path prefix ...>", "Lays pictures on a contact sheet.", SheetCommand.Run),
+        new("soak", "[matches] [first seed]", "Plays computer matches and checks each move.", SoakCommand.Run),
     ];
 
     private static int Main(string[] args)

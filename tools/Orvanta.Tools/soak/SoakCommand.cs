@@ -1,0 +1,52 @@
+namespace Orvanta.Tools.Soak;
+
+/// <summary>Plays many seeded matches, prints each fault with the seed that repeats it, and says who won.</summary>
+public static class SoakCommand
+{
+    private const int DefaultMatches = 1000;
+
+    public static int Run(string[] args)
+    {
+        var results = new List<SoakResult>();
+        foreach (var seed in Enumerable.Range(Number(args, 1, 0), Number(args, 0, DefaultMatches)))
+        {
+            results.Add(SoakMatch.Play(MatchPlan.For(seed)));
+            Console.Error.Write(results[^1].Report);
+        }
+
+        foreach (var line in Summary(results))
+            Console.WriteLine(line);
+        return results.TrueForAll(result => result.Faults.Count == 0) ? 0 : 1;
+    }
+
+    /// <summary>The wins of the stronger player in each pairing, those of each side on each map, and the total.</summary>
+    public static IEnumerable<string> Summary(List<SoakResult> results)
+    {
+        var pairings = results.GroupBy(result => (Strong: result.Plan.Strengths.Max(), Weak: result.Plan.Strengths.Min()));
+        foreach (var pairing in pairings.Where(pairing => pairing.Key.Strong != pairing.Key.Weak).OrderBy(p => p.Key))
+        {
+            var (strong, weak) = pairing.Key;
+            yield return Tally($"{strong} : {weak}", pairing, result => Array.IndexOf(result.Plan.Strengths, strong));
+        }
+
+        foreach (var map in results.GroupBy(result => result.Plan.Layout))
+            yield return Tally($"{map.Key}, Blue : Red", map, _ => 0);
+        yield return Tally("All maps, Blue : Red", results, _ => 0);
+        yield return $"{results.Count} matches, {results.Sum(result => result.Turns)} turns, "
+            + $"{results.Count(result => result.Faults.Count > 0)} with faults";
+    }
+
+    private static string Tally(string title, IEnumerable<SoakResult> results, Func<SoakResult, int> firstSide)
+    {
+        var wins = results.Count(result => result.WinnerIdx == firstSide(result));
+        var undecided = results.Count(result => result.WinnerIdx is null);
+        var losses = results.Count() - wins - undecided;
+        var share = wins + losses == 0 ? "" : $" ({Math.Round(100.0 * wins / (wins + losses))}%)";
+        return $"{title,-32}{wins,4} : {losses}{share}, {undecided} undecided";
+    }
+
+    private static int Number(string[] args, int index, int fallback) =>
+        index >= args.Length ? fallback
+        : int.TryParse(args[index], out var number) && number >= 0 ? number
+        : throw new ArgumentException($"\"{args[index]}\" is not a whole number of 0 or more.");
+}
