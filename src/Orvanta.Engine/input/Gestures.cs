@@ -78,8 +78,8 @@ public sealed class Gestures : Component
         _fingers[index] = (pointer.Id, at);
         if (pointer.Action != PointerAction.Move)
             _fingers.RemoveAt(index);
-        if (_state == State.Tap
-            && (Vector2.Distance(at, _start) > TapSlack * Screen.Density || Time.RealNow - _startTime >= LongPressSeconds))
+        var wandered = Vector2.Distance(at, _start) > TapSlack * Screen.Density;
+        if (_state == State.Tap && (wandered || Time.RealNow - _startTime >= LongPressSeconds))
             _state = State.LongPress;
 
         var movement = at - _reported;

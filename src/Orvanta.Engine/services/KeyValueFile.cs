@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Orvanta.Engine;
 
-/// <summary>A table of texts in a JSON file. A file that cannot be read is set aside, and the table starts empty.</summary>
+/// <summary>A table of texts in a JSON file. An unreadable file is set aside, and the table starts empty.</summary>
 internal sealed class KeyValueFile
 {
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };

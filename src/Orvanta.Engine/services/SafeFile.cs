@@ -5,7 +5,7 @@ namespace Orvanta.Engine;
 /// <summary>Replaces files so that a kill at any moment leaves the old content or the new.</summary>
 public static class SafeFile
 {
-    /// <summary>Writes UTF-8 text, making the folder if need be. A secret file can be read by its owner alone.</summary>
+    /// <summary>Writes UTF-8 text, making the folder if need be. Only its owner can read a secret file.</summary>
     public static void Write(string path, string text, bool secret = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -11,7 +11,8 @@ public class Canvas : Widget
     private const float UsualHeight = 360;
 
     /// <param name="order">A canvas of a higher order lies in front.</param>
-    public Canvas(string name = "Canvas", int order = 0) : base(name) => Drawable = Add(new Drawer(this) { Order = order });
+    public Canvas(string name = "Canvas", int order = 0) : base(name) =>
+        Drawable = Add(new Drawer(this) { Order = order });
 
     /// <summary>The screen pixels to one unit.</summary>
     public static int Scale

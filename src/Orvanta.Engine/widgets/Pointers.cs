@@ -56,7 +56,8 @@ internal static class Pointers
     {
         var hit = Widgets.At(pointer.Position);
         var isMine = _press?.Id == pointer.Id;
-        _hoverAt = pointer is { IsTouch: true, Action: PointerAction.Up or PointerAction.Cancel } ? null : pointer.Position;
+        var isLifted = pointer is { IsTouch: true, Action: PointerAction.Up or PointerAction.Cancel };
+        _hoverAt = isLifted ? null : pointer.Position;
         Hover(hit);
 
         if (pointer.Action == PointerAction.Down)

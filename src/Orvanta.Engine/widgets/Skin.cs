@@ -9,6 +9,7 @@ public static class Skin
     public static readonly Color Text = Color.FromHex("f4f4e8");
     public static readonly Color Muted = Color.FromHex("8a9bb0");
     public static readonly Color Faint = Color.FromHex("606f8c");
+    public static readonly Color Accent = Color.FromHex("f8a828");
     public static readonly Color Link = Color.FromHex("6cc8f8");
 
     public static readonly TextStyle Body = new(Font.Body, Font.Bold, Text);

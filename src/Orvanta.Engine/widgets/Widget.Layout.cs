@@ -36,6 +36,9 @@ public partial class Widget
     /// <summary>A floating widget takes no room in its parent, and is anchored to the parent's outer edges.</summary>
     public bool IsFloating { get; set; }
 
+    /// <summary>Makes a floating widget refer to the whole canvas, however small its parent is.</summary>
+    public bool FloatsOverCanvas { get; set; }
+
     /// <summary>Where the last layout put the widget, in canvas units.</summary>
     protected internal Rect Area { get; private set; }
 
@@ -72,7 +75,7 @@ public partial class Widget
         foreach (var part in _widgets)
         {
             if (part is { Active: true, IsFloating: true })
-                part.Place(Area, Engine.Anchor.Center);
+                part.Place(part.FloatsOverCanvas && Canvas is { } canvas ? canvas.Area : Area, Engine.Anchor.Center);
         }
     }
 

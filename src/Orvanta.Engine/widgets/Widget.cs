@@ -79,7 +79,7 @@ public partial class Widget(string name = "") : SceneObject(name)
             NineSlice.Draw(painter, sprite, Area, tint);
     }
 
-    protected override void OnChildrenChanged() => _widgets = [.. Children.OfType<Widget>()];
+    protected override void OnChildrenChanged() => _widgets = [.. Children.OfType<Widget>().Where(IsPart)];
 
     /// <summary>The frontmost solid widget at a point of the canvas.</summary>
     internal Widget? HitTest(Vector2 point)
@@ -115,6 +115,9 @@ public partial class Widget(string name = "") : SceneObject(name)
             part.Render(painter, alpha);
         (painter.Transform, painter.Clip) = (transform, clip);
     }
+
+    // A canvas within a canvas lays out and draws itself.
+    private static bool IsPart(Widget child) => child is not Engine.Canvas;
 
     private protected static Rect Transformed(Rect area, Matrix3x2 transform) =>
         Rect.Between(Vector2.Transform(area.Min, transform), Vector2.Transform(area.Max, transform));

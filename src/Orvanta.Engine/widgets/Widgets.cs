@@ -51,6 +51,7 @@ public static class Widgets
         return best.Widget;
     }
 
+    // An icon may reach one unit over its line.
     private static bool Holds(Rect outer, Rect inner) =>
-        Vector2.Distance(inner.Intersect(outer).Size, inner.Size) < 1 || inner.IsEmpty;
+        Vector2.Distance(inner.Intersect(outer).Size, inner.Size) <= 1 || inner.IsEmpty;
 }

@@ -8,7 +8,7 @@ namespace Orvanta.Engine;
 /// </summary>
 public class WorldCanvas : Canvas
 {
-    public WorldCanvas(string name = "Canvas", float x = 0, float y = 0, int layer = 0, int order = 0)
+    public WorldCanvas(string name = "Canvas", float x = 0, float y = 0, int layer = Layers.Interface, int order = 0)
         : base(name, order) => (LocalPosition, Drawable.Layer, IsClickThrough) = (new Vector3(x, y, 0), layer, true);
 
     /// <summary>The point that stands on the object's position, from (0, 0) at the lower left to (1, 1).</summary>

@@ -16,7 +16,8 @@ public sealed partial class HeadlessHost
         var middle = widget.ScreenArea.Center;
         if (!widget.IsReachable)
         {
-            var cover = Widgets.At(middle)?.Lineage().Reverse().Select(it => it.Name is "" ? it.GetType().Name : it.Name);
+            var cover = Widgets.At(middle)?.Lineage().Reverse()
+                .Select(it => it.Name is "" ? it.GetType().Name : it.Name);
             throw new InvalidOperationException(
                 $"A click on \"{widget}\" at {middle} would land on {string.Join('/', cover ?? ["no widget"])}.");
         }

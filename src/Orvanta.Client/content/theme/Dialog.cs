@@ -13,7 +13,8 @@ public class Dialog : Widget
     /// <param name="onClose">With one, the dialog has a close button in its corner.</param>
     public Dialog(string title = "", float width = UsualWidth, Action? onClose = null) : base(title)
     {
-        (Sprite, Color, Anchor, IsFloating, Padding) = (Sprite.White, Theme.Shade, Engine.Anchor.Fill, true, Theme.Gap);
+        this.Floating(Engine.Anchor.Fill).Backed(Theme.Shade).Padded(Theme.Gap);
+        FloatsOverCanvas = true;
         Title = new Label(title, Theme.Heading, onClose is null ? Align.Center : Align.Start);
         Header = new Row(Theme.Gap) { Title.Growing() };
         Header.Active = title.Length > 0 || onClose is not null;
@@ -21,7 +22,7 @@ public class Dialog : Widget
             Header.Add(new IconButton("Close", Icons.Close, onClose, Theme.Bare));
 
         Panel = new Panel { Header, new ScrollView(Body) }.Anchored(Engine.Anchor.Across).AtMost(width);
-        base.Add(Panel.Padded(new Edges(Theme.Gap + Theme.HalfGap, Theme.Gap + Theme.HalfGap)));
+        base.Add(Panel.Padded(Theme.Gap + Theme.HalfGap));
     }
 
     public Panel Panel { get; }

@@ -6,5 +6,5 @@ namespace Orvanta;
 public sealed class IconButton : Button
 {
     public IconButton(string name, Sprite icon, Action? onClick = null, ButtonStyle? style = null)
-        : base("", onClick, style, icon) => (Name, Padding) = (name, new Edges(4, 3, 4, 5));
+        : base("", onClick, style, icon) => (Name, Padding) = (name, new Edges(4, 4, 4, 5));
 }

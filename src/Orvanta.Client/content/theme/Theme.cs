@@ -17,7 +17,7 @@ public static class Theme
     public static readonly Color Faint = Skin.Faint;
     public static readonly Color Muted = Skin.Muted;
     public static readonly Color Text = Skin.Text;
-    public static readonly Color Accent = Color.FromHex("f8a828");
+    public static readonly Color Accent = Skin.Accent;
     public static readonly Color Highlight = Color.FromHex("ffdc50");
     public static readonly Color Good = Color.FromHex("84cc3c");
     public static readonly Color Bad = Color.FromHex("f0583c");

@@ -33,7 +33,9 @@ public class Button : Control
     public bool IsChosen { get; set; }
 
     public Label Label { get; } = new(align: Align.Center);
-    public Image Icon { get; } = new();
+
+    /// <summary>An icon is a unit higher than a line of text, and must not push the text off its line.</summary>
+    public Image Icon { get; } = new() { Margin = new Edges(0, -1, 0, 0) };
 
     public string Text
     {

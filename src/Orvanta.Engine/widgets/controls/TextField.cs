@@ -106,7 +106,7 @@ public partial class TextField : Control
         if (to > from)
             painter.Fill(area, Skin.Faint * tint);
         else if ((int)((Time.RealNow - _lastTouched) / BlinkSeconds) % 2 == 0)
-            painter.Fill(area, Style.Color * tint);
+            painter.Fill(area, Skin.Accent * tint);
     }
 
     private float WidthOf(int characters)

@@ -16,9 +16,13 @@ public abstract class Strip(int axis, float gap, Align align, Align pack) : Widg
         size[axis] = Allot(room, grow: false);
         foreach (var part in Parts)
         {
-            room[axis] = part.Share.Length;
-            if (part.TakesRoom)
-                size[1 - axis] = Math.Max(size[1 - axis], part.Measure(room)[1 - axis]);
+            if (!part.TakesRoom)
+                continue;
+            // Only a squeezed part is measured anew, or the work would double with every level of nesting.
+            var allotted = room;
+            if (part.Measure(room)[axis] > part.Share.Length)
+                allotted[axis] = part.Share.Length;
+            size[1 - axis] = Math.Max(size[1 - axis], part.Measure(allotted)[1 - axis]);
         }
         return size;
     }

@@ -1,0 +1,121 @@
+using System.Globalization;
+using Orvanta.Sdl;
+
+namespace Orvanta.Engine.Tests;
+
+public sealed class ServiceTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    private static string PreferenceFile => Path.Combine(Storage.Folder, "preferences.json");
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Preferences_are_on_disk_after_the_frame_and_read_the_same_in_any_language()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        Preferences.SetFloat("volume", 0.25f);
+        CultureInfo.CurrentCulture = culture;
+        Preferences.SetInt("seed", -7);
+        Preferences.SetString("name", "Zoë \"Z\"");
+        Preferences.SetInt("gone", 1);
+        Preferences.Delete("gone");
+        _host.Step();
+        Assert.True(File.Exists(PreferenceFile));
+        Restart();
+
+        Assert.Equal((0.25f, -7), (Preferences.GetFloat("volume"), Preferences.GetInt("seed")));
+        Assert.Equal(("Zoë \"Z\"", 3), (Preferences.GetString("name"), Preferences.GetInt("name", 3)));
+        Assert.False(Preferences.Has("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"seed\": \"1")]
+    [InlineData("[1]")]
+    public void An_unreadable_preference_file_is_set_aside_and_the_defaults_apply(string content)
+    {
+        SafeFile.Write(PreferenceFile, content);
+
+        Assert.Equal(5, Preferences.GetInt("seed", 5));
+        Assert.Equal(content, File.ReadAllText(PreferenceFile + ".unreadable"));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_host.Logged).Level);
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_reported_once_and_leaves_no_litter()
+    {
+        Directory.CreateDirectory(PreferenceFile);
+        Preferences.SetInt("seed", 1);
+        _host.Step(3);
+
+        Assert.Single(_host.TakeErrors());
+        Assert.Empty(Directory.GetFiles(Storage.Folder));
+    }
+
+    [Fact]
+    public void A_file_is_replaced_whole_so_that_a_reader_of_the_old_one_is_undisturbed()
+    {
+        SafeFile.Write(PreferenceFile, "old");
+        using var reader = new StreamReader(
+            File.Open(PreferenceFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        SafeFile.Write(PreferenceFile, "new");
+
+        Assert.Equal(("old", "new"), (reader.ReadToEnd(), File.ReadAllText(PreferenceFile)));
+    }
+
+    [Fact]
+    public void Credentials_last_in_a_file_of_their_own_that_only_the_user_can_read()
+    {
+        Credentials.Set("password", "swordfish");
+        Restart();
+        var file = Assert.Single(Directory.GetFiles(Storage.Folder));
+
+        Assert.Equal("swordfish", Credentials.Get("password"));
+        Assert.False(Preferences.Has("password"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Credentials.Delete("password");
+        Assert.DoesNotContain("swordfish", File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a b", "https://example.org/a%20b")]
+    [InlineData("HTTP://example.org", "http://example.org/")]
+    [InlineData("mailto:a@example.org", "mailto:a@example.org")]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("--help", null)]
+    public void Only_web_and_mail_links_open(string address, string? opened)
+    {
+        Links.Open(address);
+
+        Assert.Equal(opened, _host.Window.OpenedLinks.SingleOrDefault());
+    }
+
+    [Fact]
+    public void The_console_keeps_the_newest_messages_shows_them_on_its_key_and_writes_them_all()
+    {
+        DebugConsole.Install();
+        for (var i = 0; i < DebugConsole.Capacity; i++)
+            Log.Info($"<b>line {i}</b>");
+        Log.Guard(() => throw new InvalidOperationException("broken"));
+        _host.TakeErrors();
+        Assert.Empty(Widgets.Texts);
+        _host.Press(DebugConsole.Hotkey);
+
+        Assert.Equal(DebugConsole.Capacity, DebugConsole.Entries.Length);
+        Assert.Equal("<b>line 1</b>", DebugConsole.Entries[0].Message);
+        Assert.EndsWith("broken", DebugConsole.Entries[^1].Message.TrimEnd());
+        Assert.Contains(nameof(ServiceTests), DebugConsole.Entries[^1].StackTrace);
+        Assert.Contains("<b>line 999</b>", Assert.Single(Widgets.Texts));
+        using var file = new StreamReader(File.Open(
+            Path.Combine(Storage.Folder, DebugConsole.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.EndsWith("<b>line 0</b>", file.ReadLine());
+    }
+
+    private static void Restart() => Storage.Folder = Path.GetFullPath(Storage.Folder);
+}
