@@ -23,7 +23,7 @@ public sealed class Font(string path, int lineHeight, int spaceWidth)
     /// <summary>The width of a character with the gap that follows it.</summary>
     public int Advance(char character) => Glyph(character).Width is > 0 and var width ? width + 1 : spaceWidth;
 
-    public Sprite Glyph(char character) => (_glyphs ??= [.. Assets.Sheet(path).Frames.Select(Trim)])[CellOf(character)];
+    public Sprite Glyph(char character) => (_glyphs ??= Load())[CellOf(character)];
 
     private static int CellOf(char character) => character switch
     {
@@ -32,6 +32,16 @@ public sealed class Font(string path, int lineHeight, int spaceWidth)
         >= '\u00A0' and <= 'ÿ' => character - '\u00A0' + FirstLatinCell,
         _ => Extras.IndexOf(character) is >= 0 and var extra ? FirstExtraCell + extra : BoxCell,
     };
+
+    // The palette's white is a little yellow, and would shift every colour that tints it.
+    private Sprite[] Load()
+    {
+        var sheet = Assets.Sheet(path);
+        var white = new Texture(new Bitmap(sheet.Texture.Width, sheet.Texture.Height));
+        for (var i = 0; i < white.Bitmap.Pixels.Length; i++)
+            white.Bitmap.Pixels[i] = Color.White.ToPixel() with { A = sheet.Texture.Bitmap.Pixels[i].A };
+        return [.. sheet.Frames.Select(cell => Trim(cell with { Texture = white }))];
+    }
 
     private static Sprite Trim(Sprite cell)
     {

@@ -1,19 +1,17 @@
 using System.Net;
-using Orvanta.Sdl;
 
 namespace Orvanta.Engine.Tests;
 
-public sealed class HttpCallTests : IDisposable
+public class HttpCallTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
     private readonly HttpClient _usualClient = HttpCall.Client;
 
     public HttpCallTests() => HttpCall.Client = new HttpClient(new Echo());
 
-    public void Dispose()
+    public override void Dispose()
     {
         HttpCall.Client = _usualClient;
-        _host.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -52,7 +50,7 @@ public sealed class HttpCallTests : IDisposable
         Assert.True(SpinWait.SpinUntil(
             () =>
             {
-                _host.Step();
+                Host.Step();
                 return call.IsDone;
             },
             TimeSpan.FromSeconds(30)));

@@ -1,15 +1,10 @@
 using System.Globalization;
-using Orvanta.Sdl;
 
 namespace Orvanta.Engine.Tests;
 
-public sealed class ServiceTests : IDisposable
+public class ServiceTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
     private static string PreferenceFile => Path.Combine(Storage.Folder, "preferences.json");
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Preferences_are_on_disk_after_the_frame_and_read_the_same_in_any_language()
@@ -22,7 +17,7 @@ public sealed class ServiceTests : IDisposable
         Preferences.SetString("name", "Zoë \"Z\"");
         Preferences.SetInt("gone", 1);
         Preferences.Delete("gone");
-        _host.Step();
+        Host.Step();
         Assert.True(File.Exists(PreferenceFile));
         Restart();
 
@@ -41,7 +36,7 @@ public sealed class ServiceTests : IDisposable
 
         Assert.Equal(5, Preferences.GetInt("seed", 5));
         Assert.Equal(content, File.ReadAllText(PreferenceFile + ".unreadable"));
-        Assert.Equal(LogLevel.Warning, Assert.Single(_host.Logged).Level);
+        Assert.Equal(LogLevel.Warning, Assert.Single(Host.Logged).Level);
     }
 
     [Fact]
@@ -49,9 +44,9 @@ public sealed class ServiceTests : IDisposable
     {
         Directory.CreateDirectory(PreferenceFile);
         Preferences.SetInt("seed", 1);
-        _host.Step(3);
+        Host.Step(3);
 
-        Assert.Single(_host.TakeErrors());
+        Assert.Single(Host.TakeErrors());
         Assert.Empty(Directory.GetFiles(Storage.Folder));
     }
 
@@ -93,7 +88,7 @@ public sealed class ServiceTests : IDisposable
     {
         Links.Open(address);
 
-        Assert.Equal(opened, _host.Window.OpenedLinks.SingleOrDefault());
+        Assert.Equal(opened, Host.Window.OpenedLinks.SingleOrDefault());
     }
 
     [Fact]
@@ -103,9 +98,9 @@ public sealed class ServiceTests : IDisposable
         for (var i = 0; i < DebugConsole.Capacity; i++)
             Log.Info($"<b>line {i}</b>");
         Log.Guard(() => throw new InvalidOperationException("broken"));
-        _host.TakeErrors();
+        Host.TakeErrors();
         Assert.Empty(Widgets.Texts);
-        _host.Press(DebugConsole.Hotkey);
+        Host.Press(DebugConsole.Hotkey);
 
         Assert.Equal(DebugConsole.Capacity, DebugConsole.Entries.Length);
         Assert.Equal("<b>line 1</b>", DebugConsole.Entries[0].Message);

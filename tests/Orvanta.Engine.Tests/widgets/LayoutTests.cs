@@ -100,10 +100,10 @@ public class LayoutTests : WidgetTest
     [Fact]
     public void What_does_not_fit_is_reported()
     {
-        Show(new Row { Block(400, 1), Block(400, 1).As(out var beyond) });
-        var cramped = Show(new Label(Prose).Sized(60, 11));
+        Show(new Row { Block(400, 9), Block(400, 9) }.Named("Too wide"));
+        Show(new Label(Prose).Sized(60, 11).Named("Too low"));
 
-        Assert.Equal([beyond, cramped], Widgets.Overflowing());
+        Assert.Equal(["Too wide", "Too low"], Widgets.Overflowing().Select(widget => widget.Name));
     }
 
     [Fact]

@@ -50,26 +50,7 @@ public class WidgetDrawingTests : WidgetTest
         DebugConsole.Install();
         field.Focus();
         Host.MovePointer(button.ScreenArea.Center);
-        var drawer = new SceneDrawer(new BlindRenderer());
 
-        long AllocatedByFrames()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 10; i++)
-            {
-                Host.Step();
-                drawer.Draw();
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        AllocatedByFrames();
-        Assert.Equal(0, AllocatedByFrames());
-    }
-
-    private sealed class BlindRenderer : IRenderer
-    {
-        public void Clear(Color color) { }
-        public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip) { }
+        Assert.Equal(0, IdleAllocation());
     }
 }

@@ -1,21 +1,13 @@
 using System.Numerics;
-using Orvanta.Sdl;
 
 namespace Orvanta.Engine.Tests;
 
 /// <summary>An empty canvas of 640 by 360 units, at two pixels a unit.</summary>
-public abstract class WidgetTest : IDisposable
+public abstract class WidgetTest : HostedTest
 {
     protected WidgetTest() => Canvas = Scene.Add(new Canvas());
 
-    protected HeadlessHost Host { get; } = new();
     protected Canvas Canvas { get; }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static Image Block(float width, float height) => new Image(Color.White).AtLeast(width, height);
 

@@ -118,26 +118,7 @@ public class EffectTests : HostedTest
         });
         line.StartRoutine(new object?[1000].GetEnumerator());
         line.After(99, () => { });
-        var drawer = new SceneDrawer(new NoRenderer());
 
-        long BytesOfOneSecond()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 60; frame++)
-            {
-                Host.Step();
-                drawer.Draw();
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        BytesOfOneSecond();
-        Assert.Equal(0, BytesOfOneSecond());
-    }
-
-    private sealed class NoRenderer : IRenderer
-    {
-        public void Clear(Color color) { }
-        public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip) { }
+        Assert.Equal(0, IdleAllocation());
     }
 }
