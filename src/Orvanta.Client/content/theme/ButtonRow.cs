@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace Orvanta;
 
 /// <summary>Buttons side by side that share the width equally.</summary>

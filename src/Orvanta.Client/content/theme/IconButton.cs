@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace Orvanta;
 
 /// <summary>A square button with an icon. Its name says what it does.</summary>

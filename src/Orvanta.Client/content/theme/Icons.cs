@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Orvanta.Engine;
 
 namespace Orvanta;
 

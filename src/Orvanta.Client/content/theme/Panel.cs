@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace Orvanta;
 
 /// <summary>A column in the theme's dark frame.</summary>

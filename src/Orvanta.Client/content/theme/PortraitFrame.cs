@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace Orvanta;
 
 /// <summary>A frame round the picture of a fighter or an ability.</summary>

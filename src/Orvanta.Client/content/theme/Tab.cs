@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace Orvanta;
 
 /// <summary>One of a row of equally wide tabs. <see cref="Button.IsChosen"/> marks the open one.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Orvanta.Engine;
-
 namespace Orvanta;
 
 /// <summary>The colours, gaps, text styles and pictures from which every screen is made.</summary>

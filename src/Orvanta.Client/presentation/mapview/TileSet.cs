@@ -1,6 +1,3 @@
-using Orvanta.Maps;
-using Orvanta.Primitives;
-
 namespace Orvanta.Logic.Utilities;
 
 /// <summary>The tiles of one place, and the choice among them that makes neighbouring squares fit together.</summary>

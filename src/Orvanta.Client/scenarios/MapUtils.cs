@@ -1,0 +1,20 @@
+namespace Orvanta.Logic.Utilities;
+
+/// <summary>Loads map files. Every call gives new maps, which the caller may change.</summary>
+public static class MapUtils
+{
+    public static string GetMapJSON(MapLayout layout) =>
+        Assets.FindText($"MapFiles/{layout}") ?? throw new FileNotFoundException($"There is no map file for {layout}.");
+
+    /// <summary>Reads the file that a map maker keeps below the working folder, in place of the shipped one.</summary>
+    public static string GetMapJSONEditor(MapLayout layout) =>
+        File.ReadAllText($"Assets/Resources/MapFiles/{layout}.json");
+
+    public static MapPrototype LoadMap(MapLayout layout, bool isEditor = false) =>
+        JsonSerializer.Deserialize<MapPrototype>(isEditor ? GetMapJSONEditor(layout) : GetMapJSON(layout))
+        ?? throw new InvalidTextException($"The map file for {layout} holds no map.");
+
+    /// <summary>The nine skirmish maps by the text forms of their layouts.</summary>
+    public static Dictionary<string, MapPrototype> LoadAllMaps() =>
+        MapLayout.All.ToDictionary(layout => layout.ToString(), layout => LoadMap(layout));
+}
