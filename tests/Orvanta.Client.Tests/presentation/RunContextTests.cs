@@ -4,7 +4,7 @@ namespace Orvanta.Client.Tests;
 
 public sealed class RunContextTests : IDisposable
 {
-    private readonly HeadlessHost _host = new() { FrameSeconds = 0.125f };
+    private readonly HeadlessHost _host = new() { FrameSeconds = 0.0625f };
     private readonly URunContext _run = new(Scene.Add("Host", new EmptyScript()));
 
     public void Dispose() => _host.Dispose();
@@ -33,7 +33,7 @@ public sealed class RunContextTests : IDisposable
 
     [Theory]
     [InlineData(new float[0], 1, 1)]
-    [InlineData(new[] { 0.5f, 0.25f }, 5, 6)]
+    [InlineData(new[] { 0.25f, 0.125f }, 5, 6)]
     public void All_ends_a_frame_after_it_sees_that_its_last_routine_has(float[] waits, int earliest, int latest)
     {
         var start = Time.Frame;
