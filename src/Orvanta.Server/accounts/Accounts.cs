@@ -1,0 +1,116 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+using Orvanta.Auth.Requests;
+using Orvanta.Auth.Responses;
+using OrvantaDunmere.Auth;
+
+namespace Orvanta.Server;
+
+/// <summary>Who gets in: signing in, and the tokens that later requests carry.</summary>
+internal sealed class Accounts(Database database)
+{
+    private const string Scheme = "Bearer ";
+    private const int TokenDigits = 64;
+    private const int TokensPerUser = 8;
+    private const int LongestCredential = 256;
+    private const int LongestName = 20;
+
+    public LoginResponse SignIn(LoginRequest login)
+    {
+        if (login is not { iOSAuthObject: null, encryptedAppTicket: null, username: null, password: null })
+            throw Unauthorised("This server cannot verify that kind of identity.");
+
+        var user = login.androidAuthObject is { } profile
+            ? SignIn(profile)
+            : Register(null, null, $"Guest {RandomNumberGenerator.GetInt32(10_000):D4}");
+        var answer = new LoginResponse { userId = user.Id, username = user.Name };
+        if (login.androidAuthObject is null)
+            answer.iOSAuthToken = IssueToken(user);
+        else
+            answer.googlePlayAuthToken = IssueToken(user);
+        return answer;
+    }
+
+    /// <param name="authorization">The request's header of that name.</param>
+    public User Authenticate(string? authorization)
+    {
+        var token = authorization?.StartsWith(Scheme, StringComparison.Ordinal) == true
+            ? authorization[Scheme.Length..]
+            : "";
+        return database.Query(
+                $"SELECT users.* FROM tokens JOIN users ON users.id = user_id WHERE hash = {Hash(token)}", User.Read)
+            .SingleOrDefault() ?? throw Unauthorised("Sign in first.");
+    }
+
+    /// <summary>Whoever first signs in with a profile's id owns it from then on, by the secret that came with it.</summary>
+    private User SignIn(AndroidAuthObject profile)
+    {
+        if (profile is not
+            {
+                playerId: { Length: > 0 and <= LongestCredential } playerId,
+                serverAuthCode: { Length: > 0 and <= LongestCredential } secret,
+            })
+        {
+            throw Unauthorised("A profile needs an id and a secret.");
+        }
+
+        var name = Tidy(profile.displayName);
+        var known = database.Query(
+            $"SELECT * FROM users WHERE player_id = {playerId}",
+            row => (User.Read(row), row.Get<byte[]>("secret_hash"), row.Get<string>("asked_name")));
+        if (known is not [var (user, secretHash, askedName)])
+            return Register(playerId, Hash(secret), name);
+        if (!CryptographicOperations.FixedTimeEquals(secretHash, Hash(secret)))
+            throw Unauthorised("That is not the profile's secret.");
+        if (name == askedName)
+            return user;
+
+        user = user with { Name = FreeName(name, user.Id) };
+        database.Execute($"UPDATE users SET name = {user.Name}, asked_name = {name} WHERE id = {user.Id}");
+        return user;
+    }
+
+    private User Register(string? playerId, byte[]? secretHash, string name)
+    {
+        var id = $"{Guid.NewGuid():N}";
+        var user = new User(id, FreeName(name, id), Elo.Initial);
+        database.Execute($"""
+            INSERT INTO users (id, player_id, secret_hash, asked_name, name, rating, updated_at)
+            VALUES ({id}, {playerId}, {secretHash}, {name}, {user.Name}, {user.Rating}, {database.Now})
+            """);
+        return user;
+    }
+
+    /// <summary>The game tells its own side by the name, so no two players may share one.</summary>
+    private string FreeName(string wanted, string userId)
+    {
+        var name = wanted;
+        for (var number = 2; IsTaken(); number++)
+            name = $"{wanted} {number}";
+        return name;
+
+        bool IsTaken() => database.Query($"SELECT * FROM users WHERE name = {name} AND id <> {userId}", User.Read) is [_];
+    }
+
+    private string IssueToken(User user)
+    {
+        var token = RandomNumberGenerator.GetHexString(TokenDigits);
+        database.Execute($"""
+            INSERT INTO tokens (hash, user_id) VALUES ({Hash(token)}, {user.Id});
+            DELETE FROM tokens WHERE id IN (
+                SELECT id FROM tokens WHERE user_id = {user.Id} ORDER BY id DESC LIMIT -1 OFFSET {TokensPerUser})
+            """);
+        return token;
+    }
+
+    // By runes, which mends half a surrogate pair too: the name must come back from the file as it went in.
+    private static string Tidy(string? name) =>
+        string.Concat((name ?? "").Trim().EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(LongestName))
+            .Trim() is { Length: > 0 } tidy ? tidy : "Player";
+
+    // Secrets and tokens are long and random, not chosen by people, so a plain hash cannot be searched.
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    private static Refusal Unauthorised(string reason) => new(reason, HttpStatusCode.Unauthorized);
+}

@@ -1,0 +1,139 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Orvanta.Auth;
+using Orvanta.Auth.Requests;
+using OrvantaDunmere.orvgamelogic.Auth;
+
+namespace Orvanta.Server;
+
+/// <summary>The endpoints, and what every request goes through on its way to one.</summary>
+internal sealed class Api
+{
+    private static readonly object Nothing = new();
+
+    private readonly IEndpointRouteBuilder _routes;
+    private readonly Database _database;
+    private readonly Availability _availability;
+    private readonly Accounts _accounts;
+    private readonly Profiles _profiles;
+    private readonly ClientLogs _logs;
+    private readonly Results _results;
+    private readonly Turns _turns;
+    private readonly Lobby _lobby;
+    private readonly Television _television;
+
+    public Api(IEndpointRouteBuilder routes, ServerSettings settings, Database database, TimeProvider clock)
+    {
+        var matches = new MatchStore(database);
+        (_routes, _database) = (routes, database);
+        _availability = new Availability(settings, clock);
+        _accounts = new Accounts(database);
+        _profiles = new Profiles(database);
+        _logs = new ClientLogs(database);
+        _results = new Results(database, matches, _profiles, settings.TurnTimeLimit);
+        _turns = new Turns(database, matches, _profiles, _results);
+        _lobby = new Lobby(database, matches, _turns);
+        _television = new Television(matches);
+    }
+
+    public void MapEndpoints()
+    {
+        Map(HttpMethods.Get, Endpoints.Version, _ => Task.FromResult<object>(_availability.Describe()));
+        Map(HttpMethods.Post, Endpoints.Login, async request =>
+        {
+            _availability.Admit(request.Headers[GameVersion.Header]);
+            var login = await Read<LoginRequest>(request);
+            return _database.InTransaction(() => _accounts.SignIn(login));
+        });
+
+        // This server sends no push messages, so it keeps no addresses for them.
+        Post<RegisterAndroidNotificationsRequest>(Endpoints.RegisterAndroidNotifications, (_, _) => Nothing);
+        Post<RegisterIOSNotificationsRequest>(Endpoints.RegisterIOSNotifications, (_, _) => Nothing);
+        Post<ExportLogsRequest>(Endpoints.Logs, _logs.Keep);
+
+        Get(Endpoints.Entries, (user, _) => _lobby.GamesOf(user));
+        Get(Endpoints.JoinStats, (user, _) => _lobby.CountOpenGames(user));
+        Post<CreateGameRequest>(Endpoints.Create, (user, body) => _lobby.Create(user, body.multiplayerSettings));
+        Post<JoinGameRequest>(Endpoints.Join, (user, body) => _lobby.Join(user, body.gameId));
+        Post<PlayRankedGameRequest>(Endpoints.Ranked, (user, _) => _lobby.PlayRanked(user));
+
+        Post<SubmitTurnRequest>(Endpoints.SubmitTurn, _turns.Submit);
+        Post<SurrenderRequest>(Endpoints.Surrender, (user, body) => _turns.Surrender(user, body.gameId));
+        Post<AckTimeoutRequest>(Endpoints.AckTimeout, (user, body) => _results.AcknowledgeTimeout(user, body.gameId));
+        Get(Endpoints.Updates, (user, get) => _turns.Poll(user, get.Query["gameId"], get.Query["playerTurn"]));
+
+        Get(Endpoints.TVEntries, (_, _) => _television.Latest());
+        Post<SearchTVEntryRequest>(Endpoints.TVEntrySearch, (_, body) => _television.Search(body.gameId));
+        Post<WatchTVEntryRequest>(Endpoints.TVEntryWatch, (_, body) => _television.Watch(body.gameId));
+
+        Get(Endpoints.RatingsLeaderboard, (_, _) => _profiles.ByRating());
+        Get(Endpoints.TotalGamesLeaderboard, (_, _) => _profiles.ByTotalGames());
+        Get(Endpoints.ResponseTimeLeaderboard, (_, _) => _profiles.ByResponseTime());
+        Get(Endpoints.Profiles + "{id}", (_, get) => _profiles.Of($"{get.RouteValues["id"]}"));
+    }
+
+    private void Get(string path, Func<User, HttpRequest, object> handle) =>
+        Map(HttpMethods.Get, path, request => Task.FromResult(Run(Caller(request), request, handle)));
+
+    private void Post<T>(string path, Func<User, T, object> handle) where T : class =>
+        Map(HttpMethods.Post, path, async request => Run(Caller(request), await Read<T>(request), handle));
+
+    private void Post<T>(string path, Action<User, T> handle) where T : class =>
+        Post<T>(path, (user, body) =>
+        {
+            handle(user, body);
+            return Nothing;
+        });
+
+    private User Caller(HttpRequest request)
+    {
+        _availability.Admit(request.Headers[GameVersion.Header]);
+        return _database.InTransaction(() => _accounts.Authenticate(request.Headers.Authorization));
+    }
+
+    /// <summary>A handler whose answer is slow to put together returns it lazily, and holds nobody up.</summary>
+    private object Run<T>(User user, T input, Func<User, T, object> handle)
+    {
+        var answer = _database.InTransaction(() =>
+        {
+            _results.EndOverdueMatches();
+            return handle(user, input);
+        });
+        return answer is Lazy<object> lazy ? lazy.Value : answer;
+    }
+
+    private void Map(string method, string path, Func<HttpRequest, Task<object>> answer) =>
+        _routes.MapMethods(path, [method], async (HttpContext http) =>
+        {
+            var (status, type, text) = (StatusCodes.Status200OK, "application/json", "");
+            try
+            {
+                text = JsonSerializer.Serialize(await answer(http.Request));
+            }
+            catch (Refusal refusal)
+            {
+                (status, type, text) = ((int)refusal.Status, "text/plain", refusal.Message);
+            }
+            (http.Response.StatusCode, http.Response.ContentType) = (status, $"{type}; charset=utf-8");
+            await http.Response.WriteAsync(text);
+        });
+
+    private static async Task<T> Read<T>(HttpRequest request) where T : class
+    {
+        try
+        {
+            using var body = new StreamReader(request.Body);
+            return JsonSerializer.Deserialize<T>(await body.ReadToEndAsync())
+                ?? throw new InvalidTextException("The body is null.");
+        }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw new Refusal("The request is too large", System.Net.HttpStatusCode.RequestEntityTooLarge);
+        }
+        catch (Exception error) when (error is InvalidTextException or BadHttpRequestException)
+        {
+            throw new Refusal($"The request is not a well-formed {typeof(T).Name}.");
+        }
+    }
+}

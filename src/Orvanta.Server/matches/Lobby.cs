@@ -1,0 +1,106 @@
+using System.Security.Cryptography;
+using Orvanta.Maps;
+
+namespace Orvanta.Server;
+
+/// <summary>Brings two players together, and lists a player's matches.</summary>
+internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
+{
+    private const int FullTeam = 4;
+    private const int IdLength = 8;
+
+    // An id is read out and typed, so it has no signs that look alike.
+    private const string IdSigns = "ABCDEFGHJKMNPQRSTUVWXYZ23456789";
+
+    public GameEntryResponse GamesOf(User user) => new()
+    {
+        myGames = [.. matches.Unfinished(user).Select(match => match.EntryFor(match.Seats[0].User.Id == user.Id ? 0 : 1))],
+        browseGames = [],
+    };
+
+    public JoinStatsResponse CountOpenGames(User user) => new() { numAvailable = OpenTo(user).Count() };
+
+    public CreateGameResponse Create(User host, MultiplayerSettings? wanted)
+    {
+        if (wanted is not { NumFighters: > 0 and <= FullTeam } || !MapLayout.All.Contains(wanted.MapLayout) ||
+            !Enum.IsDefined(wanted.Color) || !Enum.IsDefined(wanted.OnlineGameMode))
+        {
+            throw new Refusal("A game cannot be played with those settings.");
+        }
+
+        var kind = wanted.OnlineGameMode == OnlineGameMode.PublicFriendly ? MatchKind.Public : MatchKind.Private;
+        return new CreateGameResponse { game = Host(host, kind, wanted) };
+    }
+
+    /// <summary>Opens one of the user's own matches, or takes the free seat of another.</summary>
+    /// <param name="id">Null asks for the public match that has waited longest.</param>
+    public JoinGameResponse Join(User user, string? id)
+    {
+        var match = id is null
+            ? OpenTo(user).FirstOrDefault() ?? throw new Refusal("There is no open game just now.")
+            : matches.Find(id);
+        if (match?.SeatOf(user) is { } seat)
+            return new JoinGameResponse { gameTurn = turns.Open(match, seat) };
+
+        // Nobody picks their ranked opponent.
+        return match is { IsOpen: true, Kind: not MatchKind.Ranked }
+            ? new JoinGameResponse { gameTurn = TakeSeat(user, match) }
+            : throw new Refusal("No game with that id is waiting for a player.");
+    }
+
+    /// <summary>At most one player waits for a ranked match, since the next to ask is paired at once.</summary>
+    public PlayRankedGameResponse PlayRanked(User user)
+    {
+        if (matches.Open(MatchKind.Ranked) is [var waiting, ..])
+        {
+            return new PlayRankedGameResponse
+            {
+                gameTurn = waiting.SeatOf(user) is { } own ? turns.Open(waiting, own) : TakeSeat(user, waiting),
+            };
+        }
+
+        var settings = new MultiplayerSettings
+        {
+            MapLayout = AnyOf(MapLayout.All),
+            MapBackground = AnyOf(Enum.GetValues<MapBackground>()),
+            Color = AnyOf(Enum.GetValues<TeamColor>()),
+            NumFighters = FullTeam,
+        };
+        return new PlayRankedGameResponse { game = Host(user, MatchKind.Ranked, settings) };
+    }
+
+    private IEnumerable<Match> OpenTo(User user) =>
+        matches.Open(MatchKind.Public).Where(match => match.SeatOf(user) is null);
+
+    private Game Host(User host, MatchKind kind, MultiplayerSettings settings)
+    {
+        var match = new Match(NewId(), kind, settings.MapLayout, settings.Color)
+        {
+            Seats = [new Seat(0, host)],
+            ChangedAt = database.Now,
+        };
+        (settings.GameId, settings.HostName) = (match.Id, null);
+        var start = new StoredTurn(null, [], PackedState.Of(Referee.StartingState(match, settings)));
+        matches.Save(match);
+        matches.AddTurn(match, start);
+        return match.Show(start, viewer: 0);
+    }
+
+    private GameTurn TakeSeat(User user, Match match)
+    {
+        var seat = new Seat(1, user);
+        match.Seats.Add(seat);
+        // Waiting for an opponent counts against neither player's time.
+        match.ChangedAt = database.Now;
+        matches.Save(match);
+        return turns.Open(match, seat);
+    }
+
+    private string NewId()
+    {
+        var id = RandomNumberGenerator.GetString(IdSigns, IdLength);
+        return matches.Find(id) is null ? id : NewId();
+    }
+
+    private static T AnyOf<T>(IReadOnlyList<T> choices) => choices[Random.Shared.Next(choices.Count)];
+}

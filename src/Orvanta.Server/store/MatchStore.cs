@@ -1,0 +1,91 @@
+using Orvanta.Maps;
+
+namespace Orvanta.Server;
+
+/// <summary>Reads and writes matches, their seats and their turns.</summary>
+internal sealed class MatchStore(Database database)
+{
+    /// <summary>An id may have been typed, so neither its case nor blanks round it matter.</summary>
+    public Match? Find(string? id) =>
+        database.Query($"SELECT * FROM matches WHERE id = {id?.Trim().ToUpperInvariant()}", Read).SingleOrDefault();
+
+    /// <summary>One of the user's own matches. A stranger is not even told that it exists.</summary>
+    public (Match Match, Seat Seat) Of(User user, string? id) =>
+        Find(id) is { } match && match.SeatOf(user) is { } seat
+            ? (match, seat)
+            : throw new Refusal("You have no game with that id.");
+
+    /// <summary>The user's matches that still run, or whose end the user has yet to see.</summary>
+    public List<Match> Unfinished(User user) => database.Query($"""
+        SELECT matches.* FROM seats JOIN matches ON id = match_id
+        WHERE user_id = {user.Id} AND has_seen = 0 ORDER BY matches.rowid
+        """, Read);
+
+    /// <summary>The matches that wait for a second player, the oldest first.</summary>
+    public List<Match> Open(MatchKind kind) =>
+        database.Query($"SELECT * FROM matches WHERE is_open AND kind = {kind} ORDER BY rowid", Read);
+
+    public List<Match> WaitingSince(long time) =>
+        database.Query($"SELECT * FROM matches WHERE ending IS NULL AND NOT is_open AND changed_at <= {time}", Read);
+
+    public List<Match> LastFinished(int count) =>
+        database.Query($"SELECT * FROM matches WHERE ending IS NOT NULL ORDER BY changed_at DESC LIMIT {count}", Read);
+
+    public void Save(Match match)
+    {
+        database.Execute($"""
+            INSERT INTO matches VALUES (
+                {match.Id}, {match.Kind}, {match.Layout.MapName}, {match.Layout.layout}, {match.HostColor},
+                {match.IsOpen}, {match.Turns}, {match.ChangedAt}, {match.Ending}, {match.Winner})
+            ON CONFLICT DO UPDATE SET is_open = excluded.is_open, turns = excluded.turns,
+                changed_at = excluded.changed_at, ending = excluded.ending, winner = excluded.winner
+            """);
+        foreach (var seat in match.Seats)
+        {
+            database.Execute($"""
+                INSERT OR REPLACE INTO seats VALUES (
+                    {match.Id}, {seat.Side}, {seat.User.Id}, {JsonSerializer.Serialize(seat.Team)},
+                    {seat.PlayedOn}, {seat.WasTold}, {seat.HasSeenEnd})
+                """);
+        }
+    }
+
+    public void Delete(Match match) => database.Execute($"DELETE FROM matches WHERE id = {match.Id}");
+
+    /// <summary>Stores the match's latest turn.</summary>
+    public void AddTurn(Match match, StoredTurn turn) => database.Execute($"""
+        INSERT INTO turns VALUES (
+            {match.Id}, {match.Turns}, {JsonSerializer.Serialize(turn.Team)}, {JsonSerializer.Serialize(turn.Choices)},
+            {turn.After.Bytes})
+        """);
+
+    /// <summary>Turn 0 has no choices, and leaves the starting state.</summary>
+    public StoredTurn Turn(Match match, int number) => database.Query(
+        $"SELECT * FROM turns WHERE match_id = {match.Id} AND number = {number}",
+        row => new StoredTurn(
+            row.Record<ChosenTeam?>("team"), row.Record<List<Choice>>("choices") ?? [],
+            new PackedState(row.Get<byte[]>("state")))).Single();
+
+    private Match Read(Row row)
+    {
+        var id = row.Get<string>("id");
+        var layout = new MapLayout(row.Get<MapName>("map"), row.Get<int>("layout"), null);
+        return new Match(id, row.Get<MatchKind>("kind"), layout, row.Get<TeamColor>("host_color"))
+        {
+            Turns = row.Get<int>("turns"),
+            ChangedAt = row.Get<long>("changed_at"),
+            Ending = row.Optional<Ending>("ending"),
+            Winner = row.Optional<int>("winner"),
+            Seats = database.Query(
+                $"SELECT * FROM seats JOIN users ON id = user_id WHERE match_id = {id} ORDER BY side", ReadSeat),
+        };
+    }
+
+    private static Seat ReadSeat(Row row) => new(row.Get<int>("side"), User.Read(row))
+    {
+        Team = row.Record<ChosenTeam?>("team"),
+        PlayedOn = row.Get<bool>("played_on"),
+        WasTold = row.Get<bool>("was_told"),
+        HasSeenEnd = row.Get<bool>("has_seen"),
+    };
+}

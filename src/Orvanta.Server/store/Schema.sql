@@ -1,0 +1,71 @@
+-- A commit is on the disk before it returns, and so before its request is answered.
+PRAGMA journal_mode = WAL;
+PRAGMA synchronous = FULL;
+PRAGMA foreign_keys = ON;
+
+-- Times are Unix milliseconds.
+CREATE TABLE IF NOT EXISTS users (
+    id          TEXT PRIMARY KEY,
+    player_id   TEXT UNIQUE,                        -- of a local profile; a guest has none
+    secret_hash BLOB,
+    asked_name  TEXT NOT NULL,
+    name        TEXT NOT NULL UNIQUE COLLATE NOCASE,
+    rating      REAL NOT NULL,
+    wins        INTEGER NOT NULL DEFAULT 0,
+    losses      INTEGER NOT NULL DEFAULT 0,
+    turns       INTEGER NOT NULL DEFAULT 0,
+    turn_time   INTEGER NOT NULL DEFAULT 0,
+    updated_at  INTEGER NOT NULL
+);
+
+CREATE TABLE IF NOT EXISTS tokens (
+    id      INTEGER PRIMARY KEY,
+    hash    BLOB NOT NULL UNIQUE,
+    user_id TEXT NOT NULL REFERENCES users
+);
+CREATE INDEX IF NOT EXISTS tokens_by_user ON tokens (user_id);
+
+CREATE TABLE IF NOT EXISTS matches (
+    id         TEXT PRIMARY KEY,
+    kind       INTEGER NOT NULL,
+    map        INTEGER NOT NULL,
+    layout     INTEGER NOT NULL,
+    host_color INTEGER NOT NULL,
+    is_open    INTEGER NOT NULL,                    -- the second seat is free
+    turns      INTEGER NOT NULL,
+    changed_at INTEGER NOT NULL,                    -- when the turn's clock started, or the match ended
+    ending     INTEGER,
+    winner     INTEGER
+);
+CREATE INDEX IF NOT EXISTS open_matches ON matches (kind) WHERE is_open;
+CREATE INDEX IF NOT EXISTS running_matches ON matches (changed_at) WHERE ending IS NULL AND NOT is_open;
+CREATE INDEX IF NOT EXISTS finished_matches ON matches (changed_at) WHERE ending IS NOT NULL;
+
+CREATE TABLE IF NOT EXISTS seats (
+    match_id  TEXT NOT NULL REFERENCES matches ON DELETE CASCADE,
+    side      INTEGER NOT NULL,
+    user_id   TEXT NOT NULL REFERENCES users,
+    team      TEXT NOT NULL,                        -- a record, as are the choices below
+    played_on INTEGER NOT NULL,
+    was_told  INTEGER NOT NULL,
+    has_seen  INTEGER NOT NULL,
+    PRIMARY KEY (match_id, side)
+);
+CREATE INDEX IF NOT EXISTS seats_by_user ON seats (user_id, has_seen);
+
+-- Number 0 holds the starting state.
+CREATE TABLE IF NOT EXISTS turns (
+    match_id TEXT NOT NULL REFERENCES matches ON DELETE CASCADE,
+    number   INTEGER NOT NULL,
+    team     TEXT NOT NULL,
+    choices  TEXT NOT NULL,
+    state    BLOB NOT NULL,                         -- the match after the turn, as gzipped text
+    PRIMARY KEY (match_id, number)
+);
+
+CREATE TABLE IF NOT EXISTS logs (
+    id          INTEGER PRIMARY KEY,
+    user_id     TEXT NOT NULL REFERENCES users,
+    received_at INTEGER NOT NULL,
+    text        TEXT NOT NULL
+);
