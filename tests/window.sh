@@ -53,11 +53,13 @@ trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 export ORVANTA_DATA=$work/data SDL_AUDIO_DRIVER=none
 unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER
 
-if XDG_RUNTIME_DIR=$work timeout 30 "${game[@]}" 2>"$work/errors" || ! grep -q '^Cannot open a window' "$work/errors"; then
+if XDG_RUNTIME_DIR=$work timeout 30 "${game[@]}" 2>"$work/errors" ||
+    ! grep -q '^Cannot open a window' "$work/errors"; then
     fail "with no display, the game must say so and fail."
 fi
 
-Xvfb -displayfd 3 -screen 0 "${screen_width}x${screen_height}x24" -fbdir "$work" -noreset 3>"$work/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 "${screen_width}x${screen_height}x24" -fbdir "$work" -noreset \
+    3>"$work/display" 2>/dev/null &
 await "the display" test -s "$work/display"
 export DISPLAY=":$(cat "$work/display")" SDL_VIDEO_DRIVER=x11
 evilwm 2>/dev/null &

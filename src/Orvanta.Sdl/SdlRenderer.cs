@@ -4,23 +4,20 @@ using static SDL.SDL3;
 
 namespace Orvanta.Sdl;
 
-/// <summary>Draws with an SDL renderer, which it owns, and keeps that renderer's copies of the textures.</summary>
+/// <summary>Draws with an SDL renderer, which it owns.</summary>
 internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, IDisposable
 {
-    private const int IdleFramesBeforeRelease = 1800;
-
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
     private static readonly int[] Indices =
         [.. Enumerable.Range(0, IRenderer.MostQuads).SelectMany(quad => QuadCorners.Select(i => 4 * quad + i))];
 
-    private readonly Dictionary<Texture, Upload> _uploads = [];
-    private long _frame;
+    private readonly TextureStore _textures = new(renderer);
+    private readonly Vertex[] _vertices = new Vertex[4 * IRenderer.MostQuads];
     private Rect? _clip;
 
     public void Clear(Color color)
     {
-        if (++_frame % IdleFramesBeforeRelease == 0)
-            ReleaseIdleTextures();
+        _textures.NextFrame();
         SetClip(null);
         SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
         SDL_RenderClear(renderer);
@@ -28,15 +25,19 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip)
     {
-        var handle = HandleOf(texture);
+        var copy = _textures.CopyOf(texture);
+        var (count, origin, size) = (vertices.Length, copy.Area.Min, copy.Area.Size);
+        for (var i = 0; i < count; i++)
+            _vertices[i] = vertices[i] with { TexturePoint = origin + vertices[i].TexturePoint * size };
+
         SetClip(clip);
-        SDL_SetTextureBlendMode(
-            handle, blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        var mode = blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+        SDL_SetTextureBlendMode(copy.Handle, mode);
 
         // Our vertex has the layout of SDL's.
-        fixed (Vertex* corners = vertices)
+        fixed (Vertex* corners = _vertices)
         fixed (int* indices = Indices)
-            SDL_RenderGeometry(renderer, handle, (SDL_Vertex*)corners, vertices.Length, indices, vertices.Length / 4 * 6);
+            SDL_RenderGeometry(renderer, copy.Handle, (SDL_Vertex*)corners, count, indices, count / 4 * 6);
     }
 
     public void Present() => SDL_RenderPresent(renderer);
@@ -61,44 +62,5 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         SDL_SetRenderClipRect(renderer, clip is null ? null : &area);
 
         static int Round(float value) => (int)MathF.Floor(value + 0.5f);
-    }
-
-    private SDL_Texture* HandleOf(Texture texture)
-    {
-        if (!_uploads.TryGetValue(texture, out var upload))
-        {
-            var handle = SDL_CreateTexture(
-                renderer, Png.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
-            if (handle is null)
-                throw new InvalidOperationException($"Cannot make a texture: {SDL_GetError()}");
-            SDL_SetTextureScaleMode(
-                handle, texture.Smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-            _uploads[texture] = upload = new Upload { Handle = handle };
-        }
-        if (upload.Version != texture.Version)
-        {
-            fixed (Pixel* pixels = texture.Bitmap.Pixels)
-                SDL_UpdateTexture(upload.Handle, null, (nint)pixels, texture.Width * sizeof(Pixel));
-        }
-        (upload.Version, upload.LastFrame) = (texture.Version, _frame);
-        return upload.Handle;
-    }
-
-    private void ReleaseIdleTextures()
-    {
-        foreach (var (texture, upload) in _uploads)
-        {
-            if (_frame - upload.LastFrame < IdleFramesBeforeRelease)
-                continue;
-            SDL_DestroyTexture(upload.Handle);
-            _uploads.Remove(texture);
-        }
-    }
-
-    private sealed class Upload
-    {
-        public SDL_Texture* Handle;
-        public int? Version;
-        public long LastFrame;
     }
 }

@@ -9,7 +9,7 @@ public class AudioTests : HostedTest
     [InlineData(1, false, 1.1f, false)]
     [InlineData(2, false, 0.6f, false)]
     [InlineData(1, true, 5, true)]
-    public void A_clip_lasts_as_its_pitch_says_whatever_the_time_scale(float pitch, bool loop, float seconds, bool playing)
+    public void A_clip_plays_in_real_time_at_its_pitch(float pitch, bool loop, float seconds, bool playing)
     {
         var source = Scene.Add("", new AudioSource(Second) { Pitch = pitch, Loop = loop, PlayOnEnable = true });
         Time.Scale = 0;

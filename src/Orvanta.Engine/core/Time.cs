@@ -44,5 +44,6 @@ public static class Time
 
     internal static void MarkSceneStart() => _sceneStart = _now;
 
-    internal static void Reset() => (Scale, Delta, RealDelta, Frame, _now, _realNow, _sceneStart) = (1, 0, 0, 0, 0, 0, 0);
+    internal static void Reset() =>
+        (Scale, Delta, RealDelta, Frame, _now, _realNow, _sceneStart) = (1, 0, 0, 0, 0, 0, 0);
 }

@@ -48,7 +48,7 @@ public sealed class Painter(IRenderer renderer)
     {
         Span<Vector2> onScreen = stackalloc Vector2[4];
         for (var i = 0; i < onScreen.Length; i++)
-            onScreen[i] = Vector2.Transform(corners[i], Transform);
+            onScreen[i] = Snap(Vector2.Transform(corners[i], Transform));
         Emit(texture, textureArea, onScreen, left, right);
     }
 

@@ -13,13 +13,13 @@ public sealed record SpriteInfo
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
     };
 
-    /// <summary>Width and height of one frame; frames count along the rows from the top left. None: one frame.</summary>
+    /// <summary>Width and height of a frame; they count along the rows from the top left. None: one frame.</summary>
     public int[]? Frame { get; init; }
 
     /// <summary>Frames a second, for a picture that animates by itself.</summary>
     public float Fps { get; init; }
 
-    /// <summary>The point that stands on the object's position, from (0, 0) at the lower left to (1, 1). None: the centre.</summary>
+    /// <summary>See <see cref="Sprite.Pivot"/>. None: the centre.</summary>
     public float[]? Pivot { get; init; }
 
     /// <summary>The pixels at the left, top, right and bottom that a nine-slice panel does not stretch.</summary>

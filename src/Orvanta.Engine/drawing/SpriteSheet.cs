@@ -25,7 +25,7 @@ public sealed class SpriteSheet(Sprite[] frames, float fps = 0)
             new Sprite(texture, index % columns * width, index / columns * height, width, height)
             {
                 Pivot = info.Pivot is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f),
-                Border = info.Border is [var left, var top, var right, var bottom] ? (left, top, right, bottom) : default,
+                Border = info.Border is [var l, var t, var r, var b] ? (l, t, r, b) : default,
             });
         return new SpriteSheet([.. frames], info.Fps);
     }

@@ -1,6 +1,6 @@
 namespace Orvanta.Engine;
 
-/// <summary>A bitmap to draw with. Renderers copy it when they first meet it and drop the copy when it falls idle.</summary>
+/// <summary>A bitmap to draw with. Renderers make and drop their own copies, so it needs no disposing.</summary>
 public sealed class Texture(Bitmap bitmap, bool smooth = false)
 {
     public Bitmap Bitmap => bitmap;

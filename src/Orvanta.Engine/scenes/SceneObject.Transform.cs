@@ -36,7 +36,7 @@ public partial class SceneObject
     public Vector3 ToWorld(Vector3 local) => new(Vector2.Transform(local.XY(), LocalToWorld), local.Z);
 
     public Vector3 ToLocal(Vector3 world) =>
-        new(Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world.XY(), inverse) : default, world.Z);
+        new(Matrix3x2.Invert(LocalToWorld, out var back) ? Vector2.Transform(world.XY(), back) : default, world.Z);
 
     /// <summary>Moves the object under another, or with none to the top of the scene, leaving it where it is.</summary>
     public void SetParent(SceneObject? parent)

@@ -32,7 +32,7 @@ public partial class SceneObject(string name = "", float x = 0, float y = 0, boo
     /// <summary>Whether the object is in the scene, and it and all its parents are active.</summary>
     public bool IsActiveInScene { get; private set; }
 
-    /// <summary>The object's own flag. Switching it off also ends the routines of the object and its children.</summary>
+    /// <summary>The object's own flag. Switching it off ends the routines on the object and below it.</summary>
     public bool Active
     {
         get => _active;

@@ -6,7 +6,7 @@ namespace Orvanta.Engine;
 /// A rectangle of a <see cref="Canvas"/>, measured in its units from the top left. A plain widget is as large as its
 /// largest child, and lays its children over one another, each at its anchor or else in the middle.
 /// </summary>
-public partial class Widget(string name = "") : SceneObject(name)
+public partial class Widget(string name = "") : SceneObject(name), ISpriteHolder
 {
     private Widget[] _widgets = [];
 

@@ -1,6 +1,6 @@
 namespace Orvanta.Engine;
 
-/// <summary>A component that shows one tinted sprite, which an animator or a tween on its object may change.</summary>
+/// <summary>A sprite renderer or a widget: one tinted sprite, which an animator or a tween may change.</summary>
 public interface ISpriteHolder
 {
     Sprite? Sprite { get; set; }

@@ -65,7 +65,7 @@ public sealed class LineRenderer : Drawable
         }
     }
 
-    /// <summary>Draws as much of one repeat of the sprite as lies on a segment, from whose start it is measured.</summary>
+    /// <summary>Draws the part of one repeat of the sprite that lies on a segment, measured from its start.</summary>
     private void DrawRepeat(Painter painter, Segment segment, float repeat, float period)
     {
         var (first, last) = (Math.Max(repeat, 0), Math.Min(repeat + period, segment.Length));

@@ -16,7 +16,7 @@ public static class Shapes
     public static Sprite Glow(int diameter) =>
         Round(nameof(Glow), diameter, distance => MathF.Pow(Math.Max(1 - distance * distance, 0), 4), smooth: true);
 
-    /// <summary>The distance from the centre of a sprite to the centre of a pixel: 1 at the middle of an edge.</summary>
+    /// <summary>How far a pixel is from the centre of its sprite: 1 at the middle of an edge.</summary>
     internal static float DistanceFromCentre(int x, int y, Vector2 size) =>
         ((new Vector2(x, y) * 2 + Vector2.One) / size - Vector2.One).Length();
 
@@ -24,11 +24,11 @@ public static class Shapes
     {
         if (Made.TryGetValue((name, diameter), out var sprite))
             return sprite;
-        var bitmap = new Bitmap(diameter, diameter);
+        var (bitmap, size) = (new Bitmap(diameter, diameter), new Vector2(diameter));
         for (var y = 0; y < diameter; y++)
         {
             for (var x = 0; x < diameter; x++)
-                bitmap[x, y] = Color.White.WithAlpha(alphaAt(DistanceFromCentre(x, y, new Vector2(diameter)))).ToPixel();
+                bitmap[x, y] = Color.White.WithAlpha(alphaAt(DistanceFromCentre(x, y, size))).ToPixel();
         }
         return Made[(name, diameter)] = new Sprite(new Texture(bitmap, smooth));
     }

@@ -57,7 +57,7 @@ public sealed partial class HeadlessHost : Host
         RunUntil(() => routine.IsDone, timeoutSeconds);
     }
 
-    /// <summary>Steps until a condition holds, and throws if it still does not after so many seconds of frames.</summary>
+    /// <summary>Steps until a condition holds, and throws if it does not after so many seconds of frames.</summary>
     public void RunUntil(Func<bool> condition, float timeoutSeconds = 60)
     {
         for (var frame = 0; !condition(); frame++)

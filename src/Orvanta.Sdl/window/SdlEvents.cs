@@ -20,10 +20,10 @@ internal static class SdlEvents
                 e.button.down ? PointerAction.Down : PointerAction.Up, window.ToPixels(e.button.x, e.button.y)),
         SDL_EVENT_WINDOW_MOUSE_LEAVE when !IsMouseHeld() => new PointerEvent(PointerAction.Move, Outside),
         SDL_EVENT_MOUSE_WHEEL => new WheelEvent(e.wheel.y),
-        SDL_EVENT_FINGER_DOWN => Finger(PointerAction.Down, e.tfinger, window),
-        SDL_EVENT_FINGER_MOTION => Finger(PointerAction.Move, e.tfinger, window),
-        SDL_EVENT_FINGER_UP => Finger(PointerAction.Up, e.tfinger, window),
-        SDL_EVENT_FINGER_CANCELED => Finger(PointerAction.Cancel, e.tfinger, window),
+        SDL_EVENT_FINGER_DOWN => Finger(PointerAction.Down, e.tfinger),
+        SDL_EVENT_FINGER_MOTION => Finger(PointerAction.Move, e.tfinger),
+        SDL_EVENT_FINGER_UP => Finger(PointerAction.Up, e.tfinger),
+        SDL_EVENT_FINGER_CANCELED => Finger(PointerAction.Cancel, e.tfinger),
         SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyOf(e.key.key) is not Key.None and var key =>
             new KeyEvent(key, e.key.down, ModifiersOf(e.key.mod), e.key.repeat),
         SDL_EVENT_TEXT_INPUT => new TextEvent(e.text.GetText() ?? ""),
@@ -35,9 +35,9 @@ internal static class SdlEvents
     private static unsafe bool IsMouseHeld() => SDL3.SDL_GetMouseState(null, null) != 0;
 
     // A touchpad reports its fingers too, but they are not on the screen: it moves the mouse.
-    private static PointerEvent? Finger(PointerAction action, SDL_TouchFingerEvent finger, SdlWindow window) =>
+    private static PointerEvent? Finger(PointerAction action, SDL_TouchFingerEvent finger) =>
         SDL3.SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
-            ? new PointerEvent(action, new Vector2(finger.x * window.Width, finger.y * window.Height), (long)finger.fingerID)
+            ? new PointerEvent(action, new Vector2(finger.x, finger.y) * Screen.Size, (long)finger.fingerID)
             : null;
 
     private static KeyModifiers ModifiersOf(SDL_Keymod held) =>

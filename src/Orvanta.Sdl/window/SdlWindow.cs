@@ -86,7 +86,8 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
             Log.Warning($"Cannot open {address}: {SDL_GetError()}");
     }
 
-    public void SetIcon(Bitmap icon) => Png.UseAsSurface(icon, surface => SDL_SetWindowIcon(_window, (SDL_Surface*)surface));
+    public void SetIcon(Bitmap icon) =>
+        Png.UseAsSurface(icon, surface => SDL_SetWindowIcon(_window, (SDL_Surface*)surface));
 
     /// <summary>Reads the size anew. It is held between calls, so that all of a frame sees the same.</summary>
     public void Measure()

@@ -54,7 +54,7 @@ public class LifecycleTests : HostedTest
     [Fact]
     public void What_an_update_makes_starts_in_the_same_frame_and_updates_from_the_next()
     {
-        Scene.Add("", new Probe { In = ("update", maker => { Scene.Add("", new Probe("a", _trace)); maker.Detach(); }) });
+        Scene.Add("", new Probe { In = ("update", _ => Scene.Add("", new Probe("a", _trace))) });
         Host.Step();
         AssertTrace("a.wake a.enable a.start a.late");
     }

@@ -13,8 +13,8 @@ public class RoutineTests : HostedTest
     public void Each_kind_of_yield_resumes_in_its_frame()
     {
         _owner.StartRoutine(Steps(
-            null, Wait.Seconds(0), Wait.Seconds(0.05f), Nothing(), Wait.Until(() => true), Wait.Until(() => Time.Frame == 9),
-            Task.CompletedTask, Quietly(null, null)));
+            null, Wait.Seconds(0), Wait.Seconds(0.05f), Nothing(), Wait.Until(() => true),
+            Wait.Until(() => Time.Frame == 9), Task.CompletedTask, Quietly(null, null)));
         Assert.Equal([0], _frames);
         Host.Run(1);
         Assert.Equal([0, 1, 2, 5, 5, 5, 9, 9, 11], _frames);

@@ -33,7 +33,7 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
     [InlineData(0, 0, -1, 'r')]
     [InlineData(0, -1, -1, 'g')]
     [InlineData(1, -1, 1, 'r')]
-    public void The_layer_decides_what_is_in_front_then_the_order_then_the_height(int layer, int order, int y, char front)
+    public void Sprites_sort_by_layer_then_order_then_height(int layer, int order, int y, char front)
     {
         var view = View(
             new SceneObject(y: y * Dot) { new SpriteRenderer(Art("r")) { Layer = layer, Order = order } }.Scaled(9),
@@ -97,7 +97,8 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
     {
         // A green frame between red ones, at an offset that no float holds exactly.
         var row = new string('r', 25) + new string('g', 24) + new string('r', 22);
-        var tile = new Tile("", new SpriteSheet([Art(string.Join('/', Enumerable.Repeat(row, 24))).Cut(25, 0, 24, 24)]));
+        var strip = Art(string.Join('/', Enumerable.Repeat(row, 24)));
+        var tile = new Tile("", new SpriteSheet([strip.Cut(25, 0, 24, 24)]));
         var map = Scene.Add("", new TileMap());
         for (var cell = 0; cell < 400; cell++)
             map[cell % 20 - 10, cell / 20 - 10] = tile;
@@ -109,6 +110,22 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
             camera.Position = Chance.InCircle().WithZ();
             Assert.Equal([Inks['g'].ToPixel()], Host.Capture().Pixels.Distinct());
         }
+    }
+
+    [Fact]
+    public void Pictures_keep_their_own_pixels_when_they_fill_several_shared_pages()
+    {
+        const int count = 300;
+        (Host.Window.Width, Host.Window.Height) = (count, 1);
+        var shades = Enumerable.Range(0, count).Select(i => new Pixel((byte)i, (byte)(i / 256), 0, 255)).ToArray();
+        var canvas = Scene.Add("", new Strip());
+        foreach (var shade in shades)
+        {
+            var bitmap = new Bitmap(100 + shade.R, 90 + shade.R % 3);
+            Array.Fill(bitmap.Pixels, shade);
+            canvas.Sprites.Add(new Sprite(new Texture(bitmap)));
+        }
+        Assert.Equal(shades, Host.Capture().Pixels);
     }
 
     [Fact]
@@ -150,4 +167,17 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
 
     private static char InkOf(Pixel pixel) =>
         Inks.Where(ink => ink.Value.WithAlpha(1).ToPixel() == pixel).Select(ink => ink.Key).FirstOrDefault('?');
+
+    /// <summary>Draws each sprite as one pixel of a row, and all of them twice.</summary>
+    private sealed class Strip : Drawable
+    {
+        public List<Sprite> Sprites { get; } = [];
+        public override bool IsOnScreen => true;
+
+        protected override void Draw(Painter painter)
+        {
+            foreach (var (x, sprite) in Sprites.Index().Concat(Sprites.Index()))
+                painter.Draw(sprite, new Rect(x, 0, 1, 1), Color.White);
+        }
+    }
 }

@@ -114,7 +114,8 @@ public class EffectTests : HostedTest
         Scene.Add(new SceneObject
         {
             new Camera(), map, line, new Light(Color.White), new ParticleSystem { Rate = 60, Lifetime = 0.1f },
-            new SpriteRenderer(Sprite.White) { Material = new Dissolving() }, new Tween(1) { Loop = true, Alpha = [0, 1] },
+            new SpriteRenderer(Sprite.White) { Material = new Dissolving() },
+            new Tween(1) { Loop = true, Alpha = [0, 1] },
         });
         line.StartRoutine(new object?[1000].GetEnumerator());
         line.After(99, () => { });

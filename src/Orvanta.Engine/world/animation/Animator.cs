@@ -1,6 +1,6 @@
 namespace Orvanta.Engine;
 
-/// <summary>Plays the frames of a sheet on the sprite renderer of its object, in a loop unless told otherwise.</summary>
+/// <summary>Plays the frames of a sheet on the sprite of its object, in a loop unless told otherwise.</summary>
 public sealed class Animator : Timeline
 {
     private const float UsualFps = 10;
@@ -16,6 +16,9 @@ public sealed class Animator : Timeline
 
     protected override float Seconds => Sheet.Frames.Length / (Fps ?? (Sheet.Fps > 0 ? Sheet.Fps : UsualFps));
 
-    protected override void Show() =>
-        Sibling<ISpriteHolder>().Sprite = Sheet[Math.Min((int)(Progress * Sheet.Frames.Length), Sheet.Frames.Length - 1)];
+    protected override void Show()
+    {
+        var holder = Holder ?? throw new InvalidOperationException($"\"{SceneObject.Name}\" has no sprite to animate.");
+        holder.Sprite = Sheet[Math.Min((int)(Progress * Sheet.Frames.Length), Sheet.Frames.Length - 1)];
+    }
 }

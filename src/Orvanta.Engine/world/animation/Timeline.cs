@@ -16,6 +16,8 @@ public abstract class Timeline : Component
 
     protected abstract float Seconds { get; }
 
+    private protected ISpriteHolder? Holder => SceneObject as ISpriteHolder ?? SceneObject.Find<ISpriteHolder>();
+
     /// <summary>Plays from a point between 0 and 1.</summary>
     public void Play(float from = 0)
     {

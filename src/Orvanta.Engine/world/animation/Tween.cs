@@ -36,7 +36,7 @@ public sealed class Tween(float seconds) : Timeline
         if (Scale.Length > 0)
             node.LocalScale = new Vector3(Scale.At(Progress, 1));
 
-        if (node.Find<ISpriteHolder>() is { } sprite)
+        if (Holder is { } sprite)
         {
             var color = Color.Length > 0 ? Color.At(Progress) : sprite.Color;
             sprite.Color = color.WithAlpha(Alpha.At(Progress, color.A));

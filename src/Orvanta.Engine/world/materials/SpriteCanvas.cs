@@ -12,7 +12,9 @@ internal sealed class SpriteCanvas
             return _result;
         _painted = (source, material, material.Version, stencil);
 
-        var texture = _result?.Size == source.Size ? _result.Texture : new Texture(new Bitmap(source.Width, source.Height));
+        var texture = _result?.Size == source.Size
+            ? _result.Texture
+            : new Texture(new Bitmap(source.Width, source.Height));
         for (var y = 0; y < source.Height; y++)
         {
             for (var x = 0; x < source.Width; x++)

@@ -11,6 +11,7 @@ internal readonly record struct Stencil(Sprite? Shape, Matrix3x2 ToShape)
             return false;
         var point = sprite.Bounds.Min + new Vector2(x + 0.5f, sprite.Height - y - 0.5f) / Sprite.PixelsPerUnit;
         var pixel = (Vector2.Transform(point, ToShape) - Shape.Bounds.Min) * Sprite.PixelsPerUnit;
-        return new Rect(default, Shape.Size).Contains(pixel) && Shape[(int)pixel.X, Shape.Height - 1 - (int)pixel.Y].A > 0;
+        return new Rect(default, Shape.Size).Contains(pixel)
+            && Shape[(int)pixel.X, Shape.Height - 1 - (int)pixel.Y].A > 0;
     }
 }

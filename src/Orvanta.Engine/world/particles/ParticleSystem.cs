@@ -47,7 +47,7 @@ public sealed partial class ParticleSystem : Drawable
 
     public Vector2 Offset { get; set; }
 
-    /// <summary>The heading in degrees, which turns with the object. Unless set, straight away from the centre.</summary>
+    /// <summary>The heading in degrees, which turns with the object. Unless set, away from the centre.</summary>
     public Spread? Direction { get; set; }
 
     public Spread Speed { get; set; }
