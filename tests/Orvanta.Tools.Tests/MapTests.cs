@@ -55,7 +55,7 @@ public class MapTests
         var (map, floor) = (game.map, Floor(game.map));
 
         // A map is its own mirror image, or looks the same after half a turn.
-        var isMirrored = game.Players[0].SpawnPoint.y == game.Players[1].SpawnPoint.y;
+        var isMirrored = game.Players.DistinctBy(side => Math.Sign(side.SpawnPoint.y)).Count() == 1;
         Coords Opposite(Coords square) => isMirrored ? new(-square.x, square.y) : -square;
 
         Assert.All(game.Players, side => Assert.Empty(floor.Except(WalkFrom(side.SpawnPoint, floor))));

@@ -41,7 +41,7 @@ public sealed class TileSet(TileTable table, string place)
 
     private static bool IsTowardsLight(Coords step) => step == Coords.up || step == Coords.left;
 
-    /// <summary>The named tile on half of all squares and one of its variants on the rest, alike on every run.</summary>
+    /// <summary>The named tile on half of all squares and a variant on the rest, alike on every run.</summary>
     private int Vary(string name, Coords square)
     {
         var variants = 0;

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Orvanta.Logic.Utilities;
 
-/// <summary>The code of every tile. Maps and saved games store these codes, so a tile keeps its code for good.</summary>
+/// <summary>The code of every tile. Maps and saved games store them, so a tile keeps its code for good.</summary>
 public sealed class TileTable
 {
     public const string ResourcePath = "Tiles/codes";

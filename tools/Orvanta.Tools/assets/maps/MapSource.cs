@@ -5,7 +5,7 @@ using Orvanta.Primitives;
 
 namespace Orvanta.Tools;
 
-/// <summary>A map as text: a plan of the terrain beside the paint of its floors. art/README.md describes the form.</summary>
+/// <summary>A map as text: a plan of the terrain beside its paint. art/README.md describes the form.</summary>
 public sealed class MapSource
 {
     // Beyond its bounds a map reads as wall. This much open space keeps that unseen wall out of the hook's reach.
@@ -73,7 +73,7 @@ public sealed class MapSource
         return new MapPrototype { GameMap = map, SpawnInfo = spawns };
     }
 
-    /// <summary>Lays the middle of both grids on the origin, and gives the square of their upper right corner.</summary>
+    /// <summary>Lays the middle of both grids on the origin, and gives their upper right square.</summary>
     private Coords ReadGrids(List<string[]> rows)
     {
         if (rows is not [[{ Length: var width }, ..], ..]
