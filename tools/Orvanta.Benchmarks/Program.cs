@@ -18,7 +18,9 @@ internal static class Program
             .WithIterationTime(TimeInterval.FromMilliseconds(120)).WithWarmupCount(4).WithIterationCount(8);
         var config = DefaultConfig.Instance.AddJob(job)
             .WithArtifactsPath(Path.Combine(Repository.Root, "artifacts", "benchmarks"));
-        var summary = BenchmarkRunner.Run<ComputerPlayerBenchmarks>(config, args);
+        var summary = args is ["frames", .. var options]
+            ? BenchmarkRunner.Run<FrameBenchmarks>(config, options)
+            : BenchmarkRunner.Run<ComputerPlayerBenchmarks>(config, args);
         if (summary.HasCriticalValidationErrors || summary.Reports.Any(report => !report.Success))
             return 1;
 
