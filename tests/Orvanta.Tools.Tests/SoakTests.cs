@@ -1,4 +1,5 @@
 using Orvanta.Characters;
+using Orvanta.Games;
 using Orvanta.Maps;
 using Orvanta.Players;
 using Orvanta.Primitives;
@@ -25,10 +26,10 @@ public class SoakTests
     [Fact]
     public void A_seed_repeats_its_match()
     {
-        var plan = MatchPlan.For(40);
+        static MatchDigest End(MatchPlan plan) => SoakMatch.Play(plan, maxTurns: 10).End;
 
-        Assert.Equal(SoakMatch.Play(plan, maxTurns: 10).End, SoakMatch.Play(MatchPlan.For(40), maxTurns: 10).End);
-        Assert.NotEqual(SoakMatch.Play(plan, maxTurns: 4).End, SoakMatch.Play(plan with { Seed = 41 }, maxTurns: 4).End);
+        Assert.Equal(End(MatchPlan.For(40)), End(MatchPlan.For(40)));
+        Assert.NotEqual(End(MatchPlan.For(40)), End(MatchPlan.For(40) with { Seed = 41 }));
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public class SoakTests
     public void Every_choice_is_checked_once_and_no_preview_is()
     {
         var game = SoakMatch.Start(MatchPlan.For(80));
-        var seen = new List<Games.Choice>();
+        var seen = new List<Choice>();
         MatchChecks.AfterEachChoice(game, seen.Add);
 
         var made = SoakMatch.PlayTurn(game).Concat(SoakMatch.PlayTurn(game)).ToList();

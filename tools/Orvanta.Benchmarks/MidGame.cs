@@ -10,11 +10,14 @@ namespace Orvanta.Benchmarks;
 internal static class MidGame
 {
     private const int TurnsPlayed = 6;
-    private const int SeedsToTry = 100;
+    private const int SeedsToTry = 1000;
 
-    /// <summary>A fighter of this kind at the start of its side's turn, with nobody dead or stunned.</summary>
-    public static Fighter With(FighterPrototype kind) =>
-        Enumerable.Range(0, SeedsToTry).Select(seed => Play(kind, seed)).First(IsFullStrength).currPlayer.Fighters[0];
+    /// <summary>A fighter of this kind whose turn starts, with room to move and nobody dead or stunned.</summary>
+    public static Fighter With(FighterPrototype kind) => Enumerable.Range(0, SeedsToTry)
+        .Select(seed => Play(kind, seed))
+        .Where(IsFullStrength)
+        .Select(game => game.currPlayer.Fighters[0])
+        .First(HasRoom);
 
     private static Game Play(FighterPrototype kind, int seed)
     {
@@ -27,6 +30,10 @@ internal static class MidGame
             SoakMatch.PlayTurn(game);
         return game;
     }
+
+    // One that is hemmed in has few candidates, and would flatter the figures. This is half the reach on open floor.
+    private static bool HasRoom(Fighter fighter) =>
+        fighter.game.GetMoves(fighter).Count >= fighter.MaxMoves * (fighter.MaxMoves + 1);
 
     private static bool IsFullStrength(Game game) =>
         game.Players.SelectMany(side => side.Fighters).All(fighter => !fighter.IsDead && fighter.MovesLeft > 0);

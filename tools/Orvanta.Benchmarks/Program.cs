@@ -8,7 +8,7 @@ using Perfolizer.Horology;
 
 namespace Orvanta.Benchmarks;
 
-/// <summary>Runs the benchmarks, then sets the figures that decide whether the game stutters beside their targets.</summary>
+/// <summary>Runs the benchmarks, then prints the main figures beside their targets.</summary>
 internal static class Program
 {
     private static int Main(string[] args)
@@ -17,6 +17,7 @@ internal static class Program
         var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
             .WithIterationTime(TimeInterval.FromMilliseconds(120)).WithWarmupCount(4).WithIterationCount(8);
         var config = DefaultConfig.Instance.AddJob(job)
+            .WithSummaryStyle(SummaryStyle.Default.WithMaxParameterColumnWidth(30))
             .WithArtifactsPath(Path.Combine(Repository.Root, "artifacts", "benchmarks"));
         var summary = args is ["frames", .. var options]
             ? BenchmarkRunner.Run<FrameBenchmarks>(config, options)

@@ -106,4 +106,20 @@ public class WeaponTests
 
         Assert.Equal((after, casualties), (board.Draw(), board.Casualties(before)));
     }
+
+    [Theory]
+    [InlineData("A..bX", "X0")]
+    [InlineData("A.YbX", "X0 Y1")]
+    public void A_smash_that_bursts_a_bubble_ends_the_same_in_whatever_order_the_acid_lands(string picture, string hurt)
+    {
+        for (var seed = 0; seed < 10; seed++)
+        {
+            var board = Drill.Setup(picture, hurt: "X1").Arm(OVWeapon.SmashAttack);
+            board.Game.randomSeed = seed;
+
+            board.Attack('A', new Coords(2, 0));
+
+            Assert.Equal(hurt, board.Casualties(picture));
+        }
+    }
 }

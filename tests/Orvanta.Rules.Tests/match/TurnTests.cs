@@ -219,6 +219,36 @@ public class TurnTests
         Assert.Equal((1 - first, "GameOver()"), (game.winnerIdx, witness.Saw("GameOver")));
     }
 
+    [Theory]
+    [InlineData(GameMode.OnlineMultiplayer, false, "SubmitTurn(False) GameOver()")]
+    [InlineData(GameMode.OnlineMultiplayer, true, "SubmitTurn(True) GameOver()")]
+    [InlineData(GameMode.PassNPlay, false, "GameOver()")]
+    public void A_match_won_by_a_shot_at_the_end_of_a_turn_ends_once(GameMode mode, bool isReplay, string calls)
+    {
+        var board = new Board(Bases, ('A', HumanSniper));
+        (board.Game.gameMode, board.Game.passNPlaySettings) = (mode, new() { SaveGame = true });
+        (isReplay ? board.Blue : board.Red).PlayerType = PlayerType.OnlineOpponent;
+        board.Game.isCurrTurnReplay = isReplay;
+        board['X'].CurrHealth = board.Red.nexus!.CurrHealth = 1;
+        var witness = Witness.Of(board.Game);
+
+        board.Run(board.Game.EndTurn(isReplay));
+
+        Assert.Equal(calls, witness.Saw("SubmitTurn", "GameOver", "SaveGame"));
+    }
+
+    [Fact]
+    public void A_kill_at_the_end_of_a_turn_does_not_shield_the_nexus_from_the_next_hit()
+    {
+        var board = new Board("AX.nnn/..BnMn/...nnn", ('A', HumanSniper));
+        board['X'].CurrHealth = 1;
+
+        Pass(board, 2);
+        board.Attack('B', new Coords(3, 1));
+
+        Assert.Equal(Nexus.NexusHealth - 2, board.Red.nexus!.CurrHealth);
+    }
+
     [Fact]
     public void A_side_alone_plays_every_turn_and_has_neither_a_loser_nor_a_victor_against_it()
     {

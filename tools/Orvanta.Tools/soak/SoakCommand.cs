@@ -19,11 +19,13 @@ public static class SoakCommand
         return results.TrueForAll(result => result.Faults.Count == 0) ? 0 : 1;
     }
 
-    /// <summary>The wins of the stronger player in each pairing, those of each side on each map, and the total.</summary>
+    /// <summary>The wins of the stronger player in each pairing and of each side on each map.</summary>
     public static IEnumerable<string> Summary(List<SoakResult> results)
     {
-        var pairings = results.GroupBy(result => (Strong: result.Plan.Strengths.Max(), Weak: result.Plan.Strengths.Min()));
-        foreach (var pairing in pairings.Where(pairing => pairing.Key.Strong != pairing.Key.Weak).OrderBy(p => p.Key))
+        var pairings = results
+            .GroupBy(result => (Strong: result.Plan.Strengths.Max(), Weak: result.Plan.Strengths.Min()))
+            .Where(pairing => pairing.Key.Strong != pairing.Key.Weak);
+        foreach (var pairing in pairings.OrderBy(pairing => pairing.Key))
         {
             var (strong, weak) = pairing.Key;
             yield return Tally($"{strong} : {weak}", pairing, result => Array.IndexOf(result.Plan.Strengths, strong));

@@ -28,7 +28,7 @@ public static class SoakMatch
         return choices;
     }
 
-    /// <summary>Plays a match under all checks, up to its end, its first faulty turn or <paramref name="maxTurns"/>.</summary>
+    /// <summary>Plays a match under all checks, up to its end, its first faulty turn or the turn limit.</summary>
     public static SoakResult Play(MatchPlan plan, int maxTurns = MaxTurns)
     {
         using var scope = new SoakScope(plan.Seed);

@@ -2,7 +2,7 @@ using Orvanta.Utilities;
 
 namespace Orvanta.Tools.Soak;
 
-/// <summary>While it lasts, logged errors are collected as faults and unseeded random sources get a fixed seed.</summary>
+/// <summary>While it lasts, logged errors count as faults and unseeded random sources get a fixed seed.</summary>
 public sealed class SoakScope : Logger, IDisposable
 {
     private readonly Func<int> _formerSeedSource = Randy.SeedSource;

@@ -159,7 +159,7 @@ public abstract partial class AbstractAbility : IAbilityDescriptor
     protected Coords StepTowards(Target target) => (target.coords - actor.coords).normalized;
 
     /// <summary>Puts a hazard down in the user's name, if the square takes it.</summary>
-    protected IEnumerator Place(HazardType hazard, Coords square) => Hazard.PlaceHazardAt(actor, hazard, square, false);
+    protected IEnumerator Place(HazardType hazard, Coords square) => Hazard.PlaceHazardAt(actor, hazard, square);
 
     /// <summary>Sets a fighter's health and shows the healing on it, without waiting for the effect.</summary>
     protected void HealTo(Fighter patient, int health)

@@ -4,25 +4,25 @@ namespace Orvanta.Abilities;
 internal static class FighterMotions
 {
     private const float WindupDistance = 0.4f;
-    private const float WindupTime = 0.13f;
+    private const float WindupSeconds = 0.13f;
     private const float LungeReach = 0.8f;
-    private const float LungeTime = 0.07f;
-    private const float LeanTime = 0.45f;
-    private const float SparkTime = 0.3f;
-    private const float PullTimePerSquare = 0.17f;
+    private const float LungeSeconds = 0.07f;
+    private const float LeanSeconds = 0.45f;
+    private const float SparkSeconds = 0.3f;
+    private const float PullSecondsPerSquare = 0.17f;
 
-    public static IEnumerator MoveTo(this Fighter fighter, Point destination, float time) =>
-        fighter.animCtx.MoveSmoothly(fighter, destination, time);
+    public static IEnumerator MoveTo(this Fighter fighter, Point destination, float seconds) =>
+        fighter.animCtx.MoveSmoothly(fighter, destination, seconds);
 
-    /// <summary>The rules of the square on which an ability has put a fighter: hazard, pit, teleporter.</summary>
+    /// <summary>Lets a fighter that was put on a square meet what is there: hazard, pit, teleporter.</summary>
     public static IEnumerator Arrive(this Fighter fighter, Fighter? pusher = null) =>
-        fighter.game.OnFighterMoved(fighter, true, pusher, false);
+        fighter.game.OnFighterMoved(fighter, shouldTeleport: true, pusher, preventHazardDamage: false);
 
     /// <summary>Leans and draws back, away from the aim.</summary>
     public static IEnumerator WindUp(this Fighter fighter, Point aim)
     {
         fighter.TipBackwards();
-        yield return fighter.MoveTo(fighter.pos - aim.normalized * WindupDistance, WindupTime);
+        yield return fighter.MoveTo(fighter.pos - aim.normalized * WindupDistance, WindupSeconds);
     }
 
     /// <summary>Winds up, reaches for a neighbouring square, runs the contact there and steps back.</summary>
@@ -31,8 +31,8 @@ internal static class FighterMotions
         Coords square,
         IEnumerator contact,
         IEnumerator? windup = null,
-        float reachTime = LungeTime,
-        float returnTime = LungeTime)
+        float reachSeconds = LungeSeconds,
+        float returnSeconds = LungeSeconds)
     {
         var start = fighter.pos;
         var aim = Fighter.StandingPoint(square) - start;
@@ -41,11 +41,11 @@ internal static class FighterMotions
         yield return windup ?? fighter.WindUp(aim);
 
         fighter.TipForwards();
-        yield return fighter.MoveTo(fighter.pos + aim * LungeReach, reachTime);
+        yield return fighter.MoveTo(fighter.pos + aim * LungeReach, reachSeconds);
         yield return contact;
 
         fighter.ResetRotation();
-        yield return fighter.MoveTo(start, returnTime);
+        yield return fighter.MoveTo(start, returnSeconds);
         fighter.virtualActor.BackwardInSortingOrder();
     }
 
@@ -60,7 +60,7 @@ internal static class FighterMotions
     public static IEnumerator LeanBack(this Fighter fighter)
     {
         fighter.TipBackwards();
-        yield return fighter.runCtx.WaitSeconds(LeanTime);
+        yield return fighter.runCtx.WaitSeconds(LeanSeconds);
     }
 
     /// <summary>A burst of sparks that makes the fighter tremble.</summary>
@@ -68,11 +68,11 @@ internal static class FighterMotions
     {
         fighter.animCtx.PlayVFX(burst, at);
         fighter.Tremble(fighter.virtualActor);
-        yield return fighter.runCtx.WaitSeconds(SparkTime);
+        yield return fighter.runCtx.WaitSeconds(SparkSeconds);
     }
 
     public static void Tremble(this Fighter fighter, IMovable body) =>
-        fighter.runCtx.Start(fighter.animCtx.ShakeObject(body, 2, 0.06f));
+        fighter.runCtx.Start(fighter.animCtx.ShakeObject(body, frames: 2, intensity: 0.06f));
 
     /// <summary>Tilts a fighter as if dragged by the feet along the step.</summary>
     public static void TipForPull(this Fighter fighter, Coords step)
@@ -94,8 +94,8 @@ internal static class FighterMotions
         for (var i = 0; i < maxSquares && !fighter.game.CollideAt(fighter.coords + step); i++)
         {
             var next = fighter.coords + step;
-            onStep?.Invoke(next, PullTimePerSquare);
-            yield return fighter.MoveTo(Fighter.StandingPoint(next), PullTimePerSquare);
+            onStep?.Invoke(next, PullSecondsPerSquare);
+            yield return fighter.MoveTo(Fighter.StandingPoint(next), PullSecondsPerSquare);
         }
 
         fighter.virtualActor.DisableMovingParticles();

@@ -26,14 +26,14 @@ public class AIManager(Game match, Randy source)
         var team = (Team)random.Next(0, Enum.GetValues<Team>().Length);
         var kinds = AllFighters.FightersByTeam(team).Select(blueprint => blueprint.proto).ToList();
         ListUtils.ShuffleList(kinds, random);
-        runCtx.Start(player.ChooseTeam(new ChosenTeam(team, kinds[..player.numFightersToChoose]), true));
+        runCtx.Start(player.ChooseTeam(new ChosenTeam(team, kinds[..player.numFightersToChoose]), restartTurn: true));
     }
 
     /// <summary>Plays the side's fighters and ends the turn, even if playing them failed.</summary>
     public IEnumerator TakeTurn()
     {
         yield return runCtx.Run(TryTakeTurn());
-        yield return game.EndTurn(false);
+        yield return game.EndTurn(isReplay: false);
     }
 
     /// <summary>Plays the side's fighters in a random order.</summary>

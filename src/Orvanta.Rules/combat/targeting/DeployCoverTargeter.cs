@@ -13,12 +13,12 @@ public sealed class DeployCoverTargeter(Fighter user, int minRange, int maxRange
             var across = direction.x != 0 ? Coords.up : Coords.right;
             for (var distance = Math.Max(1, minRange); distance <= maxRange; distance++)
             {
-                var centre = origin + direction * distance;
-                if (_game.CollideAt(centre))
+                var center = origin + direction * distance;
+                if (_game.CollideAt(center))
                     continue;
 
                 row.Clear();
-                foreach (var square in (ReadOnlySpan<Coords>)[centre, centre + across, centre - across])
+                foreach (var square in (ReadOnlySpan<Coords>)[center, center + across, center - across])
                 {
                     if (_map.IsClear(square))
                         row.Add(new Target(square, row));

@@ -48,12 +48,18 @@ public sealed partial class Hazard
         var square = coords;
         game.RemoveHazard(this);
 
-        var splashes = new WaitGroup(game.runCtx);
-        splashes.Start(PlaceHazardAt(triggerer, HazardType.Acid, square));
-        foreach (var direction in ListUtils.ShuffleList<Coords>([.. Coords.AllDirections], game.randy))
+        yield return SplashAcid(triggerer, square, Coords.AllDirections);
+    }
+
+    /// <summary>Puts acid on a square, and throws a blob from there in each direction, in a random order.</summary>
+    internal static IEnumerator SplashAcid(Fighter actor, Coords square, Coords[] directions)
+    {
+        var splashes = new WaitGroup(actor.runCtx);
+        splashes.Start(PlaceHazardAt(actor, HazardType.Acid, square));
+        foreach (var direction in ListUtils.ShuffleList(directions.ToList(), actor.game.randy))
         {
-            splashes.Start(PlaceAcidWithProjectile(triggerer, square, square + direction));
-            yield return game.runCtx.WaitSeconds(SecondsBetweenBlobs);
+            splashes.Start(PlaceAcidWithProjectile(actor, square, square + direction));
+            yield return actor.runCtx.WaitSeconds(SecondsBetweenBlobs);
         }
 
         yield return splashes.Wait();

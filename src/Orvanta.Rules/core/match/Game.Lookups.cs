@@ -43,7 +43,7 @@ public sealed partial class Game
                 if (fighter.IsDead)
                     continue;
 
-                var square = fighter.coords;
+                var square = fighter.leapOrigin ?? fighter.coords;
                 if (!IsFighterAt(square))
                     _fighters.Add((square, fighter));
                 if (fighter.ReadyAttack)

@@ -37,7 +37,7 @@ public sealed partial class Game
         }
 
         if (currPlayer is { Fighters: [], chosenTeam: { } unplaced })
-            yield return currPlayer.ChooseTeam(unplaced, false);
+            yield return currPlayer.ChooseTeam(unplaced, restartTurn: false);
 
         yield return PanToPlayerFighters();
         yield return runCtx.WaitSeconds(TurnStartPause);
@@ -49,7 +49,7 @@ public sealed partial class Game
             var passes = isFirstTurn && playerTwoDoNothingOnFirstTurn;
             isFirstTurn = false;
             if (passes)
-                yield return EndTurn(false);
+                yield return EndTurn(isReplay: false);
             else
                 runCtx.Start(ComputerPlayer.TakeTurn());
             yield break;
@@ -103,7 +103,7 @@ public sealed partial class Game
         ExpireHazards();
         if (currPlayer.nexus is not null && RespawnFighters() is [_, ..] respawned)
         {
-            yield return animCtx.AnimateFightersSpawn(respawned, true);
+            yield return animCtx.AnimateFightersSpawn(respawned, isRespawn: true);
             uiController.UpdateAfterFighterSpawn();
             nextTurnStartCallback = Take(ref afterFighterRespawnedCallback) ?? nextTurnStartCallback;
         }
@@ -201,7 +201,12 @@ public sealed partial class Game
 
         foreach (var fighter in EveryFighter)
             fighter.ClearActionsAndMovesLeft();
+
+        // A ready attack that fires now is an action of its own, and may be the last of the match.
         yield return OnGameStateUpdate();
+        ChoiceFinishedProcessing();
+        if (gameEnded)
+            yield break;
 
         if (IsOnline && !isReplay)
         {
@@ -214,7 +219,7 @@ public sealed partial class Game
         if (gameMode == GameMode.PassNPlay && passNPlaySettings is { SaveGame: true })
             opsCtx.SaveGame(this);
         if (!IsOnline || currPlayer.PlayerType != PlayerType.OnlineOpponent)
-            runCtx.Start(StartTurn(false));
+            runCtx.Start(StartTurn(isReplay: false));
     }
 
     // The network context tells the player of a failure itself.

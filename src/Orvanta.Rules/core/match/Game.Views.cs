@@ -43,7 +43,7 @@ public sealed partial class Game
             foreach (var fighter in player.Fighters)
             {
                 fighter.virtualActor = contextProvider.ProvideFighterVirtualActor(fighter.pos);
-                fighter.virtualActor.Init(fighter, true);
+                fighter.virtualActor.Init(fighter, startingGame: true);
                 fighter.InvokeStateChangeCallbacks();
             }
 

@@ -23,7 +23,7 @@ public sealed record MatchDigest
         .. Enumerable.Range(0, game.map.bounds.Rows).Select(row => DrawRow(game.map, game.map.bounds.height - row)),
     ]);
 
-    /// <summary>The lines that only this digest has, marked "-", then those that only the other has, marked "+".</summary>
+    /// <summary>The lines that only this digest has, marked "-", then those of the other, marked "+".</summary>
     /// <returns>The empty text if the two agree.</returns>
     public string DifferenceTo(MatchDigest other)
     {

@@ -10,6 +10,9 @@ public sealed partial class Fighter
     /// <summary>How far above the centre of its square a fighter stands.</summary>
     public static readonly Point OffsetOnGrid = new(0, 0.2f, 0);
 
+    /// <summary>The square that the fighter goes on holding while it leaps onto another, and back.</summary>
+    internal Coords? leapOrigin;
+
     private int animationStack;
     private Coords _coords;
     private Point _pos;

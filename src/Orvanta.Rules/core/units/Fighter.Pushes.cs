@@ -15,7 +15,7 @@ public sealed partial class Fighter
         if (CanGetPushedInDirection(direction))
         {
             yield return RealPush(direction);
-            yield return game.OnFighterMoved(this, shouldTeleport: true, pusher, preventHazardDamage: false);
+            yield return this.Arrive(pusher);
         }
         else
         {

@@ -118,6 +118,7 @@ public sealed partial class Fighter
     public void ClearStatusEffects()
     {
         StatusEffects.Clear();
+        leapOrigin = null;
         TempDisableMovementPreviews = LosesActionNextTurn = LosesMoveNextTurn = false;
         virtualActor.ClearStatusEffects();
     }

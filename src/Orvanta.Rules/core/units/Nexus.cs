@@ -96,7 +96,6 @@ public sealed class Nexus : IDamageable
 
     public IEnumerator EndGameRoutine()
     {
-        game.NexusFell(owner);
         yield return virtualActor?.PlayExplosion();
         yield return game.runCtx.WaitSeconds(SecondsAfterExplosion);
         if (!game.gameEnded)

@@ -11,7 +11,7 @@ public class MedKit(Fighter user) : AbstractAbility(user, icon: 97, cooldown: 1)
     public override int GetDamage() => HealAmount;
 
     public override IEnumerator Execute(Target target) =>
-        actor.Lunge(target.coords, OnTouch(target), Windup(target), reachTime: 0.45f, returnTime: 0.3f);
+        actor.Lunge(target.coords, OnTouch(target), Windup(target), reachSeconds: 0.45f, returnSeconds: 0.3f);
 
     protected override AbilityTargeter GetTargeter() =>
         new MedKitTargeter(actor, 1, 1, allowTargetFullHealthAllies: false);

@@ -21,20 +21,20 @@ public sealed class ShieldBot(Fighter user)
             : MovablePropType.ShieldBotBlue;
         var drone = contextProvider.ProvideProp(look, actor.pos);
         var destination = Fighter.StandingPoint(target.coords);
-        var flightTime = Math.Max(ShortestFlight, Point.Distance(actor.pos, destination) / SquaresPerSecond);
+        var flightSeconds = Math.Max(ShortestFlight, Point.Distance(actor.pos, destination) / SquaresPerSecond);
 
         // The drone is drawn facing left.
         var fliesLeft = destination.x < actor.pos.x;
         if (!fliesLeft)
             drone.SetScale(new(-1, 1, 1));
-        yield return animCtx.MoveSmoothly(drone, destination, flightTime);
+        yield return animCtx.MoveSmoothly(drone, destination, flightSeconds);
 
         if (game.FighterAt(target.coords) is { } ally)
             Protect(ally);
         yield return runCtx.WaitSeconds(0.65f);
 
         drone.SetScale(new(fliesLeft ? -1 : 1, 1, 1));
-        yield return animCtx.MoveSmoothly(drone, actor.pos, flightTime);
+        yield return animCtx.MoveSmoothly(drone, actor.pos, flightSeconds);
         drone.Destroy();
     }
 

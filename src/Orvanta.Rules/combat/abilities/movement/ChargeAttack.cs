@@ -45,7 +45,8 @@ public sealed class ChargeAttack(Fighter user) : RunSomewhere(user, icon: 142, C
         virtualActor.DisableMovingParticles();
         if (struck is not null)
         {
-            yield return actor.MoveTo(actor.pos + (Fighter.StandingPoint(square) - actor.pos) * BumpReach, 0.07f);
+            var bumpPoint = actor.pos + (Fighter.StandingPoint(square) - actor.pos) * BumpReach;
+            yield return actor.MoveTo(bumpPoint, seconds: 0.07f);
             soundCtx.PlayOneShot(Sound.Machete);
             yield return struck.DealDamage(Damage, actor);
             yield return runCtx.WaitSeconds(0.25f);
@@ -53,7 +54,7 @@ public sealed class ChargeAttack(Fighter user) : RunSomewhere(user, icon: 142, C
 
         // A charge that is blocked at once must also come back from its wind-up.
         if (!actor.pos.Equals(returnPoint))
-            yield return actor.MoveTo(returnPoint, 0.1f);
+            yield return actor.MoveTo(returnPoint, seconds: 0.1f);
         yield return Halt();
     }
 

@@ -40,5 +40,5 @@ public sealed class Kinesis(Fighter user) : AbstractAbility(user, icon: 224, coo
 
     protected override AbilityTargeter GetTargeter() => new KinesisTargeter(actor, 2, Range);
 
-    private void Arc(Point from, Coords to) => animCtx.PlayElectricArcEffect(from, to.ToPoint(), true);
+    private void Arc(Point from, Coords to) => animCtx.PlayElectricArcEffect(from, to.ToPoint(), purple: true);
 }

@@ -13,7 +13,7 @@ public abstract class RunSomewhere(Fighter user, int icon, int displayRange = 0)
         soundCtx.PlayOneShot(Sound.Charge);
     }
 
-    protected IEnumerator RunTo(Coords square) => actor.MoveTo(Fighter.StandingPoint(square), 0.14f);
+    protected IEnumerator RunTo(Coords square) => actor.MoveTo(Fighter.StandingPoint(square), seconds: 0.14f);
 
     /// <summary>Stands up straight and meets whatever lies on the square.</summary>
     protected IEnumerator Halt()

@@ -19,17 +19,17 @@ public sealed class Bazooka(Fighter user)
     /// </summary>
     public static IEnumerator DoExplosion(Game game, Fighter triggerer, Coords square)
     {
-        var centre = square.ToPoint();
+        var center = square.ToPoint();
         game.soundCtx.PlayOneShot(Sound.BazookaExplosion);
-        game.camera.Shake(0.5f, CameraConstants.DefaultShakeIntensity);
-        game.animCtx.PlayVFX(VFXType.BazookaExplosion, centre);
+        game.camera.Shake(time: 0.5f, CameraConstants.DefaultShakeIntensity);
+        game.animCtx.PlayVFX(VFXType.BazookaExplosion, center);
         game.runCtx.Start(Hazard.CheckIgniteFireAround(triggerer, square));
 
         var damageables = game.AllDamageables();
         var victims = new List<IDamageable>();
         foreach (var offset in Blast)
         {
-            game.map.DamageCover(square + offset, ExplosionDamage, centre, triggerer);
+            game.map.DamageCover(square + offset, ExplosionDamage, center, triggerer);
             if (damageables.TryGetValue(square + offset, out var victim) && !victims.Contains(victim))
                 victims.Add(victim);
         }

@@ -19,7 +19,7 @@ public sealed class BusterShot(Fighter user)
 
     protected override IEnumerator Impact(Coords square)
     {
-        camera.Shake(0.15f, CameraConstants.DefaultShakeIntensity);
+        camera.Shake(time: 0.15f, CameraConstants.DefaultShakeIntensity);
         var victim = actor.AttackableAt(square);
         var hitsCover = victim is null && game.map.GetTerrainType(square) == TerrainType.Cover;
         if (victim is not null)
@@ -28,7 +28,7 @@ public sealed class BusterShot(Fighter user)
             game.map.DamageCover(square, CoverDamage, src, actor);
 
         if (victim is not null || hitsCover)
-            soundCtx.PlayOneShot(Sound.BusterShotHit, game.randy.Next(0.8f, 1.2f));
+            soundCtx.PlayOneShot(Sound.BusterShotHit, pitch: game.randy.Next(0.8f, 1.2f));
         yield return runCtx.WaitSeconds(0.2f);
     }
 }

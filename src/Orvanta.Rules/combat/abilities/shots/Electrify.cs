@@ -15,7 +15,7 @@ public sealed class Electrify(Fighter user) : AbstractAbility(user, icon: 205, c
         soundCtx.PlayOneShot(Sound.ElectricSparks);
         yield return actor.Spark(VFXType.ShockBurstEffect, muzzle);
 
-        animCtx.PlayElectricArcEffect(muzzle, target.coords.ToPoint(), false);
+        animCtx.PlayElectricArcEffect(muzzle, target.coords.ToPoint(), purple: false);
         yield return Hazard.Shock(actor, target.coords);
         actor.ResetRotation();
     }

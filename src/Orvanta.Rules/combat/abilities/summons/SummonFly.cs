@@ -10,7 +10,7 @@ public sealed class SummonFly(Fighter user) : SummonSomething(user, icon: 227)
         yield return actor.LeanBack();
         var sparkPoint = actor.pos;
         yield return actor.Spark(VFXType.ShockBurstEffectPurple, sparkPoint);
-        animCtx.PlayElectricArcEffect(sparkPoint, square.ToPoint(), true);
+        animCtx.PlayElectricArcEffect(sparkPoint, square.ToPoint(), purple: true);
         soundCtx.PlayOneShot(Sound.ElectricSparks);
         yield return runCtx.WaitSeconds(Pause);
 

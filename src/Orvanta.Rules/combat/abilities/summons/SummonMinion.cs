@@ -9,7 +9,7 @@ public sealed class SummonMinion(Fighter user) : SummonSomething(user, icon: 202
         virtualActor.ForwardInSortingOrder();
         yield return virtualActor.AnimateSpawnMinionWindup(square);
         var direction = square - actor.coords;
-        yield return runCtx.Run(virtualActor.AnimateThrowWindup(direction, 16));
+        yield return runCtx.Run(virtualActor.AnimateThrowWindup(direction, shakeFrames: 16));
 
         var minion = Spawn(FighterPrototype.RobotMinion);
         var minions = actor.Owner.Fighters.Count(fighter => fighter.Prototype == FighterPrototype.RobotMinion);
@@ -18,7 +18,7 @@ public sealed class SummonMinion(Fighter user) : SummonSomething(user, icon: 202
 
         minion.virtualActor.BackwardInSortingOrder();
         runCtx.Start(virtualActor.AnimateThrowFollowthrough(direction));
-        yield return animCtx.MoveParabolic(minion, Fighter.StandingPoint(square), 12, 0.5f);
+        yield return animCtx.MoveParabolic(minion, Fighter.StandingPoint(square), numSteps: 12, gravity: 0.5f);
 
         animCtx.PlayVFX(VFXType.SummonMinionLandEffect, minion.pos);
         minion.virtualActor.ForwardInSortingOrder();

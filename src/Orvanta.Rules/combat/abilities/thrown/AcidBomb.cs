@@ -6,16 +6,6 @@ public sealed class AcidBomb(Fighter user) : ThrowSomething(
 {
     public const int AcidBombRange = 4;
 
-    protected override IEnumerator OnImpact(Target target)
-    {
-        var splash = new WaitGroup(runCtx);
-        splash.Start(Place(HazardType.Acid, target.coords));
-        foreach (var direction in ListUtils.ShuffleList(Coords.OrthogonalDirections.ToList(), game.randy))
-        {
-            splash.Start(Hazard.PlaceAcidWithProjectile(actor, target.coords, target.coords + direction));
-            yield return runCtx.WaitSeconds(0.02f);
-        }
-
-        yield return splash.Wait();
-    }
+    protected override IEnumerator OnImpact(Target target) =>
+        Hazard.SplashAcid(actor, target.coords, Coords.OrthogonalDirections);
 }

@@ -19,7 +19,7 @@ public sealed class AcidRain(Fighter user) : UntargetedAbility(user, icon: 206, 
     {
         yield return Squish(1.5f, 0.67f);
         yield return Squish(0.67f, 1.5f);
-        runCtx.Start(animCtx.ShakeObject(actor, 15, 0.08f));
+        runCtx.Start(animCtx.ShakeObject(actor, frames: 15, intensity: 0.08f));
 
         var origin = actor.coords;
         var squares = effectDirections.Select(offset => origin + offset).ToList();

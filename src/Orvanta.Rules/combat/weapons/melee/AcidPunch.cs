@@ -10,5 +10,5 @@ public sealed class AcidPunch : UnarmedAttack
     }
 
     protected override IEnumerator OnImpact(Target target) =>
-        Hazard.PlaceHazardAt(actor, HazardType.Acid, target.coords, false);
+        Hazard.PlaceHazardAt(actor, HazardType.Acid, target.coords);
 }

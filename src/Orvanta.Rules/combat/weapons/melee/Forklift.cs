@@ -26,7 +26,7 @@ public sealed class Forklift : UnarmedAttack
         if (shove is null)
             yield break;
 
-        animCtx.PlayElectricArcEffect(square.ToPoint(), (square + direction).ToPoint(), true);
+        animCtx.PlayElectricArcEffect(square.ToPoint(), (square + direction).ToPoint(), purple: true);
         yield return shove;
     }
 }

@@ -20,11 +20,12 @@ public sealed class SmashAttack(Fighter user)
     {
         // The attacker ends where it began, so a preview shows no move.
         actor.TempDisableMovementPreviews = true;
+        actor.leapOrigin = actor.coords;
         virtualActor.ForwardInSortingOrder();
         var start = actor.pos;
         var landing = Fighter.StandingPoint(target.coords);
         virtualActor.Face(landing);
-        yield return animCtx.MoveParabolic(actor, landing, 16, 2f);
+        yield return animCtx.MoveParabolic(actor, landing, numSteps: 16, gravity: 2);
 
         soundCtx.PlayOneShot(Sound.SmashAttack);
         var victims = new List<IDamageable>();
@@ -38,11 +39,12 @@ public sealed class SmashAttack(Fighter user)
 
         foreach (var victim in victims)
             yield return DealDamage(victim);
-        camera.Shake(0.4f, CameraConstants.DefaultShakeIntensity);
+        camera.Shake(time: 0.4f, CameraConstants.DefaultShakeIntensity);
         yield return runCtx.WaitSeconds(0.5f);
 
-        yield return actor.MoveTo(start, 0.16f);
+        yield return actor.MoveTo(start, seconds: 0.16f);
         virtualActor.BackwardInSortingOrder();
         actor.TempDisableMovementPreviews = false;
+        actor.leapOrigin = null;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Projectile
     /// <summary>World units a step.</summary>
     public const float DefaultSpeed = 0.25f;
 
-    private const float StepTime = 0.01f;
+    private const float StepSeconds = 0.01f;
     private const int ReflectionPauseSteps = 20;
 
     private readonly Fighter fighter;
@@ -96,7 +96,7 @@ public sealed partial class Projectile
                 }
             }
 
-            yield return runCtx.WaitSeconds(StepTime);
+            yield return runCtx.WaitSeconds(StepSeconds);
         }
 
         yield return landings.Wait();
@@ -117,7 +117,7 @@ public sealed partial class Projectile
             switch (Advance())
             {
                 case Step.Reflected:
-                    yield return runCtx.WaitSeconds(ReflectionPauseSteps * StepTime);
+                    yield return runCtx.WaitSeconds(ReflectionPauseSteps * StepSeconds);
                     break;
                 case Step.Collided when !stopsAtFirstImpact && impactFunction is not null:
                     runCtx.Start(virtualActor.PlayExplosion());
@@ -130,7 +130,7 @@ public sealed partial class Projectile
                     yield break;
             }
 
-            yield return runCtx.WaitSeconds(StepTime);
+            yield return runCtx.WaitSeconds(StepSeconds);
         }
     }
 

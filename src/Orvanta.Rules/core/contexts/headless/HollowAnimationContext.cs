@@ -35,7 +35,7 @@ public sealed class HollowAnimationContext : IAnimationContext
 
     public IEnumerator AnimateTeleport(Fighter fighter, Coords dst, int channel)
     {
-        fighter.SetPosition(dst.ToPoint(), true);
+        fighter.SetPosition(dst.ToPoint(), isTeleport: true);
         yield break;
     }
 

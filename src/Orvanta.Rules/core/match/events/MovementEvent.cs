@@ -3,13 +3,13 @@ namespace Orvanta.Events;
 /// <summary>A fighter walks a path, and meets whatever waits on each square of it.</summary>
 public sealed class MovementEvent(Game game, Path path) : AbstractEvent(game, path.walker)
 {
-    private const float GlideTime = 0.25f;
-    private const float HalfBobTime = 0.1f;
+    private const float GlideSeconds = 0.25f;
+    private const float HalfBobSeconds = 0.1f;
     private const float BobHeight = 0.2f;
-    private const float HalfWobbleTime = 0.17f;
+    private const float HalfWobbleSeconds = 0.17f;
     private const float WobbleAngle = 20;
-    private const float RollTime = 0.34f;
-    private const float StompTime = 0.1f;
+    private const float RollSeconds = 0.34f;
+    private const float StompSeconds = 0.1f;
 
     private static readonly List<Sound> walkSounds =
         [Sound.Walk1, Sound.Walk2, Sound.Walk3, Sound.Walk4, Sound.Walk5, Sound.Walk6];
@@ -69,7 +69,7 @@ public sealed class MovementEvent(Game game, Path path) : AbstractEvent(game, pa
     private IEnumerator CheckLeavesTrail(Coords coords)
     {
         if (self.LeavesTrail is { } trail && Hazard.CanPlaceHazardAt(game, trail, coords))
-            runCtx.Start(Hazard.PlaceHazardAt(self, trail, coords, false));
+            runCtx.Start(Hazard.PlaceHazardAt(self, trail, coords));
         yield break;
     }
 
@@ -89,14 +89,14 @@ public sealed class MovementEvent(Game game, Path path) : AbstractEvent(game, pa
             MovementAnimationType.Wobble => MoveWobbly(dst),
             MovementAnimationType.Roll => MoveRoll(dst, moveCount),
             MovementAnimationType.HeavyBob => MoveHeavy(dst),
-            _ => animCtx.MoveSmoothly(self, dst, GlideTime),
+            _ => animCtx.MoveSmoothly(self, dst, GlideSeconds),
         };
     }
 
     private IEnumerator MoveBobbingly(Point dst)
     {
-        yield return animCtx.MoveSmoothly(self, HalfwayTo(dst) + Point.up * BobHeight, HalfBobTime);
-        yield return animCtx.MoveSmoothly(self, dst, HalfBobTime);
+        yield return animCtx.MoveSmoothly(self, HalfwayTo(dst) + Point.up * BobHeight, HalfBobSeconds);
+        yield return animCtx.MoveSmoothly(self, dst, HalfBobSeconds);
         PlayFootstep(walkSounds);
     }
 
@@ -104,8 +104,8 @@ public sealed class MovementEvent(Game game, Path path) : AbstractEvent(game, pa
     {
         yield return animCtx.MoveParabolic(self, dst, numSteps: 6, gravity: 0.12f);
         PlayFootstep(walkSounds, minPitch: 0.5f, maxPitch: 0.7f);
-        camera.Shake(StompTime, intensity: 0.06f);
-        yield return runCtx.WaitSeconds(StompTime);
+        camera.Shake(StompSeconds, intensity: 0.06f);
+        yield return runCtx.WaitSeconds(StompSeconds);
     }
 
     private IEnumerator MoveWobbly(Point dst)
@@ -113,12 +113,12 @@ public sealed class MovementEvent(Game game, Path path) : AbstractEvent(game, pa
         var tilt = wobbleLastMovedLeft ? -WobbleAngle : WobbleAngle;
         wobbleLastMovedLeft = !wobbleLastMovedLeft;
         PlayFootstep(wobbleWalkSounds);
-        yield return animCtx.MoveSmoothlyWhileRotating(self, HalfwayTo(dst), tilt, HalfWobbleTime);
-        yield return animCtx.MoveSmoothly(self, dst, HalfWobbleTime);
+        yield return animCtx.MoveSmoothlyWhileRotating(self, HalfwayTo(dst), tilt, HalfWobbleSeconds);
+        yield return animCtx.MoveSmoothly(self, dst, HalfWobbleSeconds);
     }
 
     private IEnumerator MoveRoll(Point dst, int moveCount) =>
-        animCtx.MoveSmoothlyWhileRolling(self, dst, virtualActor.IsFacingLeft(), moveCount % 2 == 1, RollTime);
+        animCtx.MoveSmoothlyWhileRolling(self, dst, virtualActor.IsFacingLeft(), moveCount % 2 == 1, RollSeconds);
 
     private Point HalfwayTo(Point dst) => self.pos + (dst - self.pos) * 0.5f;
 
