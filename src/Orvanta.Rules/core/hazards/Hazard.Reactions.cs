@@ -12,10 +12,7 @@ public sealed partial class Hazard
     /// <summary>Throws one blob of acid, which spreads where it lands.</summary>
     public static IEnumerator PlaceAcidWithProjectile(Fighter actor, Coords origin, Coords target)
     {
-        var blob = actor.contextProvider.ProvideProp(MovablePropType.AcidProjectile, origin.ToPoint());
-        var steps = (int)(BlobStepsPerSquare + BlobStepsPerSquare * Point.Distance(actor.pos, target.ToPoint()));
-        yield return actor.animCtx.MoveParabolic(blob, target.ToPoint(), steps, BlobGravity);
-        blob.Destroy();
+        yield return FlyBlob(actor, origin, target);
         yield return PlaceHazardAt(actor, HazardType.Acid, target);
     }
 
@@ -56,12 +53,32 @@ public sealed partial class Hazard
     {
         var splashes = new WaitGroup(actor.runCtx);
         splashes.Start(PlaceHazardAt(actor, HazardType.Acid, square));
-        foreach (var direction in ListUtils.ShuffleList(directions.ToList(), actor.game.randy))
-        {
-            splashes.Start(PlaceAcidWithProjectile(actor, square, square + direction));
-            yield return actor.runCtx.WaitSeconds(SecondsBetweenBlobs);
-        }
-
+        var targets = directions.Select(direction => square + direction).ToList();
+        yield return ThrowAcid(actor, square, targets, SecondsBetweenBlobs, splashes);
         yield return splashes.Wait();
+    }
+
+    /// <summary>Throws a blob at each square in a random order. The flights go on in the group.</summary>
+    internal static IEnumerator ThrowAcid(
+        Fighter actor, Coords origin, List<Coords> targets, float secondsBetween, WaitGroup flights)
+    {
+        // One blob may set off a mine that clears cover. Cover that stood at the throw takes no acid all the same,
+        // or the result would hang on the order, which each device that replays the turn draws for itself.
+        var sheltered = targets.FindAll(target => actor.game.map.GetTerrainType(target) == TerrainType.Cover);
+        foreach (var target in ListUtils.ShuffleList(targets, actor.game.randy))
+        {
+            flights.Start(sheltered.Contains(target)
+                ? FlyBlob(actor, origin, target)
+                : PlaceAcidWithProjectile(actor, origin, target));
+            yield return actor.runCtx.WaitSeconds(secondsBetween);
+        }
+    }
+
+    private static IEnumerator FlyBlob(Fighter actor, Coords origin, Coords target)
+    {
+        var blob = actor.contextProvider.ProvideProp(MovablePropType.AcidProjectile, origin.ToPoint());
+        var steps = (int)(BlobStepsPerSquare + BlobStepsPerSquare * Point.Distance(actor.pos, target.ToPoint()));
+        yield return actor.animCtx.MoveParabolic(blob, target.ToPoint(), steps, BlobGravity);
+        blob.Destroy();
     }
 }

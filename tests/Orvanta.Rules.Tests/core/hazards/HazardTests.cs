@@ -189,4 +189,18 @@ public class HazardTests
         Assert.Equal((7, false, 1, Coords.right), (read.damage, read.flammable, read.sounds?.Count, read.coords));
         Assert.Equal(4, Hazard.WaterSounds.Count);
     }
+
+    [Fact]
+    public void Cover_that_a_splash_blows_up_takes_no_acid_in_whatever_order_the_blobs_land()
+    {
+        for (var seed = 0; seed < 10; seed++)
+        {
+            var board = new Board("###mc/A..b.");
+            board.Game.randomSeed = seed;
+
+            board.Run(board.Game.Hazards[board.At('b')].OnDamage(board['A']));
+
+            Assert.Equal("###a./A.aaa", board.Draw());
+        }
+    }
 }

@@ -25,16 +25,10 @@ public sealed class AcidRain(Fighter user) : UntargetedAbility(user, icon: 206, 
         var squares = effectDirections.Select(offset => origin + offset).ToList();
         foreach (var square in squares)
             game.FighterAt(square)?.ShowHealthBar();
-        ListUtils.ShuffleList(squares, game.randy);
 
         var rain = contextProvider.ProvideProp(MovablePropType.AcidRainFX, actor.pos);
         var blobs = new WaitGroup(runCtx);
-        foreach (var square in squares)
-        {
-            blobs.Start(Hazard.PlaceAcidWithProjectile(actor, origin, square));
-            yield return runCtx.WaitSeconds(0.08f);
-        }
-
+        yield return Hazard.ThrowAcid(actor, origin, squares, secondsBetween: 0.08f, blobs);
         rain.Destroy();
         yield return Squish(1, 1);
         yield return blobs.Wait();
