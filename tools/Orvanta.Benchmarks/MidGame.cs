@@ -21,6 +21,7 @@ internal static class MidGame
 
     private static Game Play(FighterPrototype kind, int seed)
     {
+        using var repeatable = new SoakScope(seed);
         var team = AllFighters.Lookup(kind).team;
         var mates = AllFighters.FightersByTeam(team).Select(entry => entry.proto).Where(mate => mate != kind);
         var blue = new ChosenTeam(team, [kind, .. mates.Take(MatchPlan.TeamSize - 1)]);

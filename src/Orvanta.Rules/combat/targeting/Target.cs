@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Orvanta.Preview;
 
@@ -13,7 +14,8 @@ public readonly struct Target : IEquatable<Target>
     public Target(Coords coords, List<Target>? toLink = null)
     {
         this.coords = coords;
-        toLink?.ForEach(Link);
+        foreach (var other in CollectionsMarshal.AsSpan(toLink))
+            Link(other);
     }
 
     /// <summary>Links both ways.</summary>

@@ -44,7 +44,7 @@ public sealed partial class GameMap
     /// <summary>The grid, a list of columns: square (x, y) is at [x + width][y + height].</summary>
     /// <remarks>
     /// Few previews change the ground, so a map shares its grid with its copies until it is asked for here.
-    /// <see cref="TerrainAt"/> reads without making a grid of its own.
+    /// <see cref="TerrainAt"/> and <see cref="SetTerrainAt"/> work without making a whole grid of its own.
     /// </remarks>
     public List<List<Terrain>> terrain
     {
@@ -115,8 +115,15 @@ public sealed partial class GameMap
     /// <summary>The square as stored. The rules ask <see cref="GetTerrainType"/> instead.</summary>
     public Terrain TerrainAt(Coords coords) => _terrain[coords.x + bounds.width][coords.y + bounds.height];
 
-    public void SetTerrainAt(Coords coords, Terrain t) =>
-        terrain[coords.x + bounds.width][coords.y + bounds.height] = t;
+    public void SetTerrainAt(Coords coords, Terrain t)
+    {
+        var (column, row) = (coords.x + bounds.width, coords.y + bounds.height);
+
+        // The other columns stay shared.
+        if (_sharesTerrain)
+            _terrain = new(_terrain) { [column] = [.. _terrain[column]] };
+        _terrain[column][row] = t;
+    }
 
     /// <summary>The square as the rules see it: a nexus or an acid bubble is cover, and all outside is wall.</summary>
     public TerrainType GetTerrainType(Coords coords)
