@@ -2,7 +2,7 @@ using Microsoft.Extensions.Configuration;
 
 namespace Orvanta.Server;
 
-/// <summary>What the server's operator decides. Each is an option of the same name: <c>--minimumVersion 16</c>.</summary>
+/// <summary>What the operator decides. Each is an option of the same name: <c>--minimumVersion 16</c>.</summary>
 public sealed record ServerSettings
 {
     /// <summary>The addresses to listen on, separated by semicolons.</summary>

@@ -1,3 +1,4 @@
+using Orvanta.Tools.Online;
 using Orvanta.Tools.Soak;
 
 namespace Orvanta.Tools;
@@ -10,6 +11,8 @@ internal static class Program
         new("assets", "[kind ...]", "Makes assets/ again from art/.", AssetsCommand.Run),
         new("sheet", "<file.png> <path prefix ...>", "Lays pictures on a contact sheet.", SheetCommand.Run),
         new("soak", "[matches] [first seed]", "Plays computer matches and checks each move.", SoakCommand.Run),
+        new("server-kill", "[kills]", "Kills the server in play, and looks for lost turns.", KillCommand.Run),
+        new("server-load", "[games] [seconds]", "Times the server's answers to many games.", LoadCommand.Run),
     ];
 
     private static int Main(string[] args)

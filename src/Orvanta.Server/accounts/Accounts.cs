@@ -43,7 +43,7 @@ internal sealed class Accounts(Database database)
             .SingleOrDefault() ?? throw Unauthorised("Sign in first.");
     }
 
-    /// <summary>Whoever first signs in with a profile's id owns it from then on, by the secret that came with it.</summary>
+    /// <summary>Whoever first signs in with a profile's id owns it, by the secret that came with it.</summary>
     private User SignIn(AndroidAuthObject profile)
     {
         if (profile is not
@@ -90,7 +90,8 @@ internal sealed class Accounts(Database database)
             name = $"{wanted} {number}";
         return name;
 
-        bool IsTaken() => database.Query($"SELECT * FROM users WHERE name = {name} AND id <> {userId}", User.Read) is [_];
+        bool IsTaken() =>
+            database.Query($"SELECT * FROM users WHERE name = {name} AND id <> {userId}", User.Read) is [_];
     }
 
     private string IssueToken(User user)

@@ -25,8 +25,10 @@ internal sealed class Profiles(Database database)
 
     /// <param name="stake">The rating that passes from the loser to the winner.</param>
     public void CountResult(User winner, User loser, double stake) => database.Execute($"""
-        UPDATE users SET wins = wins + 1, rating = rating + {stake}, updated_at = {database.Now} WHERE id = {winner.Id};
-        UPDATE users SET losses = losses + 1, rating = rating - {stake}, updated_at = {database.Now} WHERE id = {loser.Id}
+        UPDATE users SET wins = wins + 1, rating = rating + {stake}, updated_at = {database.Now}
+        WHERE id = {winner.Id};
+        UPDATE users SET losses = losses + 1, rating = rating - {stake}, updated_at = {database.Now}
+        WHERE id = {loser.Id}
         """);
 
     private PlayerProfile Read(Row row)

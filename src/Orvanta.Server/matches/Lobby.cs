@@ -14,7 +14,7 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
 
     public GameEntryResponse GamesOf(User user) => new()
     {
-        myGames = [.. matches.Unfinished(user).Select(match => match.EntryFor(match.Seats[0].User.Id == user.Id ? 0 : 1))],
+        myGames = matches.Unfinished(user).ConvertAll(match => match.EntryFor(match.SeatOf(user)!.Side)),
         browseGames = [],
     };
 

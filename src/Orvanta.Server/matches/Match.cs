@@ -8,7 +8,7 @@ internal sealed record Match(string Id, MatchKind Kind, MapLayout Layout, TeamCo
     /// <summary>By side: the host, and the opponent once one has joined.</summary>
     public List<Seat> Seats { get; init; } = [];
 
-    /// <summary>The number of the last stored turn. A surrender is stored as a turn of the side that was to move.</summary>
+    /// <summary>The number of the last stored turn. A surrender is a turn of the side that was to move.</summary>
     public int Turns { get; set; }
 
     /// <summary>When the current turn's clock started, or when the match ended.</summary>

@@ -104,11 +104,10 @@ internal static class Referee
             return game.GetPath(fighter, choice.target) is null ? "the fighter cannot walk there" : null;
         if (fighter.ActionsLeft <= 0)
             return "the fighter has no action left";
-        if (choice.type == ChoiceType.Ability &&
-            fighter.Abilities.Find(a => a.type == choice.selectedAbility) is not { IsPassive: false, OnCooldown: false })
-        {
+
+        var ability = fighter.Abilities.Find(ability => ability.type == choice.selectedAbility);
+        if (choice.type == ChoiceType.Ability && ability is not { IsPassive: false, OnCooldown: false })
             return "the fighter has no such ability ready";
-        }
         return game.GetTargetAndLinked(choice) is null ? "that square is no target" : null;
     }
 

@@ -11,7 +11,8 @@ internal sealed class Results(Database database, MatchStore matches, Profiles pr
         matches.Save(match);
 
         var (winner, loser) = (match.Seats[winningSide].User, match.Seats[Match.Other(winningSide)].User);
-        profiles.CountResult(winner, loser, match.Kind == MatchKind.Ranked ? Elo.Stake(winner.Rating, loser.Rating) : 0);
+        var stake = match.Kind == MatchKind.Ranked ? Elo.Stake(winner.Rating, loser.Rating) : 0;
+        profiles.CountResult(winner, loser, stake);
     }
 
     /// <summary>Runs ahead of every request, so none can tell that the server has no timer.</summary>

@@ -9,7 +9,7 @@ internal sealed class Television(MatchStore matches)
 
     public TVEntryResponse Search(string? id) => Listing(matches.Find(id) is { IsOver: true } match ? [match] : []);
 
-    /// <summary>A <see cref="WatchGameResponse"/>. A long match has many states to unpack, so that is put off.</summary>
+    /// <summary>A <see cref="WatchGameResponse"/>. Unpacking its many states is put off.</summary>
     public Lazy<object> Watch(string? id)
     {
         if (matches.Find(id) is not { Winner: { } winner } match)

@@ -16,7 +16,8 @@ internal sealed class Database : IDisposable
     {
         _clock = clock;
         new FileInfo(file).Directory?.Create();
-        _connection = new SqliteConnection($"{new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }}");
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        _connection = new SqliteConnection(source.ConnectionString);
         _connection.Open();
 
         using var schema = _connection.CreateCommand();

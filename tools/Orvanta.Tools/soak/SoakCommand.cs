@@ -8,7 +8,7 @@ public static class SoakCommand
     public static int Run(string[] args)
     {
         var results = new List<SoakResult>();
-        foreach (var seed in Enumerable.Range(Number(args, 1, 0), Number(args, 0, DefaultMatches)))
+        foreach (var seed in Enumerable.Range(args.Number(1, 0), args.Number(0, DefaultMatches)))
         {
             results.Add(SoakMatch.Play(MatchPlan.For(seed)));
             Console.Error.Write(results[^1].Report);
@@ -46,9 +46,4 @@ public static class SoakCommand
         var share = wins + losses == 0 ? "" : $" ({Math.Round(100.0 * wins / (wins + losses))}%)";
         return $"{title,-32}{wins,4} : {losses}{share}, {undecided} undecided";
     }
-
-    private static int Number(string[] args, int index, int fallback) =>
-        index >= args.Length ? fallback
-        : int.TryParse(args[index], out var number) && number >= 0 ? number
-        : throw new ArgumentException($"\"{args[index]}\" is not a whole number of 0 or more.");
 }

@@ -1,0 +1,114 @@
+using System.Text;
+
+namespace Orvanta.Server.Tests;
+
+public class AccessTests : ServerTest
+{
+    [Fact]
+    public void A_profile_is_the_same_player_again_only_with_its_secret()
+    {
+        Restart(Settings);
+        var again = SignedIn("Ada");
+        Assert.Equal((Ada.UserId, "Ada"), (again.UserId, again.Name));
+        Assert.NotEqual(Ada.Token, again.Token);
+        Assert.Equal(Ada.UserId, Ada.Profile.userId);
+
+        AssertRefused(() => NewDevice().SignIn("Ada", "Mallory", "guess"), HttpStatusCode.Unauthorized);
+        Assert.Equal("Ada", Ada.Profile.username);
+    }
+
+    [Fact]
+    public void Neither_secrets_nor_tokens_are_stored_as_they_came()
+    {
+        Ada.SignIn("Cy", "Cyrano", secret: "open-sesame");
+        Restart(Settings);
+
+        using var file = File.Open(Settings.Database, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var stored = new StreamReader(file, Encoding.Latin1).ReadToEnd();
+        Assert.Contains("Cyrano", stored);
+        Assert.DoesNotContain("open-sesame", stored);
+        Assert.DoesNotContain(Ada.Token!, stored);
+    }
+
+    [Theory]
+    [InlineData("""{"iOSAuthObject": {"playerId": "Ada", "signature": "AQI="}}""")]
+    [InlineData("""{"encryptedAppTicket": {"buffer": "AQI="}}""")]
+    [InlineData("""{"username": "Ada", "password": "secret"}""")]
+    [InlineData("""{"androidAuthObject": {"playerId": "Cy", "serverAuthCode": ""}}""")]
+    [InlineData("""{"androidAuthObject": {"serverAuthCode": "secret"}}""")]
+    public void An_identity_that_cannot_be_verified_is_refused(string login) =>
+        AssertRefused(() => NewDevice().Send(Endpoints.Login, login), HttpStatusCode.Unauthorized);
+
+    [Fact]
+    public void Every_sign_in_without_an_identity_is_a_new_guest()
+    {
+        Ada.SignIn();
+        Bo.SignIn();
+
+        Assert.NotEqual(Ada.Profile.userId, Bo.Profile.userId);
+        Assert.StartsWith("Guest ", Ada.Name);
+    }
+
+    [Theory]
+    [InlineData("ada", "ada 2")]
+    [InlineData(" \n", "Player")]
+    [InlineData("Zo\0ë'); --\n", "Zoë'); --")]
+    [InlineData("A name that goes on for ever", "A name that goes on")]
+    public void A_name_is_made_unique_and_short_and_stays_so(string asked, string given)
+    {
+        Assert.Equal(given, SignedIn("Cy", asked).Name);
+        Assert.Equal(given, SignedIn("Cy", asked).Profile.username);
+    }
+
+    [Fact]
+    public void A_player_who_changes_name_has_the_new_one_in_old_turns()
+    {
+        var id = BeginGame(turns: 1);
+
+        Ada.SignIn("Ada", "Bo");
+        Ada.Open(Ada.Join(id));
+
+        Assert.Equal(["Bo 2", "Bo"], Ada.Game.Players.Select(player => player.Username));
+        Assert.False(Ada.IsToMove);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("0123")]
+    public void Only_the_sign_in_and_the_version_need_no_token(string? token)
+    {
+        Ada.Token = token;
+        var paths = typeof(Endpoints).GetFields().Select(field => $"{field.GetValue(null)}")
+            .Except([Endpoints.DefaultServer, Endpoints.Login, Endpoints.Version, Endpoints.Profiles])
+            .Append(Endpoints.ProfileOf(Ada.UserId));
+
+        // Each path answers to one of the two methods.
+        Assert.All(paths, path => Assert.Equal(
+            [HttpStatusCode.Unauthorized, HttpStatusCode.MethodNotAllowed],
+            new[] { null, "{}" }
+                .Select(body => Assert.Throws<HttpRequestException>(() => Ada.Send(path, body)).StatusCode).Order()));
+    }
+
+    [Theory]
+    [InlineData(Endpoints.Login, "")]
+    [InlineData(Endpoints.Login, "null")]
+    [InlineData(Endpoints.Join, """{"gameId": """)]
+    [InlineData(Endpoints.Join, """{"gameId": "' OR 1 --"}""")]
+    [InlineData(Endpoints.Create, "{}")]
+    [InlineData(Endpoints.SubmitTurn, """{"gameId": "ID"}""")]
+    [InlineData(Endpoints.SubmitTurn, """{"gameId": "ID", "turnChoices": 3}""")]
+    [InlineData(Endpoints.SubmitTurn, """{"gameId": "ID", "turnChoices": [null]}""")]
+    [InlineData(Endpoints.Surrender, "{}")]
+    [InlineData(Endpoints.Logs, """{"logEntries": [null]}""")]
+    [InlineData(Endpoints.Updates + "?gameId=ID&playerTurn=x", null)]
+    [InlineData(Endpoints.Updates, null)]
+    [InlineData(Endpoints.Profiles + "nobody", null)]
+    public void Bad_input_gets_a_reason_and_changes_nothing(string path, string? body)
+    {
+        var id = BeginGame(turns: 2);
+        var before = Ada.Send(Endpoints.Entries, null);
+
+        Assert.EndsWith(".", AssertRefused(() => Ada.Send(path.Replace("ID", id), body?.Replace("ID", id))));
+        Assert.Equal(before, Ada.Send(Endpoints.Entries, null));
+    }
+}

@@ -1,0 +1,114 @@
+using Orvanta.Maps;
+
+namespace Orvanta.Server.Tests;
+
+public class JoiningTests : ServerTest
+{
+    [Theory]
+    [InlineData(TeamColor.Blue, false)]
+    [InlineData(TeamColor.Red, false)]
+    [InlineData(TeamColor.Red, true)]
+    public void A_guest_who_joins_before_or_after_the_first_turn_sees_it_and_then_chooses(TeamColor color, bool late)
+    {
+        var id = Ada.Host(Friendly(color: color));
+        var home = Tools.MapFile.Load("AnchorageStation-0").SpawnInfo;
+        Assert.Equal(
+            color == TeamColor.Red ? (color, home.RedPlayerSpawnPoint) : (color, home.BluePlayerSpawnPoint),
+            (Ada.Game.Players[0].teamColor, Ada.Game.Players[0].SpawnPoint));
+        Assert.False(Ada.Game.HasSecondPlayer);
+
+        if (late)
+            Ada.Play(Humans, []);
+        var alone = Assert.Single(Ada.Games);
+        var turn = Bo.Join($" {id.ToLowerInvariant()} ");
+        Assert.Equal(late, turn.turnChoices is not null);
+        Assert.NotEqual(alone, Assert.Single(Ada.Games));
+        Bo.Open(turn);
+        if (!late)
+        {
+            Assert.False(Bo.Wait());
+            Ada.Play(Humans, []);
+            Assert.True(Bo.Wait());
+        }
+
+        Assert.Equal(Ada.Digest, Bo.Digest);
+        Assert.True(Bo is { IsToMove: true, Game.currPlayer.HasChosenTeam: false });
+        var row = Assert.Single(Bo.Games);
+        Assert.Equal(("Bo", "Ada", true), (row.myName, row.opponentName, row.isMyTurn));
+        Assert.Equal((color == TeamColor.Red, color == TeamColor.Blue), (row.myColorIsBlue, row.opponentColorIsBlue));
+        Assert.Equal(
+            Ada.Game.Players[0].Fighters.Select(fighter => (Team.Human, color, fighter.SpriteOffset)),
+            row.theirSprites!.Select(sprite => (sprite.team, sprite.color, sprite.offset)));
+        Assert.Empty(row.mySprites!);
+    }
+
+    [Fact]
+    public void Joining_at_random_finds_only_the_public_games_of_others()
+    {
+        var hidden = Ada.Host(Friendly(OnlineGameMode.PrivateFriendly));
+        var ranked = Ada.PlayRanked();
+        Bo.Host(Friendly());
+        AssertRefused(() => Bo.Join(null));
+        var (older, _) = (Ada.Host(Friendly()), Ada.Host(Friendly()));
+        Assert.Equal(2, Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable);
+
+        Assert.Equal(older, Bo.Open(Bo.Join(null)));
+        Assert.Equal(hidden, Bo.Open(Bo.Join(hidden)));
+        AssertRefused(() => Bo.Join(ranked));
+        Assert.Equal(1, Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Of_players_who_race_for_one_seat_one_gets_it(bool byId)
+    {
+        var id = Ada.Host(Friendly());
+        var rivals = Enumerable.Range(0, 8).Select(i => SignedIn($"Rival {i}")).ToList();
+        using var start = new Barrier(rivals.Count);
+
+        var outcomes = await Task.WhenAll(rivals.Select(rival => Task.Factory.StartNew(
+            () =>
+            {
+                start.SignalAndWait();
+                return Record.Exception(() => rival.Join(byId ? id : null));
+            },
+            TaskCreationOptions.LongRunning)));
+
+        Assert.Equal(7, outcomes.Count(e => e is HttpRequestException { StatusCode: HttpStatusCode.BadRequest }));
+        Assert.Equal(rivals[Array.IndexOf(outcomes, null)].Name, Assert.Single(Ada.Games).opponentName);
+    }
+
+    [Fact]
+    public void Ranked_play_pairs_whoever_waits_and_pays_less_for_an_expected_win()
+    {
+        foreach (var expected in new[] { ("1216", "1184"), ("1230", "1169") })
+        {
+            var id = Ada.PlayRanked();
+            Assert.Equal(id, Ada.PlayRanked());
+            Assert.Equal(id, Bo.PlayRanked());
+            Assert.Equal(Ada.Profile.ratingString, $"{(int)Bo.Game.Players[0].EloRating}");
+
+            Bo.Surrender(id);
+            Assert.Equal(expected, (Ada.Profile.ratingString, Bo.Profile.ratingString));
+        }
+        Assert.Equal(["Ada", "Bo"], Bo.Get<List<PlayerProfile>>(Endpoints.RatingsLeaderboard).Select(p => p.username));
+    }
+
+    [Theory]
+    [InlineData(MapName.Tutorial, 0, 4, 0, 0)]
+    [InlineData(MapName.TheIcarus, 3, 4, 0, 0)]
+    [InlineData(MapName.TheIcarus, 0, 0, 0, 0)]
+    [InlineData(MapName.TheIcarus, 0, 5, 0, 0)]
+    [InlineData(MapName.TheIcarus, 0, 4, 2, 0)]
+    [InlineData(MapName.TheIcarus, 0, 4, 0, 2)]
+    public void Settings_that_the_menu_does_not_offer_make_no_game(
+        MapName map, int layout, int size, int color, int mode)
+    {
+        var settings = Friendly((OnlineGameMode)mode, (TeamColor)color);
+        (settings.MapLayout, settings.NumFighters) = (new MapLayout(map, layout, null), size);
+
+        AssertRefused(() => Ada.Create(settings));
+        Assert.Empty(Ada.Games);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Orvanta.Server.Tests;
+
+public class OperationTests : ServerTest
+{
+    private GetVersionAndMaintenanceInfoResponse Status =>
+        NewDevice().Get<GetVersionAndMaintenanceInfoResponse>(Endpoints.Version);
+
+    [Fact]
+    public void A_client_that_is_out_of_date_learns_so_and_can_do_nothing_else()
+    {
+        Assert.True(Status is { minimumVersion: 15, maintenanceInfo: null });
+
+        Restart(Settings with { MinimumVersion = 16 });
+
+        Assert.Equal(16, Status.minimumVersion);
+        Assert.Contains("too old", AssertRefused(() => Ada.SignIn()));
+        Assert.Contains("too old", AssertRefused(() => Ada.Host(Friendly())));
+        Ada.Version = "16";
+        Assert.Empty(Ada.Games);
+    }
+
+    [Fact]
+    public void A_maintenance_is_announced_then_closes_the_server_and_is_then_forgotten()
+    {
+        var hour = TimeSpan.FromHours(1);
+        Restart(Settings with { MaintenanceStart = (Now + hour).ToOffset(hour * 5), MaintenanceEnd = Now + hour * 2 });
+        Assert.Equal("2030-01-31 13:00:00 UTC", Status.maintenanceInfo?.PlannedMaintenanceTimeStr);
+        Assert.Empty(Ada.Games);
+
+        Pass(hour);
+        Assert.Equal("2030-01-31 14:00:00 UTC", Status.maintenanceInfo?.PlannedMaintenanceEndTimeStr);
+        AssertRefused(() => Ada.Host(Friendly()), HttpStatusCode.ServiceUnavailable);
+
+        Pass(hour);
+        Assert.Null(Status.maintenanceInfo);
+        Assert.Empty(Ada.Games);
+    }
+
+    [Fact]
+    public void Exported_logs_are_kept_within_limits()
+    {
+        Export("boom");
+        Assert.Equal(["Warning: boom\nat Main"], Stored("SELECT text FROM logs"));
+
+        Export(new string('x', GameServer.LargestBody / 2) + "the end");
+        Assert.Equal([1L], Stored("SELECT length(text) < 300000 FROM logs WHERE text LIKE '%the end%'"));
+        AssertRefused(() => Export(new string('x', GameServer.LargestBody)), HttpStatusCode.RequestEntityTooLarge);
+
+        for (var i = 0; i < 100; i++)
+            Export("again");
+        Assert.Equal(["Warning: again\nat Main"], Stored("SELECT DISTINCT text FROM logs"));
+
+        void Export(string message) => Ada.Post<object>(Endpoints.Logs, new ExportLogsRequest
+        {
+            logEntries = [new LogEntry { LogType = LogType.Warning, Message = message, StackTrace = "at Main" }],
+        });
+    }
+
+    [Theory]
+    [InlineData(Endpoints.RegisterAndroidNotifications, """{"deviceRegistrationToken": "t"}""")]
+    [InlineData(Endpoints.RegisterIOSNotifications, """{"allowNotifications": false, "deviceToken": ""}""")]
+    public void A_registration_for_notifications_is_accepted(string path, string body) =>
+        Assert.StartsWith("{", Ada.Send(path, body));
+
+    [Fact]
+    public void Options_are_read_by_name_and_a_misspelt_one_is_an_error()
+    {
+        Assert.True(new Uri(ServerSettings.Parse([]).Urls).IsLoopback);
+        var settings = ServerSettings.Parse(["--turnTimeLimit", "1.2:0:0", "--maintenanceStart", "2030-01-31T12:00Z"]);
+        Assert.Equal((TimeSpan.FromHours(26), Now), (settings.TurnTimeLimit, settings.MaintenanceStart));
+
+        Assert.Throws<InvalidOperationException>(() => ServerSettings.Parse(["--turnLimit", "1"]));
+    }
+}
