@@ -52,6 +52,25 @@ public class CheatTests : ServerTest
             new(fighter, ChoiceType.Ability, fighter.GetAbility(kind)!.GetTargets().validTargets[^1].coords, kind);
     }
 
+    [Fact]
+    public void A_dead_fighter_cannot_be_moved()
+    {
+        var script = new RecordedMatch(seed: 0);
+        var id = Ada.Host(script.Settings);
+        Bo.Open(Bo.Join(id));
+        var (mover, waiter) = (Ada, Bo);
+        for (var turn = 0; !mover.Game.currPlayer.Fighters.Exists(fighter => fighter.IsDead); turn++)
+        {
+            mover.Play(script.Teams[turn % 2], script.Turns[turn].Choices);
+            waiter.Wait();
+            (mover, waiter) = (waiter, mover);
+        }
+
+        var ghost = mover.Game.currPlayer.Fighters.First(fighter => fighter.IsDead);
+        var walk = new Choice(ghost, ChoiceType.Movement, ghost.coords + new Coords(1, 0));
+        Assert.Contains("no live fighter", AssertRefused(() => mover.Submit(id, null, [walk])));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(Team.Human, HumanSniper, HumanMedic, HumanEnforcer)]
