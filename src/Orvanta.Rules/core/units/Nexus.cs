@@ -89,8 +89,8 @@ public sealed class Nexus : IDamageable
 
         if (damagedNexusDirectly && game.OnDamageNexusDirectlyCallback is { } hook)
         {
-            yield return hook(game);
             game.OnDamageNexusDirectlyCallback = null;
+            yield return hook(game);
         }
     }
 
