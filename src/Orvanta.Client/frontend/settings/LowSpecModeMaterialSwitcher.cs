@@ -1,0 +1,18 @@
+namespace Orvanta.Logic.Settings;
+
+/// <summary>Gives the sprite on its object a plainer look in low-spec mode.</summary>
+public sealed class LowSpecModeMaterialSwitcher : Component
+{
+    public Material? lowSpecModeMaterial { get; init; }
+    public Sprite? lowSpecModeSprite { get; init; }
+
+    protected override void OnWake()
+    {
+        if (!ClientSettings.Get(ClientSettings.LowSpecMode))
+            return;
+        if (SceneObject.Find<SpriteRenderer>() is { } picture)
+            (picture.Material, picture.Sprite) = (lowSpecModeMaterial ?? picture.Material, lowSpecModeSprite ?? picture.Sprite);
+        else
+            Log.Error("LowSpecModeMaterialSwitcher: Can't find SpriteRenderer to affect");
+    }
+}

@@ -1,0 +1,108 @@
+namespace Orvanta.Logic.Implementations;
+
+// Bringing the action into view.
+public sealed partial class UCameraController
+{
+    private const float MinPanningDistance = 1, PanSpeed = 20, SmallestPanStep = 0.1f;
+
+    // How far from the middle of the view a point may lie, as a share of the view.
+    private const float VisibleReach = 0.2f, CenteredReach = 0.15f;
+    private const float CenteringCheckSeconds = 0.1f;
+
+    /// <summary>The share of the view that framed points may fill.</summary>
+    private const float OrthoSizeAdjustmentScale = 0.7f;
+
+    private const float StepsPerZoomUnit = 10, StepsPerSquare = 6, MostFramingSteps = 50;
+    private const float FramingStepSeconds = 0.01f, SmallestZoomStep = 0.01f;
+
+    private Vector3 _targetPosition;
+    private bool _scrollingToTarget;
+
+    public SceneObject Target
+    {
+        set => TargetPosition = value.Position;
+    }
+
+    public Vector3 TargetPosition
+    {
+        set => (_targetPosition, _scrollingToTarget) = (value, true);
+    }
+
+    public static Point GetMidPoint(List<Point> points) => points.Aggregate((sum, point) => sum + point) / points.Count;
+
+    public bool PointIsVisible(Point point) => IsWithin(VisibleReach, point.ToVector3());
+
+    public bool PointsAreVisible(List<Point> points) => points.TrueForAll(PointIsVisible);
+
+    public bool PointIsCentered(Vector3 position) => IsWithin(CenteredReach, position);
+
+    public IEnumerator PanTilPointVisible(Point point)
+    {
+        if (PointIsVisible(point))
+            yield break;
+        TargetPosition = point.ToVector3();
+        yield return Wait.Until(() => !_scrollingToTarget || PointIsVisible(point));
+    }
+
+    public IEnumerator PanTilFighterIsCentered(UFighter f) => PanTilPointIsCentered(f.Position);
+
+    public IEnumerator PanTilPointIsCentered(Point point) => PanTilPointIsCentered(point.ToVector3());
+
+    public IEnumerator PanTilPointIsCentered(Vector3 position)
+    {
+        if (!PointIsCentered(position))
+            TargetPosition = position;
+        while (_scrollingToTarget && !PointIsCentered(position))
+            yield return Wait.Seconds(CenteringCheckSeconds);
+        _scrollingToTarget = false;
+    }
+
+    public IEnumerator PanTilPointsVisible(List<Coords> points) =>
+        PanTilPointsVisible(points.ConvertAll(square => square.ToPoint()));
+
+    /// <summary>Pans towards the middle of the points, and zooms out if they do not fit.</summary>
+    public IEnumerator PanTilPointsVisible(List<Point>? points)
+    {
+        if (points is null or [])
+            yield break;
+
+        var targetZoom = ZoomToFit(points);
+        var pan = (GetMidPoint(points).ToVector3() - Position) with { Z = 0 };
+        var zoom = targetZoom - _mainCam.HalfHeight;
+        var steps = Math.Min(Math.Max(zoom * StepsPerZoomUnit, pan.Length() * StepsPerSquare), MostFramingSteps);
+
+        // Less than one step would overshoot by as much as it falls short of one.
+        var (panStep, zoomStep) = (pan / Math.Max(steps, 1), zoom / Math.Max(steps, 1));
+        for (var i = 0; i < steps; i++)
+        {
+            if (PointsAreVisible(points))
+                panStep = Vector3.Zero;
+            if (panStep == Vector3.Zero && zoomStep < SmallestZoomStep)
+                yield break;
+            Position += panStep;
+            _mainCam.HalfHeight += zoomStep;
+            yield return Wait.Seconds(FramingStepSeconds);
+        }
+        _mainCam.HalfHeight = targetZoom;
+    }
+
+    private float ZoomToFit(List<Point> points)
+    {
+        var width = points.Max(point => point.x) - points.Min(point => point.x);
+        var height = points.Max(point => point.y) - points.Min(point => point.y);
+        return Math.Max(Math.Max(width / Screen.Aspect, height) / OrthoSizeAdjustmentScale / 2, _mainCam.HalfHeight);
+    }
+
+    private bool IsWithin(float reach, Vector3 position)
+    {
+        var fromMiddle = Vector2.Abs(_mainCam.WorldToViewport(position) - new Vector2(0.5f));
+        return fromMiddle.X <= reach && fromMiddle.Y <= reach;
+    }
+
+    private bool TryPanStep()
+    {
+        var toGo = (_targetPosition - Position) with { Z = 0 };
+        var step = toGo.Unit() * Math.Min(PanSpeed * Time.Delta, toGo.Length());
+        return toGo.Length() >= MinPanningDistance && Translate(step) && step.Length() > SmallestPanStep;
+    }
+}
