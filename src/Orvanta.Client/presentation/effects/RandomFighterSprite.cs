@@ -1,0 +1,15 @@
+namespace Orvanta.Logic.VFX;
+
+/// <summary>Decorates a menu with a fighter picked anew each time that it is shown.</summary>
+public sealed class RandomFighterSprite : Component
+{
+    private const int Candidates = 21;
+
+    public TeamColor color { get; init; }
+
+    protected override void OnEnable()
+    {
+        var fighter = AllFighters.Instance.All.Values.ElementAt(Chance.Below(Candidates));
+        Sibling<ISpriteHolder>().Sprite = FighterSprites.Get(fighter.team, color, fighter.SpriteOffset);
+    }
+}
