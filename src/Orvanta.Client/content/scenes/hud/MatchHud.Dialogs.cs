@@ -1,0 +1,130 @@
+using Orvanta.Logic;
+using Orvanta.Logic.UI.InGame;
+
+namespace Orvanta;
+
+// What covers the board: questions, results and the pause menu.
+public static partial class MatchHud
+{
+    private const float PauseWidth = 180;
+    private const float WideDialogWidth = 280;
+
+    private static Widget EndTurnQuestion() => new Dialog("End your turn?", WideDialogWidth)
+    {
+        new Label("These fighters can still move or act:", Theme.Note, Align.Center),
+        new Widget { new Grid(gap: Theme.HalfGap).As(out var fighters) }.Backed(Theme.Card).Padded(Theme.HalfGap),
+        new ButtonRow
+        {
+            new Button("Keep playing").Calls<ConfirmEndTurn>(it => it.Hide()),
+            new Button("Yes, end turn", style: Theme.Primary).Calls<ConfirmEndTurn>(it => it.EndTurnButtonPressed()),
+        },
+        new ConfirmEndTurn { FighterIconsRow = fighters },
+    }.Hidden();
+
+    private static Widget Loading() => new Widget("Loading")
+    {
+        new Widget
+        {
+            new Column(Theme.DoubleGap, Align.Center)
+            {
+                new Label("", Theme.Title, Align.Center).As(out var text),
+                new Button("Start", () => GameManager.Instance.StartGame(), Theme.Primary, Icons.Play)
+                    .AtLeast(EndTurnWidth, LargeButtonHeight).Hidden().As(out var start),
+            },
+        }.Backed(Theme.Ink).Anchored(Anchor.Fill).As(out var background),
+        new LoadingScreen { BlackBackgroundImg = background, LoadingTxt = text, StartButton = start },
+    }.Anchored(Anchor.Fill).Hidden();
+
+    private static Widget Result() => new Dialog(width: WideDialogWidth)
+    {
+        new Image(Icons.Flag, zoom: 3),
+        new Label("", Theme.Heading, Align.Center).As(out var result),
+        new Label("Your opponent surrendered.", Theme.Note, Align.Center).Hidden().As(out var surrendered),
+        new ButtonRow
+        {
+            new Button("OK").Calls<GameOverPopup>(it => it.OkayButtonPressed()),
+            new Button("Next", style: Theme.Primary).Calls<GameOverPopup>(it => it.Button1Pressed()).As(out var proceed),
+        },
+        new GameOverPopup { mainTxt = result, proceedBtn = proceed, opponentSurrenderedTxt = surrendered },
+    }.Hidden();
+
+    private static Widget Unlocked() => new Dialog("New fighter unlocked!")
+    {
+        HudTemplates.Pair(out var pictures),
+        new Label("", Theme.Heading with { Color = Theme.Accent }, Align.Center).As(out var name),
+        new Label("", Theme.Note, Align.Center).As(out var deed),
+        new ButtonRow { new Button("Great!", style: Theme.Primary).Calls<AchievementPopup>(it => it.Acknowledge()) },
+        new AchievementPopup { FighterText = name, UnlockCriteriaText = deed, FighterImages = pictures },
+    }.Hidden();
+
+    private static Widget OnlinePrompts() => new Widget("Online prompts")
+    {
+        Notice("Waiting for your opponent ...", out _).As(out var waiting),
+        new Dialog("Turn submitted", WideDialogWidth)
+        {
+            new Label("Wait here for your opponent, or come back to this game later.", align: Align.Center),
+            new Button("Community chat", icon: Icons.Chat) { Active = MultiplayerTurnPrompts.ChatAddress != "" }
+                .Calls<MultiplayerTurnPrompts>(it => it.OpenDiscord()),
+            new ButtonRow
+            {
+                GoBackButton(),
+                new Button("Wait", style: Theme.Primary).Calls<MultiplayerTurnPrompts>(it => it.Wait()),
+            },
+        }.Hidden().As(out var waitOrGoBack),
+        new Dialog("Your opponent has moved")
+        {
+            new ButtonRow
+            {
+                new Button("Watch their turn", style: Theme.Primary, icon: Icons.Play)
+                    .Calls<MultiplayerTurnPrompts>(it => it.StartNewTurn()),
+            },
+        }.Hidden().As(out var newTurn),
+        new Dialog("Something went wrong", WideDialogWidth)
+        {
+            new Label("The server did not confirm this. Open the game again from the menu to see where it stands.",
+                align: Align.Center),
+            new ButtonRow { GoBackButton() },
+        }.Hidden().As(out var error),
+        new MultiplayerTurnPrompts
+        {
+            WaitingForOpponentText = waiting, WaitOrGoBackObj = waitOrGoBack, NewTurnReadyObj = newTurn,
+            ErrorSubmittingTurnObj = error,
+        },
+    }.Anchored(Anchor.Fill);
+
+    private static Button GoBackButton() =>
+        new Button("Back to menu", icon: Icons.Home).Calls<MultiplayerTurnPrompts>(it => it.GoBack());
+
+    private static Widget Pause(bool showSurrenderButton, out Widget options) => new Widget("Pause")
+    {
+        new Dialog("Paused", PauseWidth)
+        {
+            new Label("", Theme.Note, Align.Center).As(out var opponent),
+            new Button("Resume", style: Theme.Primary).Calls<PauseMenuController>(it => it.BtnClicked_Resume()),
+            new Button("Options").Calls<PauseMenuController>(it => it.BtnClicked_Options()),
+            new Button("Main Menu").Calls<PauseMenuController>(it => it.BtnClicked_MainMenu()),
+            new Button("Quit").Calls<PauseMenuController>(it => it.BtnClicked_Quit()).As(out var quit),
+            new Button("Surrender", style: Theme.Danger).Calls<PauseMenuController>(it => it.BtnClicked_Surrender())
+                .As(out var surrender),
+        }.As(out var menu),
+        new Dialog("Really surrender?")
+        {
+            new ButtonRow
+            {
+                new Button("No, play on").Calls<PauseMenuController>(it => it.BtnClicked_SurrenderNo()),
+                new Button("Yes", style: Theme.Danger).Calls<PauseMenuController>(it => it.BtnClicked_SurrenderYes())
+                    .As(out var yes),
+            },
+        }.As(out var question),
+        (options = Options()),
+        new PauseMenuController
+        {
+            ShowSurrenderButton = showSurrenderButton, PauseMenu = menu, OptionsMenu = options, OpponentTxt = opponent,
+            SurrenderBtn = surrender, QuitBtn = quit, ConfirmSurrender = question,
+            ConfirmSurrenderTitleTxt = question.Title, ConfirmSurrenderYesTxt = yes.Label,
+        },
+    }.Anchored(Anchor.Fill).Hidden();
+
+    private static Widget Options() => new Dialog("Options", WideDialogWidth) { new OptionsPanel() }.Hidden()
+        .With(dialog => dialog.Add(new ButtonRow { new Button("Back", () => dialog.Active = false, icon: Icons.Back) }));
+}

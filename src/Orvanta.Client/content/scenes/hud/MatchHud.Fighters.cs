@@ -1,0 +1,128 @@
+using Orvanta.Logic.UI.InGame;
+
+namespace Orvanta;
+
+// The portraits along the top, and the selected fighter at the lower left.
+public static partial class MatchHud
+{
+    private const float DetailsWidth = 264;
+    private const float PortraitSize = 24;
+    private const float ActionButtonSize = 32;
+
+    private static SideFrame SideColors() => new(Theme.PortraitBlue, Theme.PortraitRed);
+
+    private static Widget MiniPortraits() => new Widget("Portraits")
+    {
+        PortraitRow().As(out var first),
+        PortraitRow().As(out var second),
+        new MiniPortraitsManager
+        {
+            miniPortraitsControllers = [first.Get<MiniPortraitsController>(), second.Get<MiniPortraitsController>()],
+        },
+    }.Anchored(Anchor.TopLeft, Theme.Gap);
+
+    private static Widget PortraitRow() => new Row(2, Align.Start)
+    {
+        NexusPortrait().As(out var nexus),
+        new MiniPortraitsController
+        {
+            nexusMP = nexus.Get<NexusMiniPortrait>(), fighterTemplate = new Template(SmallPortrait),
+        },
+    }.Hidden();
+
+    private static Widget NexusPortrait() => new Button(style: Theme.Tile)
+    {
+        new Column(1, Align.Center)
+        {
+            new Widget
+            {
+                new Image().Sized(PortraitSize, PortraitSize).As(out var icon),
+                new Image().Sized(PortraitSize, PortraitSize).As(out var overlay),
+            },
+            Healthbars.ForNexus(out var health, width: 3, height: 3),
+        },
+        SideColors().As(out var frame),
+        new NexusMiniPortrait { icon = icon, overlayIcon = overlay, frame = frame, healthbar = health },
+    }.Named("Nexus portrait").Calls<NexusMiniPortrait>(it => it.CenterNexus());
+
+    private static Widget SmallPortrait() => new Button(style: Theme.Tile)
+    {
+        new Column(1, Align.Center)
+        {
+            new Image { FlipX = true }.As(out var icon),
+            Healthbars.ForFighter(out var health),
+        },
+        new Widget { new Label("", Theme.Heading with { Outline = Theme.Ink }).As(out var turns) }
+            .Backed(Theme.Shade).Floating(Anchor.Fill).As(out var overlay),
+        SideColors().As(out var frame),
+        new FighterMiniPortrait
+        {
+            icon = icon, frame = frame, healthbar = health, CooldownOverlay = overlay, CooldownTxt = turns,
+        },
+    }.Calls<FighterMiniPortrait>(it => it.SelectCharacter());
+
+    private static Widget Selection(out (Widget Panel, Image Picture, Label Name) parts)
+    {
+        var panel = new Column(Theme.HalfGap, Align.Start)
+        {
+            Details(),
+            new Row(2, Align.Stretch)
+            {
+                new Column(2, Align.Center, pack: Align.Center)
+                {
+                    new Image(zoom: 2) { FlipX = true }.As(out var picture),
+                    Healthbars.ForFighter(out _, width: 8, height: 4),
+                    SideColors().As(out var frame),
+                    new FighterPortrait { frame = frame },
+                }.Named("Portrait").Padded(Theme.HalfGap),
+                new Column(2, pack: Align.Center)
+                {
+                    new Label("", Theme.Caption).As(out var name),
+                    new Row(Theme.HalfGap) { Enum.GetValues<AbilityButton.OnClickAction>().Select(ActionButton) }
+                        .As(out var buttons),
+                    new BottomTextPanel { abilityButtonsParent = buttons },
+                }.Backed(Theme.Plate).Padded(new Edges(6, Theme.HalfGap)),
+            },
+        }.Named("Selection").Anchored(Anchor.BottomLeft, Theme.Gap).Hidden();
+        parts = (panel, picture, name);
+        return panel;
+    }
+
+    private static Widget ActionButton(AbilityButton.OnClickAction action) => new Button
+    {
+        new Image().As(out var icon),
+        new Image(Theme.Outline) { new Glint() }.Tinted(Theme.Highlight).Floating(Anchor.Fill).As(out var shimmer),
+        new Label($"{(int)action + 1}", Theme.Note with { Outline = Theme.Ink }).Floating(Anchor.BottomRight, -2, -1),
+        new Image(Theme.Shade).Floating(Anchor.Fill).As(out var overlay),
+        new Label("", Theme.Heading with { Outline = Theme.Ink }).Floating(Anchor.Center).As(out var turns),
+        new Image(Theme.Outline).Floating(Anchor.Fill).Hidden().As(out var outline),
+        new AbilityButton
+        {
+            onPress = action, icon = icon, shimmer = shimmer, cooldownOverlay = overlay, cooldownText = turns,
+            selectedOutline = outline, passiveSprite = Theme.Well,
+        },
+    }.Named($"Action {(int)action + 1}").Padded(0).Sized(ActionButtonSize, ActionButtonSize);
+
+    private static Widget Details() => new Panel(Theme.HalfGap)
+    {
+        new Row(Theme.Gap)
+        {
+            new PortraitFrame(new Image().Sized(PortraitSize, PortraitSize).As(out var icon)),
+            new Label("", Theme.Heading).Growing().As(out var name),
+            new Label("", Theme.Caption, Align.End).As(out var figures),
+        },
+        new ScrollView(new Label().As(out var details)),
+        new AbilityDetailsPanel
+        {
+            icon = icon, nameTxt = name, criticalInfoTxt = figures, detailsTxt = details, hazardSprites = HazardIcons(),
+        },
+    }.Named("Details").Sized(DetailsWidth).Hidden();
+
+    private static Dictionary<HazardType, Sprite> HazardIcons()
+    {
+        var puddle = HazardRuleTiles.GetSpriteIdxByNeighbors(HazardRuleTiles.NoNeighbors);
+        return Enum.GetValues<HazardType>().Where(type => type != HazardType.Electricity).ToDictionary(
+            type => type,
+            type => Assets.Sheet($"Hazards/{type}")[type is HazardType.Acid or HazardType.Oil or HazardType.Water ? puddle : 0]);
+    }
+}

@@ -1,0 +1,107 @@
+using Orvanta.Logic.UI.InGame;
+
+namespace Orvanta;
+
+/// <summary>The whole interface of a match. It keeps to the edges, and leaves the middle to the board.</summary>
+public static partial class MatchHud
+{
+    private const float EndTurnWidth = 80;
+    private const float LargeButtonHeight = 28;
+    private const float TutorialWidth = 340;
+
+    /// <summary>Later parts lie over earlier ones.</summary>
+    public static SceneObject Build(out UIController ui, bool showSurrenderButton = true) => new("Interface")
+    {
+        TutorialArrow().As(out var arrow),
+        new Canvas("Match")
+        {
+            MiniPortraits(),
+            TurnButtons(out var undo, out var endTurn),
+            Selection(out var selection),
+            TurnBanner(out var bannerText).As(out var banner),
+            TeamChoice(out var teamMenu),
+            TutorialOverlay(out var tutorialText).As(out var tutorial),
+            CornerButtons(out var help),
+            EndTurnQuestion().As(out var question),
+            Loading().As(out var loading),
+            OnlinePrompts(),
+            Notice("", out var submittingText).As(out var submitting),
+            Result().As(out var result),
+            Unlocked().As(out var unlocked),
+            Pause(showSurrenderButton, out var options).As(out var pause),
+        },
+        new UIController
+        {
+            turnIndicatorPopup = banner,
+            turnIndicatorText = bannerText,
+            EndTurnButton = endTurn,
+            EndTurnButtonHighlightedImage = Assets.Sheet(Theme.Tintable.Picture)[(int)Look.Hovered],
+            UndoButton = undo,
+            UnitSelectedHUD = selection.Panel,
+            portraitImage = selection.Picture,
+            fighterPortrait = selection.Panel.AllBelow<FighterPortrait>().Single(),
+            portraitHealthbar = selection.Panel.AllBelow<HealthbarController>().Single(),
+            portraitNameTxt = selection.Name,
+            portraitNameTxtPanel = selection.Panel.AllBelow<BottomTextPanel>().Single(),
+            abilityButtons = [.. selection.Panel.AllBelow<AbilityButton>()],
+            abilityDetailsPanel = selection.Panel.AllBelow<AbilityDetailsPanel>().Single(),
+            chooseTeamMenu = teamMenu,
+            TutorialInfoOverlay = tutorial,
+            TutorialInfoText = tutorialText,
+            TutorialInfoLine = arrow,
+            TutorialHelpButton = help,
+            confirmEndTurn = question.Get<ConfirmEndTurn>(),
+            loadingScreen = loading.Get<LoadingScreen>(),
+            submittingTurn = submitting,
+            submittingTurnTxt = submittingText,
+            gameOverPopup = result.Get<GameOverPopup>(),
+            achievementPopup = unlocked.Get<AchievementPopup>(),
+            pauseMenu = pause,
+            optionsMenu = options,
+        }.As(out ui),
+    };
+
+    private static Widget CornerButtons(out Button help) => new Row(Theme.HalfGap)
+    {
+        new Button("Help", icon: Icons.Help).Calls<UIController>(ui => ui.TutorialHelpButtonPressed()).Hidden().As(out help),
+        new IconButton("Menu", Icons.Menu).Calls<UIController>(ui => ui.MenuButtonPressed()),
+    }.Anchored(Anchor.TopRight, Theme.Gap);
+
+    private static Widget TurnButtons(out Button undo, out Button endTurn) => new Column(Theme.HalfGap)
+    {
+        new Button("Undo", icon: Icons.Undo).Calls<UIController>(ui => ui.UndoButtonPressed()).Hidden().As(out undo),
+        new Button("End Turn", () => InputManager.Instance.EndTurn(), icon: Icons.EndTurn)
+            .AtLeast(EndTurnWidth, LargeButtonHeight).Hidden().As(out endTurn),
+    }.Anchored(Anchor.BottomRight, Theme.Gap);
+
+    /// <summary>A dark ribbon right across the screen. Its own colour shows as the line on either edge.</summary>
+    private static Widget TurnBanner(out Label text) => new Widget("Turn banner")
+    {
+        new Widget { new Label("", Theme.Title).As(out text) }
+            .Backed(Theme.Night).Padded(Theme.Gap).Anchored(Anchor.Fill, new Edges(0, 1)),
+    }.Backed(Color.White).Anchored(Anchor.Across).ClickThrough().Hidden();
+
+    private static SceneObject TutorialArrow() => Template.Load("Preview/MovementLine").Build().Hidden().With(arrow =>
+    {
+        foreach (var part in arrow.AllBelow<Drawable>())
+            (part.Layer, part.Order) = (Layers.Interface, DrawOrder.TutorialArrow + part.Order);
+    });
+
+    /// <summary>Takes a click anywhere. The arrow comes from below, so the text stands above.</summary>
+    private static Widget TutorialOverlay(out Label text) => new Widget("Tutorial")
+    {
+        new ClickListener(() => UIController.Instance.TutorialOverlayTapped()),
+        new Panel(Theme.HalfGap)
+        {
+            new Label().As(out text),
+            new Label("Click to continue", Theme.Caption, Align.End),
+        }.AtMost(TutorialWidth).Anchored(Anchor.Top, Theme.Gap),
+    }.Anchored(Anchor.Fill).Hidden();
+
+    /// <summary>A line that tells what the game is waiting for.</summary>
+    private static Widget Notice(string message, out Label text) => new Row(Theme.HalfGap)
+    {
+        new Image(Icons.Clock),
+        new Label(message, Theme.Strong).As(out text),
+    }.Backed(Theme.Plate).Padded(Theme.Gap).Anchored(Anchor.BottomRight, Theme.Gap).ClickThrough().Hidden();
+}

@@ -1,0 +1,84 @@
+namespace Orvanta.Logic.UI.InGame;
+
+/// <summary>The interface of the match scene. It shows, hides and fills what the scene has laid out.</summary>
+public sealed partial class UIController : Component, IUIController
+{
+    private const float SelectionSeconds = 0.35f;
+
+    private static readonly PerRun<UIController?> _instance = new(() => null);
+
+    /// <summary>The controller of the running match scene; none in any other scene.</summary>
+    public static UIController? Current => _instance.Value is { Exists: true } ui ? ui : null;
+
+    public static UIController Instance => Current ?? throw new InvalidOperationException("No match is on screen.");
+
+    public required LoadingScreen loadingScreen { get; init; }
+    public required ChooseTeamMenu chooseTeamMenu { get; init; }
+    public required ConfirmEndTurn confirmEndTurn { get; init; }
+    public required Widget UndoButton { get; init; }
+    public required Widget pauseMenu { get; init; }
+    public required Widget optionsMenu { get; init; }
+    public required Widget submittingTurn { get; init; }
+    public required Label submittingTurnTxt { get; init; }
+
+    private static Game game => GameManager.game;
+
+    private static MapScenario? Scenario => GameManager.Instance.tutorialMapScenario;
+
+    public void ShowChooseTeamMenu(Player player) => chooseTeamMenu.OpenFor(player);
+
+    public IEnumerator SelectUnit(Fighter f)
+    {
+        InputManager.Instance.CursorOn(f);
+        yield return UCameraController.Instance.PanTilFighterIsCentered((UFighter)f.virtualActor);
+        yield return Wait.Seconds(SelectionSeconds);
+        InputManager.Instance.CursorOff();
+    }
+
+    public void UpdateAfterFighterSpawn() => MiniPortraitsManager.Instance.UpdateAfterFighterSpawn();
+
+    public void MenuButtonPressed()
+    {
+        pauseMenu.Active = !pauseMenu.Active;
+        optionsMenu.Active = false;
+    }
+
+    public void BackToMainMenu() => Scene.Load("Mobile");
+
+    public void ShowUndoButton(bool show) => UndoButton.Active = show;
+
+    public void UndoButtonPressed() => GameManager.Instance.UndoLastMove();
+
+    /// <summary>Turns the loading screen into the objective screen of a campaign level.</summary>
+    public void InitLoadingScreen(ProcGen.FloorGen? floorGen, Game level)
+    {
+        var killAll = level.gameMode == GameMode.Campaign && floorGen is { levelData.useNexi: false };
+        loadingScreen.IsLoading = false;
+        loadingScreen.SetText("Objective:\n\n" + (killAll ? "Kill all enemies" : "Destroy enemy nexus"));
+        loadingScreen.StartButton.Active = true;
+    }
+
+    public void ShowSubmittingTurn(SubmittingTurnState state)
+    {
+        submittingTurnTxt.Text = state switch
+        {
+            SubmittingTurnState.AcknowledgingWin => "Acknowledging win ...",
+            SubmittingTurnState.Surrendering => "Surrendering ...",
+            _ => "Submitting turn ...",
+        };
+        submittingTurn.Active = true;
+    }
+
+    public void HideSubmittingTurn() => submittingTurn.Active = false;
+
+    protected override void OnWake() => _instance.Value = this;
+
+    protected override void OnStart() => HideAll();
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape) && GameManager.Instance.IsSetUp && _ending is null)
+            MenuButtonPressed();
+        BlinkEndTurnButton();
+    }
+}

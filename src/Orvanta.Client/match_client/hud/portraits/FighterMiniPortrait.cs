@@ -1,0 +1,45 @@
+namespace Orvanta.Logic.UI.InGame;
+
+/// <summary>A fighter's small portrait, with its health or the turns until it is back.</summary>
+public sealed class FighterMiniPortrait : Component
+{
+    public required Image icon { get; init; }
+    public required SideFrame frame { get; init; }
+    public required HealthbarController healthbar { get; init; }
+    public required Widget CooldownOverlay { get; init; }
+    public required Label CooldownTxt { get; init; }
+
+    public Fighter? fighter { get; private set; }
+
+    public void SetFighter(Fighter shown)
+    {
+        fighter = shown;
+        SceneObject.Name = $"Portrait of {AbilityDetailsPanel.NameOf(shown)}";
+        icon.Sprite = FighterSpritesList.Get(shown);
+        frame.Show(shown.Owner.teamColor);
+
+        var view = (UFighter)shown.virtualActor;
+        healthbar.Clone(view.healthbar);
+        view.healthbarCoordinator.miniPortrait = healthbar;
+        view.healthbarCoordinator.Refresh();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var wait = fighter is { IsDead: true } ? fighter.TurnsTilRespawn : null;
+        CooldownOverlay.Active = wait is not null;
+        healthbar.SceneObject.Active = wait is null;
+        CooldownTxt.Text = $"{wait + 1}";
+    }
+
+    public void SelectCharacter()
+    {
+        if (fighter is not { IsDead: false } || fighter.game.IsAnimating())
+            return;
+        InputManager.Instance.SelectUnit(fighter);
+        // Selecting may rebuild the row, and this portrait with it.
+        MiniPortraitsManager.Instance.StartRoutine(
+            UCameraController.Instance.PanTilFighterIsCentered((UFighter)fighter.virtualActor));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Orvanta.Logic.UI.InGame;
+
+/// <summary>What an online player sees between sending a turn and playing the next.</summary>
+public sealed class MultiplayerTurnPrompts : Component
+{
+    private static readonly PerRun<MultiplayerTurnPrompts?> _instance = new(() => null);
+
+    public static MultiplayerTurnPrompts Instance => _instance.Value is { Exists: true } prompts
+        ? prompts
+        : throw new InvalidOperationException("No match is on screen.");
+
+    /// <summary>The invitation to the community's chat; empty while there is none.</summary>
+    public static string ChatAddress => ClientSettings.GetString("CommunityChatAddress");
+
+    public required Widget WaitOrGoBackObj { get; init; }
+    public required Widget NewTurnReadyObj { get; init; }
+    public required Widget ErrorSubmittingTurnObj { get; init; }
+    public required Widget WaitingForOpponentText { get; init; }
+
+    public void WaitOrGoBack() => WaitOrGoBackObj.Active = true;
+
+    public void Wait()
+    {
+        (WaitingForOpponentText.Active, WaitOrGoBackObj.Active) = (true, false);
+        StartRoutine(GameManager.Instance.PollForUpdates(swap: true));
+    }
+
+    public void GoBack() => UIController.Instance.BackToMainMenu();
+
+    public void OpenDiscord() => Links.Open(ChatAddress);
+
+    public void NewTurnReady() => (WaitingForOpponentText.Active, NewTurnReadyObj.Active) = (false, true);
+
+    public void StartNewTurn()
+    {
+        NewTurnReadyObj.Active = false;
+        StartRoutine(GameManager.Instance.PlayMultiplayerTurnInScene());
+    }
+
+    public void StopWaiting()
+    {
+        HideTurnPrompts();
+        GameManager.Instance.ShouldPollForUpdates = false;
+    }
+
+    public void ErrorSubmittingTurn() => ErrorSubmittingTurnObj.Active = true;
+
+    protected override void OnWake()
+    {
+        if (_instance.Value is { Exists: true })
+            Detach();
+        else
+            _instance.Value = this;
+    }
+
+    protected override void OnEnable() => HideTurnPrompts();
+
+    private void HideTurnPrompts() =>
+        WaitingForOpponentText.Active = NewTurnReadyObj.Active = WaitOrGoBackObj.Active = false;
+}
