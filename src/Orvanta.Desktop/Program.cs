@@ -1,4 +1,4 @@
-using Orvanta.Desktop;
+using Orvanta;
 using Orvanta.Engine;
 using Orvanta.Sdl;
 
@@ -12,7 +12,8 @@ try
     };
     DebugConsole.Install();
     host.SetIcon(Assets.Sprite("UI/Icon"));
-    OpeningScene.Open();
+    GameContent.Register();
+    Scene.Load("Mobile");
     host.Run();
     return 0;
 }

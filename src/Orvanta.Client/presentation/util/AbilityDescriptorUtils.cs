@@ -16,6 +16,24 @@ public static class AbilityDescriptorUtils
         .Replace("{electricityDamage}", $"{Hazard.ElectricityDamage}")
         .Replace("{acidDamage}", $"{Hazard.AcidDamage}");
 
+    /// <summary>How the weapon or ability is aimed; none for one that is not.</summary>
+    public static string? AimingText(IAbilityDescriptor descriptor) =>
+        descriptor.GetTargeterTypeName() is { } name && Mess.ages.Targeters.TryGetValue(name, out var targeter)
+            ? descriptor.FormatExtraFields(targeter.description)
+            : null;
+
+    /// <summary>The tooltips of these keys. A key without one is logged and skipped.</summary>
+    public static IEnumerable<Message> Tooltips(IEnumerable<string>? keys)
+    {
+        foreach (var key in keys ?? [])
+        {
+            if (Mess.ages.Tooltips.TryGetValue(key, out var tooltip))
+                yield return tooltip;
+            else
+                Log.Error("Can't find tooltip for key: " + key);
+        }
+    }
+
     /// <summary>Appends "name: description"; in bold form as a paragraph of its own.</summary>
     public static void AddFormattedTooltip(Message tooltip, StringBuilder text, bool bold) => text
         .Append(bold ? $"\n\n<b>{tooltip.name}: </b>" : $"{tooltip.name}: ")

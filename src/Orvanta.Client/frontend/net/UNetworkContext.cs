@@ -1,0 +1,75 @@
+using Orvanta.Games.Requests;
+using Orvanta.Games.Responses;
+using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.InGame;
+
+namespace Orvanta.Logic.Implementations;
+
+/// <summary>Sends the turns and the surrender of an online match to the game server, under a banner.</summary>
+public sealed class UNetworkContext : INetworkContext
+{
+    private static readonly PerRun<UNetworkContext> _instance = new(() => new UNetworkContext());
+
+    public static UNetworkContext Instance => _instance.Value;
+
+    /// <summary>Whether the last submission failed. Whoever tells the player so clears it.</summary>
+    public bool ErrorSubmittingTurn { get; set; }
+
+    public IEnumerator SubmitTurn(Game game, Action<SubmitTurnResponse>? fn, Action<string>? errorFn, bool isAckingWin)
+    {
+        var ui = UIController.Instance;
+        ui.ShowSubmittingTurn(isAckingWin ? SubmittingTurnState.AcknowledgingWin : SubmittingTurnState.SubmittingTurn);
+        var request = Post(Endpoints.SubmitTurn, new SubmitTurnRequest
+        {
+            gameId = game.multiplayerSettings?.GameId,
+            // The sides are swapped at the end of a turn, so this is the one that has just played.
+            chosenTeam = game.Players.Find(side => side.PlayerType == PlayerType.OnlineOpponent)?.chosenTeam,
+            turnChoices = game.turnChoices,
+        });
+        yield return request.Send();
+        ui.HideSubmittingTurn();
+
+        var response = Judge(request, out var failure);
+        ErrorSubmittingTurn = response is null;
+        if (response is null)
+        {
+            errorFn?.Invoke(failure);
+            yield break;
+        }
+
+        Log.Info("Submitted turn");
+        fn?.Invoke(response);
+    }
+
+    /// <summary>Gives the current match up. The request may outlive the match's scene.</summary>
+    public IEnumerator Surrender()
+    {
+        var (ui, gameId) = (UIController.Instance, GameManager.game.multiplayerSettings?.GameId);
+        ui.ShowSubmittingTurn(SubmittingTurnState.Surrendering);
+        var request = Post(Endpoints.Surrender, new SurrenderRequest { gameId = gameId });
+        yield return request.Send();
+
+        var accepted = Judge(request, out _) is not null;
+        if (!ui.Exists)
+            yield break;
+
+        ui.HideSubmittingTurn();
+        if (accepted && !ErrorSubmittingTurn)
+            GameManager.Instance.SurrenderLocalSide();
+        else
+            MultiplayerTurnPrompts.Instance.ErrorSubmittingTurn();
+        ErrorSubmittingTurn = false;
+    }
+
+    private static WebRequestWrapper Post(string path, object record) =>
+        NetworkRequest.Post(path, JsonSerializer.Serialize(record), authNeeded: true);
+
+    private static SubmitTurnResponse? Judge(WebRequestWrapper answer, out string failure)
+    {
+        var response = answer.DidError ? null : answer.Deserialize<SubmitTurnResponse>();
+        failure = answer.DidError ? answer.GetErrorString() : "Could not deserialize SubmitTurnResponse from server";
+        if (response is null)
+            Log.Info(failure);
+        return response;
+    }
+}

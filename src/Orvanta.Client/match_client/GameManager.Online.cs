@@ -1,0 +1,130 @@
+using Orvanta.Games.Responses;
+using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.InGame;
+
+namespace Orvanta.Logic;
+
+// An online match: waiting for the opponent's turn, and replaying it on this device's own copy.
+public sealed partial class GameManager
+{
+    private const float PollSeconds = 2;
+
+    /// <summary>The side that is played here, noted before a submission swaps the two.</summary>
+    private Player? _submittingSide;
+
+    /// <summary>Once cleared, this scene asks the server for no more turns.</summary>
+    public bool ShouldPollForUpdates { get; set; } = true;
+
+    private static MultiplayerTurnPrompts Prompts => MultiplayerTurnPrompts.Instance;
+
+    /// <summary>Plays the turn that polling has fetched.</summary>
+    public IEnumerator PlayMultiplayerTurnInScene()
+    {
+        if (gameTurn?.chosenTeam is { } team && game.currPlayer.Fighters.Count == 0)
+            yield return game.currPlayer.ChooseTeam(team, restartTurn: true);
+        else
+            yield return game.StartTurn(isReplay: false);
+        yield return _ShowEnemyChoices(gameTurn?.turnChoices);
+    }
+
+    /// <param name="swap">Whether the sides are still swapped from submitting a turn.</param>
+    public IEnumerator PollForUpdates(bool swap)
+    {
+        if (swap)
+            SwapSidesBack();
+
+        var path = Endpoints.UpdatesOf(game.multiplayerSettings?.GameId, game.nextPlayerTurn);
+        while (ShouldPollForUpdates)
+        {
+            yield return Wait.Seconds(PollSeconds);
+            if (!ShouldPollForUpdates)
+                break;
+
+            var request = NetworkRequest.Get(path, authNeeded: true);
+            yield return request.Send();
+            if (ShouldPollForUpdates && TurnIn(request) is { } turn)
+            {
+                Receive(turn);
+                break;
+            }
+        }
+    }
+
+    public void ShowAfterEndTurnMultiplayerPrompts()
+    {
+        if (UNetworkContext.Instance.ErrorSubmittingTurn)
+        {
+            UNetworkContext.Instance.ErrorSubmittingTurn = false;
+            Prompts.ErrorSubmittingTurn();
+        }
+        else
+            Prompts.WaitOrGoBack();
+    }
+
+    /// <summary>Plays the surrender that the server has accepted.</summary>
+    public void SurrenderLocalSide()
+    {
+        SwapSidesBack();
+        game.LocalPlayerSurrendered();
+    }
+
+    private void SwapSidesBack()
+    {
+        if (_submittingSide is { PlayerType: PlayerType.OnlineOpponent })
+            game.SwapPlayerOrder();
+    }
+
+    private IEnumerator StartMultiplayerGame()
+    {
+        var isRewatch = game.currPlayer.PlayerType == PlayerType.OnlineOpponent && !game.gameEnded;
+        if (isRewatch)
+            uiController.ShowEndTurnButton(false);
+
+        var recorded = gameTurn?.turnChoices;
+        if (recorded is not null)
+            game.SwapPlayerOrder();
+        yield return _StartGame(isReplay: recorded is not null);
+        yield return _ShowEnemyChoices(recorded);
+
+        if (!isRewatch || game.gameEnded)
+            yield break;
+        Prompts.WaitingForOpponentText.Active = true;
+        InputManager.Instance.EndTurnUIChanges();
+        yield return PollForUpdates(swap: false);
+    }
+
+    private static IEnumerator _ShowEnemyChoices(List<Choice>? choices)
+    {
+        if (choices is null)
+            yield break;
+
+        foreach (var choice in choices.ToList())
+            yield return game.SubmitChoice(choice);
+        yield return game.EndTurn(isReplay: true);
+    }
+
+    /// <summary>The opponent's turn, or none once the reason has been logged.</summary>
+    private static GameTurn? TurnIn(WebRequestWrapper answer)
+    {
+        var update = answer.DidError ? null : answer.Deserialize<GetUpdatesResponse>();
+        if (update is { hasUpdate: true, gameTurn: { postTurnState: not null } turn })
+            return turn;
+
+        Log.Info(answer.DidError ? answer.GetErrorString()
+            : update is { hasUpdate: false } ? "No updates yet!"
+            : $"Could not deserialize response: {nameof(WebRequestWrapper)}");
+        return null;
+    }
+
+    private static void Receive(GameTurn turn)
+    {
+        game.ClearAchievementActions();
+        game.ClearSemiPersistentAchievementActions();
+        gameTurn = turn;
+
+        // The opponent may have joined only now.
+        foreach (var (side, current) in game.Players.Zip(turn.postTurnState?.Players ?? []))
+            (side.UserId, side.Username) = (current.UserId, current.Username);
+        Prompts.NewTurnReady();
+    }
+}

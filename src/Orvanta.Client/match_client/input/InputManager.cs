@@ -1,0 +1,139 @@
+namespace Orvanta.Logic.UI.InGame;
+
+/// <summary>
+/// Turns taps and keys into choices. A tap selects a fighter, a tap on a highlighted square previews a choice, and
+/// a second tap there makes it.
+/// </summary>
+public sealed partial class InputManager : Component
+{
+    /// <summary>The pixels, across and down together, that a long press may wander and still be a tap.</summary>
+    private const float MaxTapTravel = 40;
+
+    private readonly (string Axis, Action Act)[] _keys;
+
+    public InputManager() => _keys =
+    [
+        ("Attack", AttackButtonPressed),
+        ("Ability 1", () => AbilityButtonPressed(0)),
+        ("Ability 2", () => AbilityButtonPressed(1)),
+        ("End Turn", EndTurn),
+    ];
+
+    public static InputManager Instance { get; private set; } = null!;
+
+    /// <summary>None in a scene without board input.</summary>
+    public static InputManager? Current => Instance is { Exists: true } ? Instance : null;
+
+    public required SceneObject selectionCursor { get; init; }
+
+    public required SceneObject confirmCursor { get; init; }
+
+    public required SceneObject confirmTextBox { get; init; }
+
+    public required Gestures gestures { get; init; }
+
+    private static Game game => GameManager.game;
+
+    private static UIController ui => UIController.Instance;
+
+    /// <summary>Whether a person at this device may act now.</summary>
+    private static bool IsLocalTurn =>
+        game.currPlayer.PlayerType == PlayerType.Player && ui.EndTurnButton.Active && !GameManager.Instance.IsDecided;
+
+    public bool ShouldUseTouchControls() => true;
+
+    public void CursorOn(Fighter fighter) => Show(selectionCursor, (fighter.pos - Fighter.OffsetOnGrid).ToVector3());
+
+    public void CursorOn(Coords square) => Show(selectionCursor, square.ToVector3());
+
+    public void CursorOff() => selectionCursor.Active = false;
+
+    /// <summary>Ends the turn, after asking if any fighter could still act.</summary>
+    public void EndTurn()
+    {
+        if (!IsLocalTurn || GameManager.Instance.IsPlaying)
+            return;
+
+        ui.SetEndTurnButtonFlashing(false);
+        var asks = GameManager.Instance.tutorialMapScenario is not { hideConfirmEndTurnPopup: true };
+        if (asks && game.currPlayer.HasAnyMovesRemaining)
+            ui.confirmEndTurn.Show();
+        else
+            EndTurnImmediate();
+    }
+
+    public void EndTurnImmediate()
+    {
+        if (!IsLocalTurn || GameManager.Instance.IsPlaying)
+            return;
+
+        game.SubmitAndClearAchievementActions();
+        if (game.achievementTracker.GetPendingUnlocks().Count == 0)
+        {
+            ActuallyReallyEndTurnImmediate();
+            return;
+        }
+
+        ui.SetPendingUnlockNextAction(ActuallyReallyEndTurnImmediate);
+        ui.ShowPendingUnlocks();
+    }
+
+    public void EndTurnUIChanges()
+    {
+        unitSelected?.HideHealthBar();
+        ResetUIState();
+        ui.ShowEndTurnButton(false);
+    }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        gestures.Tapped += Tap;
+        gestures.Pinched += scale => UCameraController.Instance.ScaleMultiplicatively(scale);
+        gestures.LongPressMoved += movement => UCameraController.Instance.TranslatePixels(movement.X, -movement.Y);
+        gestures.LongPressEnded += (pixel, travel) =>
+        {
+            if (Math.Abs(travel.X) + Math.Abs(travel.Y) <= MaxTapTravel)
+                Tap(pixel);
+        };
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!GameManager.Instance.IsSetUp)
+            return;
+
+        // A key reaches the board only where a click could.
+        foreach (var (axis, act) in _keys)
+        {
+            if (InputUtils.GetAxis(axis) > 0 && !IsBoardCovered)
+            {
+                act();
+                break;
+            }
+        }
+
+        if (isPlayingAction && !GameManager.Instance.IsPlaying)
+            FinishAction();
+    }
+
+    private static bool IsBoardCovered => Widgets.At(new Vector2(1, Screen.Height / 2f)) is not null;
+
+    private static void Show(SceneObject cursor, Vector3 position)
+    {
+        cursor.Position = position;
+        cursor.Active = true;
+    }
+
+    private void Tap(Vector2 pixel)
+    {
+        if (GameManager.Instance.IsSetUp && Camera.Main is { } camera)
+            DoClick(camera.ScreenToWorld(pixel).ToCoords());
+    }
+
+    private void ActuallyReallyEndTurnImmediate()
+    {
+        EndTurnUIChanges();
+        StartRoutine(GameManager.Instance.EndTurn());
+    }
+}

@@ -1,0 +1,66 @@
+namespace Orvanta.Logic.UI.InGame;
+
+/// <summary>The arms that show how far the selected fighter's weapon or ability reaches.</summary>
+public sealed class RangeIndicators : Component
+{
+    public float range;
+    public bool useWide;
+    public DirectionsType directionsType;
+
+    private Fighter? focus;
+    private Vector3? tempFocus;
+
+    public static RangeIndicators Instance { get; private set; } = null!;
+
+    /// <summary>None in a scene without range arms.</summary>
+    public static RangeIndicators? Current => Instance is { Exists: true } ? Instance : null;
+
+    public required IReadOnlyList<Arm> Arms { get; init; }
+
+    public void SetFocus(Fighter? fighter)
+    {
+        (focus, tempFocus) = (fighter, null);
+        Refresh();
+    }
+
+    public void Clear() => SetFocus(null);
+
+    public void ClearFocusIf(Fighter fighter)
+    {
+        if (fighter.Equals(focus))
+            Clear();
+    }
+
+    /// <summary>Shows the reach from a square that the fighter may move to.</summary>
+    public void SetTempFocus(Coords square) => tempFocus = square.ToVector3();
+
+    public void ClearTempFocus() => tempFocus = null;
+
+    public void Refresh()
+    {
+        foreach (var arm in Arms)
+            arm.Picture.Active = focus is not null && Applies(arm);
+        Place();
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnUpdate() => Place();
+
+    private bool Applies(Arm arm) =>
+        arm.IsWide ? useWide
+        : arm.Direction is { x: not 0, y: not 0 } ? directionsType != DirectionsType.OrthoOnly
+        : directionsType != DirectionsType.DiagonalOnly;
+
+    private void Place()
+    {
+        if (focus is null)
+            return;
+
+        var centre = tempFocus ?? (focus.pos - Fighter.OffsetOnGrid).ToVector3();
+        foreach (var (picture, direction, _) in Arms)
+            picture.Position = centre + new Vector3(direction.x, direction.y, 0) * range;
+    }
+
+    public sealed record Arm(SceneObject Picture, Coords Direction, bool IsWide);
+}

@@ -1,0 +1,49 @@
+namespace Orvanta;
+
+/// <summary>What lies over what within each of the <see cref="Layers"/>; higher is in front.</summary>
+public static class DrawOrder
+{
+    // Layers.Backdrop
+    public const int Sky = 0;
+    public const int Stars = 1;
+    public const int DistantStructures = 2;
+
+    // Layers.Floor
+    public const int Floor = 0;
+    public const int Wall = 1;
+
+    // Layers.FloorDecor. The under-decoration carries each wall's real look, so it lies over the wall.
+    public const int UnderDecor = 0;
+    public const int BlastMark = 1;
+    public const int Teleporter = 2;
+    public const int TeleporterLight = 3;
+
+    // Layers.Hazards
+    public const int Liquid = 0;
+    public const int Mine = 1;
+
+    // Layers.Highlights
+    public const int Highlight = 0;
+    public const int RangeArm = 1;
+    public const int SelectionCursor = 2;
+
+    // Layers.ObstaclesCharacters. What shares the fighters' order is sorted among them by its row.
+    public const int Cover = -10;
+    public const int CoverCracks = -9;
+    public const int Nexus = -5;
+    public const int NexusOverlay = -4;
+    public const int Fighter = 0;
+    public const int FighterMarker = 5;
+    public const int Projectile = 10;
+    public const int Smoke = 15;
+
+    // Layers.Previews
+    public const int PreviewLine = 0;
+    public const int PreviewIcon = 5;
+    public const int Crosshair = 10;
+    public const int ConfirmCursor = 11;
+
+    // Layers.Interface
+    public const int Healthbar = 0;
+    public const int TutorialArrow = 10;
+}

@@ -1,0 +1,70 @@
+namespace Orvanta.Logic.Utilities;
+
+/// <summary>Small timed animations that views play on their own objects.</summary>
+public static class AnimationUtils
+{
+    public const float ShakeStepSeconds = 0.05f;
+    private const float SmallShake = 1f / 12;
+
+    public static IEnumerator ShakeObject(SceneObject obj, int frames, float intensity)
+    {
+        // In its parent's frame, so that a part shaken on a walking fighter is not left behind.
+        var home = obj.LocalPosition;
+        for (var i = 0; i < frames; i++)
+        {
+            obj.LocalPosition = home + Chance.InSphere() * intensity;
+            yield return Wait.Seconds(ShakeStepSeconds);
+        }
+        obj.LocalPosition = home;
+    }
+
+    public static IEnumerator SmallShakeObject(SceneObject obj, int frames) => ShakeObject(obj, frames, SmallShake);
+
+    public static IEnumerator MoveSmoothly(SceneObject obj, Vector3 target, float time) => Move(obj, target, time);
+
+    public static IEnumerator MoveUISmoothly(Widget widget, Vector2 target, float time)
+    {
+        var start = widget.Offset;
+        foreach (var t in Progress(time))
+        {
+            widget.Offset = Vector2.Lerp(start, target, t);
+            yield return null;
+        }
+        widget.Offset = target;
+    }
+
+    public static IEnumerator MoveRotateSquish(
+        SceneObject obj, Vector3 target, float targetRotation, Vector3 targetScale, float time)
+    {
+        var (startRotation, startScale) = (obj.Rotation, obj.LocalScale);
+
+        // A mirrored picture stays mirrored.
+        if (targetScale.X > 0 != startScale.X > 0)
+            targetScale.X = -targetScale.X;
+
+        yield return Move(obj, target, time, t =>
+        {
+            obj.Rotation = Maths.LerpAngle(startRotation, targetRotation, t);
+            obj.LocalScale = Vector3.Lerp(startScale, targetScale, t);
+        });
+    }
+
+    /// <summary>The share of a time that has passed, once for each frame, from 0 to just short of 1.</summary>
+    public static IEnumerable<float> Progress(float time)
+    {
+        for (var elapsed = 0f; elapsed < time; elapsed += Time.Delta)
+            yield return elapsed / time;
+    }
+
+    private static IEnumerator Move(SceneObject obj, Vector3 target, float time, Action<float>? meanwhile = null)
+    {
+        var start = obj.Position;
+        foreach (var t in Progress(time))
+        {
+            obj.Position = Vector3.Lerp(start, target, t);
+            meanwhile?.Invoke(t);
+            yield return null;
+        }
+        obj.Position = target;
+    }
+}
