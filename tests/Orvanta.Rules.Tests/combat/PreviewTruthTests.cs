@@ -20,7 +20,7 @@ public class PreviewTruthTests
     {
         var planned = Build(kind);
         var untouched = JsonSerializer.Serialize(planned.Game);
-        var candidates = new HardAI(planned.Game, planned.Game.randy).GetCandidates(planned['A']);
+        var candidates = new HardAI(planned.Game, planned.Game.randy).PreviewCandidates(planned['A']).ToList();
         Assert.Equal(untouched, JsonSerializer.Serialize(planned.Game));
         Assert.Equal(0, Drill.Draws(planned.Game.randy));
         Assert.Contains(candidates, candidate => candidate.choices.Count == 2);

@@ -81,32 +81,15 @@ public class AIManager(Game match, Randy source)
         game.RefreshObjects();
     }
 
-    /// <summary>All that a fighter could do, previewed: each square alone, then with each action.</summary>
-    public List<PotentialAction> GetCandidates(Fighter fighter)
-    {
-        var candidates = new List<PotentialAction>();
-        foreach (var square in game.GetMoves(fighter))
-            AddWithActions(new PotentialAction(game, new Choice(fighter, ChoiceType.Movement, square)));
-        AddWithActions(new PotentialAction(game));
-        return candidates;
+    /// <summary>All that a fighter could do, with what each is worth to its side.</summary>
+    public List<PotentialAction> GetCandidates(Fighter fighter) =>
+        [.. PreviewCandidates(fighter).Select(candidate => candidate.SummedUp(fighter.Owner))];
 
-        void AddWithActions(PotentialAction move)
-        {
-            candidates.Add(move);
-            if (move.currGameState.FighterById(fighter.id) is not { ActionsLeft: > 0 } moved)
-                return;
-
-            foreach (var target in moved.GetWeapon().GetTargets().validTargets)
-                candidates.Add(move.AddChoice(new Choice(moved, ChoiceType.Attack, target.coords)));
-            foreach (var ability in moved.Abilities)
-            {
-                if (ability.OnCooldown || ability.IsPassive)
-                    continue;
-                foreach (var target in ability.GetTargets().validTargets)
-                    candidates.Add(move.AddChoice(new Choice(moved, ChoiceType.Ability, target.coords, ability.type)));
-            }
-        }
-    }
+    /// <summary>Previews all that a fighter could do: each square alone, then with each action.</summary>
+    public IEnumerable<PotentialAction> PreviewCandidates(Fighter fighter) => game.GetMoves(fighter)
+        .Select(square => new PotentialAction(game, new Choice(fighter, ChoiceType.Movement, square)))
+        .Append(new PotentialAction(game))
+        .SelectMany(move => WithActions(move, fighter.id));
 
     /// <summary>The candidate to play: by score when any scores above 0, otherwise at random.</summary>
     public virtual PotentialAction? Choose(List<PotentialAction> candidates)
@@ -133,6 +116,21 @@ public class AIManager(Game match, Randy source)
 
     protected PotentialAction? ChooseAtRandom(List<PotentialAction> candidates) =>
         candidates.Count > 0 ? random.RandomInList(candidates) : null;
+
+    private static IEnumerable<PotentialAction> WithActions(PotentialAction move, string fighterId)
+    {
+        yield return move;
+        if (move.currGameState.FighterById(fighterId) is not { ActionsLeft: > 0 } moved)
+            yield break;
+
+        foreach (var target in moved.GetWeapon().GetTargets().validTargets)
+            yield return move.AddChoice(new Choice(moved, ChoiceType.Attack, target.coords));
+        foreach (var ability in moved.Abilities.Where(ability => !ability.OnCooldown && !ability.IsPassive))
+        {
+            foreach (var target in ability.GetTargets().validTargets)
+                yield return move.AddChoice(new Choice(moved, ChoiceType.Ability, target.coords, ability.type));
+        }
+    }
 
     private static bool IsUntouched(Fighter fighter) =>
         !fighter.IsDead && fighter.ActionsLeft == fighter.MaxActions && fighter.MovesLeft == fighter.MaxMoves;

@@ -15,7 +15,7 @@ public sealed class PotentialAction
 
     public List<PreviewOutcome> previewOutcomes { get; private init; } = [];
 
-    /// <summary>The copy on which the last choice was played; the match itself while the chain is empty.</summary>
+    /// <summary>The copy on which the last choice was played; the match itself if there is no such copy.</summary>
     public Game currGameState { get; private set; }
 
     /// <summary>A new chain, one choice longer. This one is unchanged.</summary>
@@ -37,10 +37,22 @@ public sealed class PotentialAction
         return score;
     }
 
+    /// <summary>
+    /// The same choices and the same score for one side, without the copies of the match behind them. A thousand
+    /// copies kept until the pick cost the garbage collector several times what it took to preview them.
+    /// </summary>
+    public PotentialAction SummedUp(Player player) =>
+        new(player.game) { choices = choices, previewOutcomes = [new Total(player.game, GetScore(player))] };
+
     private void Play(Choice choice)
     {
         (var outcomes, currGameState) = currGameState.PreviewChoice(choice);
         choices.Add(choice);
         previewOutcomes.AddRange(outcomes);
+    }
+
+    private sealed class Total(Game match, int score) : PreviewOutcome(match)
+    {
+        protected override int CalculateScore(Player player) => score;
     }
 }
