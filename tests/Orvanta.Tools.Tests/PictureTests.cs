@@ -14,7 +14,9 @@ public class PictureTests
     [Fact]
     public void The_pictures_in_the_assets_are_those_that_their_sources_make()
     {
-        var paths = Made.Select(picture => picture.ResourcePath).Order(StringComparer.Ordinal);
+        var paths = Made.Select(picture => picture.ResourcePath)
+            .Concat(MapLayout.All.Select(layout => $"{MapPicture.Folder}/{layout}"))
+            .Order(StringComparer.Ordinal);
 
         Assert.Equal(AssetFiles.PathsOf(".png"), paths);
         Assert.Empty(Made.Where(IsStale).Select(picture => picture.ResourcePath));

@@ -8,6 +8,7 @@ public static class AssetsCommand
         ("pictures", PictureMaker.WriteInto),
         ("sounds", SoundMaker.WriteInto),
         ("maps", MapMaker.WriteInto),
+        ("map-pictures", MapPicture.WriteInto),
     ];
 
     public static int Run(string[] kinds)
