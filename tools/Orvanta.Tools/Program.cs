@@ -10,6 +10,8 @@ internal static class Program
     [
         new("assets", "[kind ...]", "Makes assets/ again from art/.", AssetsCommand.Run),
         new("sheet", "<file.png> <path prefix ...>", "Lays pictures on a contact sheet.", SheetCommand.Run),
+        new("map", "<map.json> <file.png>", "Writes a picture of a map file.", MapPicture.Run),
+        new("monkey", "<match|menus> [inputs] [first seed]", "Works the game at random.", MonkeyCommand.Run),
         new("soak", "[matches] [first seed]", "Plays computer matches and checks each move.", SoakCommand.Run),
         new("server-kill", "[kills]", "Kills the server in play, and looks for lost turns.", KillCommand.Run),
         new("server-load", "[games] [seconds]", "Times the server's answers to many games.", LoadCommand.Run),

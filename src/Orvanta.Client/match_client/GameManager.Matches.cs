@@ -68,10 +68,13 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The developer's local game, on whatever floor the scene has.</summary>
+    /// <summary>The developer's local game, on the scene's floor or else on that of the first map.</summary>
     private void setupPassNPlayGame(IContextProvider provider, MapSettings level, int seed)
     {
         var settings = passNPlaySettings ?? throw Missing(nameof(PassNPlaySettings));
+        if (UMap.Instance.floorTilemap.Cells.Count == 0)
+            UMap.Instance.Init(MapUtils.LoadMap(MapLayout.All[0]).GameMap);
+
         List<Player> players =
         [
             NewSide(TeamColor.Blue, settings.PlayerOneIsHuman, hasNexus: true,

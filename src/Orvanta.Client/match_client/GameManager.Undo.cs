@@ -51,10 +51,10 @@ public sealed partial class GameManager
             MiniPortraitsManager.Instance.Show(side.Idx, true);
     }
 
-    /// <summary>What a choice that was cut short has left in the air.</summary>
+    /// <summary>What the match no longer knows of: shots still in the air, and hazards that are fading.</summary>
     private static void DestroyStrayViews()
     {
-        foreach (var view in Scene.FindAll<Component>().Where(component => component is IMovable).ToList())
+        foreach (var view in Scene.FindAll<Component>().Where(component => component is IMovable or UHazard).ToList())
             view.SceneObject.Destroy();
     }
 }

@@ -1,0 +1,158 @@
+using Orvanta.Logic.UI.InGame;
+using Orvanta.Rules.Tests;
+
+namespace Orvanta.Client.Tests;
+
+public sealed class BoardInputTests : IDisposable
+{
+    private readonly Play _play = new();
+
+    private static Fighter? Selected => InputManager.Instance.unitSelected;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void A_match_against_the_computer_is_won_by_clicks_and_its_save_goes()
+    {
+        var board = new Board("nnn.....nnn/nNn.A...nMn/nnn....Xnnn");
+        (board.Red.nexus!.CurrHealth, board.Game.GameId) = (2, "won");
+        _play.Open(board, AIType.DoNothing);
+        _play.Game.passNPlaySettings!.SaveGame = true;
+
+        _play.Move(board['A'], new Coords(7, 1));
+        _play.Attack(board['A'], new Coords(8, 1));
+        _play.EndTurn();
+        Assert.Equal(1, UOperationsContext.Instance.LoadGame("won")!.Players[1].nexus!.CurrHealth);
+        _play.Attack(board['A'], new Coords(8, 1));
+
+        Assert.Contains("Player 1 wins!", Widgets.Texts);
+        Assert.Empty(UOperationsContext.Instance.LoadAllGames());
+    }
+
+    [Fact]
+    public void Two_people_take_turns_and_neither_can_move_the_other()
+    {
+        var board = new Board("A....X");
+        _play.Open(board);
+
+        _play.Arm(board['X'], new Coords(4, 0));
+        _play.Click(new Coords(4, 0));
+        _play.Move(board['A'], new Coords(2, 0));
+        Assert.Equal("..A..X", board.Draw());
+        Assert.Equal(board['A'], Selected);
+        _play.EndTurn();
+
+        _play.Move(board['X'], new Coords(3, 0));
+        _play.Attack(board['X'], board['A'].coords);
+        _play.EndTurn();
+
+        Assert.Equal(("..AX..", "3 5", 0), (board.Draw(), board.Health("AX"), _play.Game.currPlayerTurn));
+    }
+
+    [Theory]
+    [InlineData("another square", 2)]
+    [InlineData("the weapon", 2)]
+    [InlineData("end turn", 2)]
+    [InlineData("undo", 0)]
+    public void A_choice_that_awaits_confirmation_is_dropped_by(string what, int standsAt)
+    {
+        var board = new Board("A.....X");
+        var armed = new Coords(3, 0);
+        _play.Open(board).Move(board['A'], new Coords(2, 0));
+        _play.Arm(board['A'], armed);
+        Assert.Contains("Confirm", Widgets.Texts);
+
+        Action drop = what switch
+        {
+            "another square" => () => _play.Click(new Coords(1, 0)),
+            "the weapon" => () => _play.Host.Press(Key.Digit1),
+            "end turn" => () => _play.EndTurn(),
+            _ => _play.Undo,
+        };
+        drop();
+        Assert.DoesNotContain("Confirm", Widgets.Texts);
+        _play.Click(armed);
+        _play.Settle();
+
+        Assert.Equal(standsAt, _play.Now(board['A']).coords.x);
+    }
+
+    [Fact]
+    public void The_keys_choose_an_action_and_the_button_confirms_it()
+    {
+        var board = new Board("A..X/..Y.", ('A', HumanBazookaman));
+        _play.Open(board).Select(board['A']);
+
+        _play.Host.Press(Key.Digit2);
+        _play.Click(board['X'].coords);
+        _play.Click("Confirm");
+        _play.Settle();
+
+        Assert.Equal(OVAbility.Bazooka, Assert.Single(_play.Game.turnChoices).selectedAbility);
+        Assert.Null(Selected);
+    }
+
+    [Fact]
+    public void The_keys_rest_behind_the_pause_menu()
+    {
+        var board = new Board("A..X");
+        _play.Open(board);
+        board['A'].ClearActionsAndMovesLeft();
+
+        _play.Host.Press(Key.Escape);
+        _play.Host.Press(Key.Space);
+        Assert.Equal(0, _play.Game.currPlayerTurn);
+
+        _play.Host.Press(Key.Escape);
+        _play.Host.Press(Key.Space);
+        Assert.Equal(1, _play.Settle().Game.currPlayerTurn);
+    }
+
+    [Fact]
+    public void Input_is_held_until_a_choice_has_finished_though_its_fighter_dies_on_the_way()
+    {
+        var board = new Board("A.m.B.X");
+        board['A'].SetHealth(1);
+        _play.Open(board).Arm(board['A'], new Coords(2, 0));
+        _play.Click(new Coords(2, 0));
+        _play.Host.RunUntil(() => board['A'].IsDead);
+        Assert.False(_play.Game.IsAnimating());
+
+        _play.EndTurn(wait: false);
+
+        Assert.Equal(0, _play.Settle().Game.currPlayerTurn);
+    }
+
+    [Theory]
+    [InlineData(25, 15, true)]
+    [InlineData(26, 15, false)]
+    public void A_drag_pans_the_board_and_a_short_one_is_still_a_click(int right, int down, bool selects)
+    {
+        var board = new Board("A..X");
+        _play.Open(board).Host.Run(1);
+        var from = Camera.Main!.WorldToScreen(board['A'].coords.ToVector3());
+
+        _play.Host.Drag(from, from + new Vector2(right, down));
+
+        Assert.Equal(selects, Selected is not null);
+        var moved = Camera.Main.WorldToScreen(board['A'].coords.ToVector3()) - from;
+        Assert.InRange(Vector2.Distance(moved, new Vector2(right, down)), 0, 1.5f);
+    }
+
+    [Fact]
+    public void Range_arms_stand_round_the_fighter_and_round_a_previewed_destination()
+    {
+        var board = new Board("A...X", ('A', HumanSniper));
+        var range = board['A'].GetWeapon().Range;
+        _play.Open(board).Select(board['A']);
+        Assert.Equal(Round(board['A'].coords), Arms());
+
+        _play.Click(new Coords(2, 0));
+        Assert.Equal(Round(new Coords(2, 0)), Arms());
+
+        HashSet<Coords> Round(Coords centre) => [.. Coords.OrthogonalDirections.Select(way => centre + way * range)];
+
+        static HashSet<Coords> Arms() =>
+            [.. RangeIndicators.Instance.Arms.Where(arm => arm.Picture.Active).Select(arm => arm.Picture.Position.ToCoords())];
+    }
+}

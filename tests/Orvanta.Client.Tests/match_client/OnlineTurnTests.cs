@@ -1,0 +1,164 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Orvanta.Games.Requests;
+using Orvanta.Games.Responses;
+using Orvanta.Logic.Messages;
+using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.InGame;
+using Orvanta.Rules.Tests;
+
+namespace Orvanta.Client.Tests;
+
+/// <summary>The match scene's side of online play, against a server whose answers the test gives one by one.</summary>
+public sealed class OnlineTurnTests : IDisposable
+{
+    private readonly Play _play = new();
+    private readonly HttpClient _realClient = HttpCall.Client;
+    private readonly ScriptedServer _server = new();
+    private readonly Board _board = new("A....X");
+
+    public OnlineTurnTests()
+    {
+        HttpCall.Client = new HttpClient(_server);
+        (UserInfo.Instance.Auth0Token, UserInfo.Instance.UserId, UserInfo.Instance.Username) = ("token", "1", "Blue");
+        _board.Game.multiplayerSettings = new MultiplayerSettings { GameId = "g" };
+        (_board.Blue.UserId, _board.Blue.Username) = ("1", "Blue");
+        (_board.Red.UserId, _board.Red.Username, _board.Red.PlayerType) = ("2", "Red", PlayerType.OnlineOpponent);
+        _play.Open(_board.Game).Settle();
+    }
+
+    private static MultiplayerTurnPrompts Prompts => MultiplayerTurnPrompts.Instance;
+
+    public void Dispose()
+    {
+        HttpCall.Client = _realClient;
+        _play.Dispose();
+    }
+
+    [Fact]
+    public void A_turn_is_sent_and_the_reply_is_fetched_through_bad_answers_and_replayed()
+    {
+        _play.Move(_board['A'], new Coords(1, 0));
+        _play.EndTurn(wait: false);
+        var sent = JsonSerializer.Deserialize<SubmitTurnRequest>(Answer("{}").Body)!;
+        Assert.Equal(("g", new Coords(1, 0)), (sent.gameId, Assert.Single(sent.turnChoices!).target));
+        ClickWhenShown("Wait");
+
+        foreach (var useless in new[] { "", "<html>", "{}", "{\"hasUpdate\":true}" })
+            Assert.EndsWith("getUpdates?gameId=g&playerTurn=0", Answer(useless).Address);
+        Answer("down", HttpStatusCode.BadGateway);
+        var reply = new GameTurn
+        {
+            postTurnState = _play.Game,
+            turnChoices = [new Choice(_board['X'], ChoiceType.Movement, new Coords(3, 0))],
+        };
+        Answer(JsonSerializer.Serialize(new GetUpdatesResponse { hasUpdate = true, gameTurn = reply }));
+        ClickWhenShown("Watch their turn");
+
+        _play.Settle().Move(_board['A'], new Coords(2, 0));
+        Assert.Equal("..AX..", _board.Draw());
+    }
+
+    [Theory]
+    [InlineData("", HttpStatusCode.OK)]
+    [InlineData("<html>", HttpStatusCode.OK)]
+    [InlineData("{}", HttpStatusCode.Unauthorized)]
+    public void A_turn_that_is_not_plainly_accepted_is_reported_as_failed(string body, HttpStatusCode status)
+    {
+        _play.EndTurn(wait: false);
+
+        Answer(body, status);
+
+        Until(() => Prompts.ErrorSubmittingTurnObj.Active);
+        Assert.False(Prompts.WaitOrGoBackObj.Active);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_side_that_surrenders_loses(bool hasEndedTurn, bool waits)
+    {
+        if (hasEndedTurn)
+        {
+            _play.EndTurn(wait: false);
+            Answer("{}");
+            Until(() => Prompts.WaitOrGoBackObj.Active);
+        }
+
+        if (waits)
+            ClickWhenShown("Wait");
+        Surrender();
+        Assert.EndsWith(Endpoints.Surrender, Answer("{}").Address);
+
+        Until(() => _play.IsOver);
+        Assert.Contains("Red wins!", Widgets.Texts);
+    }
+
+    [Fact]
+    public void A_surrender_that_fails_says_so()
+    {
+        Surrender();
+
+        Answer("");
+
+        Until(() => Prompts.ErrorSubmittingTurnObj.Active);
+        Assert.False(_play.Game.gameEnded);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("")]
+    public void A_surrender_that_is_answered_late_leaves_the_next_match_alone(string answer)
+    {
+        var lasting = Scene.Add("Lasting", new EmptyScript());
+        Scene.Keep(lasting.SceneObject);
+        var surrender = lasting.StartRoutine(UNetworkContext.Instance.Surrender());
+        _play.Open(new Board("A..X"));
+
+        Answer(answer);
+        Until(() => surrender.IsDone);
+
+        Assert.True(_play.IsIdle);
+        Assert.False(UNetworkContext.Instance.ErrorSubmittingTurn || Prompts.ErrorSubmittingTurnObj.Active);
+    }
+
+    private void Surrender()
+    {
+        _play.Host.Press(Key.Escape);
+        _play.Click("Surrender");
+        _play.Click("Yes, I give up");
+    }
+
+    // Requests run on other threads, so each frame gives them a little real time.
+    private void Until(Func<bool> condition) =>
+        _play.Host.RunUntil(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 1));
+
+    private void ClickWhenShown(string text)
+    {
+        Until(() => Widgets.Find(text) is not null);
+        _play.Click(text);
+    }
+
+    /// <summary>Waits for the next request, and answers it.</summary>
+    private (string Address, string Body) Answer(string body, HttpStatusCode status = HttpStatusCode.OK)
+    {
+        Until(() => !_server.Waiting.IsEmpty);
+        Assert.True(_server.Waiting.TryDequeue(out var request));
+        var (address, sent, reply) = request;
+        reply.SetResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+        return (address, sent);
+    }
+
+    private sealed class ScriptedServer : HttpMessageHandler
+    {
+        public ConcurrentQueue<(string, string, TaskCompletionSource<HttpResponseMessage>)> Waiting { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var reply = new TaskCompletionSource<HttpResponseMessage>();
+            Waiting.Enqueue(($"{request.RequestUri}", request.Content?.ReadAsStringAsync(cancel).Result ?? "", reply));
+            return reply.Task;
+        }
+    }
+}
