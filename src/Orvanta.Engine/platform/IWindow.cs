@@ -20,6 +20,9 @@ public interface IWindow
 
     string Clipboard { get; set; }
 
+    /// <summary>Asks for another size. The system may hold the window to its limits.</summary>
+    void Resize(int width, int height);
+
     /// <summary>Hands an address to the system, unchecked.</summary>
     void OpenLink(string address);
 }

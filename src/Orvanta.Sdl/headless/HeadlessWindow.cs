@@ -19,5 +19,7 @@ public sealed class HeadlessWindow : IWindow
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
 
+    public void Resize(int width, int height) => (Width, Height) = (width, height);
+
     public void OpenLink(string address) => OpenedLinks.Add(address);
 }

@@ -80,6 +80,13 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
+    public void Resize(int width, int height)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        SDL_SetWindowSize(_window, (int)(width / density), (int)(height / density));
+        SDL_SyncWindow(_window);
+    }
+
     public void OpenLink(string address)
     {
         if (!SDL_OpenURL(address))
