@@ -108,7 +108,8 @@ public static class MatchScene
             {
                 new Label("Click again to confirm", Theme.Note),
                 new Button("Confirm", () => InputManager.Instance.ConfirmButtonPressed(), icon: Icons.Tick),
-            }.Backed(Theme.Plate).Padded(Theme.HalfGap).Anchored(Anchor.Bottom, Theme.Gap).Hidden().As(out var box),
+            }.Backed(Theme.Plate).Padded(Theme.HalfGap).Anchored(Anchor.BottomRight, MatchHud.BesideTurnButtons)
+                .Hidden().As(out var box),
         },
         new Gestures().As(out var gestures),
         new InputManager { selectionCursor = selection, confirmCursor = confirm, confirmTextBox = box, gestures = gestures },

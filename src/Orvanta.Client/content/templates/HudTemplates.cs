@@ -6,7 +6,7 @@ namespace Orvanta;
 /// <summary>The pieces of the interface that are made once for each fighter.</summary>
 public static class HudTemplates
 {
-    private const float FighterButtonWidth = 100;
+    private const float FighterButtonWidth = 94;
 
     public static void Register()
     {
@@ -41,14 +41,14 @@ public static class HudTemplates
         new ChooseFighterBtn { icon = icon, label = name, help = padlock, selectedMark = mark },
     }.Sized(FighterButtonWidth).Calls<ChooseFighterBtn>(it => it.BtnPressed());
 
-    private static Widget HelpCard() => new Row(Theme.Gap, Align.Start)
+    private static Widget HelpCard() => new Column(Theme.Gap)
     {
-        Pair(out var pictures),
-        new Column(Theme.HalfGap)
+        new Row(Theme.Gap)
         {
+            Pair(out var pictures),
             new Label("", Theme.Heading with { Color = Theme.Accent }).As(out var name),
-            new Label().As(out var info),
-        }.Growing(),
+        },
+        new Label().As(out var info),
         new FighterHelpEntry { Name = name, Info = info, Images = pictures },
     }.Backed(Theme.Card).Padded(Theme.Gap);
 }

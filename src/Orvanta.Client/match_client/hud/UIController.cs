@@ -55,7 +55,7 @@ public sealed partial class UIController : Component, IUIController
         var killAll = level.gameMode == GameMode.Campaign && floorGen is { levelData.useNexi: false };
         loadingScreen.IsLoading = false;
         loadingScreen.SetText("Objective:\n\n" + (killAll ? "Kill all enemies" : "Destroy enemy nexus"));
-        loadingScreen.StartButton.Active = true;
+        loadingScreen.Briefing.Active = true;
     }
 
     public void ShowSubmittingTurn(SubmittingTurnState state)

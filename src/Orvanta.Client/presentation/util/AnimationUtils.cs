@@ -18,6 +18,18 @@ public static class AnimationUtils
         obj.LocalPosition = home;
     }
 
+    /// <summary>The same for a widget, whose units are the pixels of a square.</summary>
+    public static IEnumerator ShakeObject(Widget widget, int frames, float intensity)
+    {
+        var home = widget.Offset;
+        for (var i = 0; i < frames; i++)
+        {
+            widget.Offset = home + Vector2.Round(Chance.InCircle() * intensity * Sprite.PixelsPerUnit);
+            yield return Wait.Seconds(ShakeStepSeconds);
+        }
+        widget.Offset = home;
+    }
+
     public static IEnumerator SmallShakeObject(SceneObject obj, int frames) => ShakeObject(obj, frames, SmallShake);
 
     public static IEnumerator MoveSmoothly(SceneObject obj, Vector3 target, float time) => Move(obj, target, time);

@@ -8,6 +8,7 @@ public static partial class MatchHud
 {
     private const float PauseWidth = 180;
     private const float WideDialogWidth = 280;
+    private const float SkyFadeSeconds = 0.8f, SkyAlpha = 0.6f;
 
     private static Widget EndTurnQuestion() => new Dialog("End your turn?", WideDialogWidth)
     {
@@ -25,28 +26,52 @@ public static partial class MatchHud
     {
         new Widget
         {
-            new Column(Theme.DoubleGap, Align.Center)
+            new Widget
             {
-                new Label("", Theme.Title, Align.Center).As(out var text),
-                new Button("Start", () => GameManager.Instance.StartGame(), Theme.Primary, Icons.Play)
-                    .AtLeast(EndTurnWidth, LargeButtonHeight).Hidden().As(out var start),
-            },
+                Sky("PlanetYellow"),
+                new Column(Theme.DoubleGap, Align.Center)
+                {
+                    new Row(Theme.Gap)
+                    {
+                        new Row { new Lineup(game => game.Players[0]) },
+                        new Label("vs.", Theme.Heading with { Color = Theme.Accent }),
+                        new Row { new Lineup(game => game.Players[^1], faceRight: false) },
+                    }.Backed(Theme.Plate).Padded(Theme.Gap),
+                    new Button("Start", () => GameManager.Instance.StartGame(), Theme.Primary)
+                        .AtLeast(EndTurnWidth, LargeButtonHeight),
+                }.Anchored(Anchor.Top).With(lower => lower.AnchorArea = new Rect(0, 0.5f, 1, 0.5f)),
+            }.Anchored(Anchor.Fill).Hidden().As(out var briefing),
+            new Label("", Theme.Title, Align.Center).Anchored(Anchor.Bottom, Theme.DoubleGap)
+                .With(upper => upper.AnchorArea = new Rect(0, 0, 1, 0.5f)).As(out var text),
         }.Backed(Theme.Ink).Anchored(Anchor.Fill).As(out var background),
-        new LoadingScreen { BlackBackgroundImg = background, LoadingTxt = text, StartButton = start },
+        new LoadingScreen { BlackBackgroundImg = background, LoadingTxt = text, Briefing = briefing },
     }.Anchored(Anchor.Fill).Hidden();
 
-    private static Widget Result() => new Dialog(width: WideDialogWidth)
+    private static Widget Sky(string name) => new Image($"Backgrounds/{name}") { Fit = ImageFit.Cover }
+        .Floating(Anchor.Fill).With(sky => sky.Add(new FadesIn(SkyFadeSeconds, SkyAlpha)));
+
+    /// <summary>The result stands over the faded match, with the winners lined up beneath it.</summary>
+    private static Widget Result() => new Widget("Result")
     {
-        new Image(Icons.Flag, zoom: 3),
-        new Label("", Theme.Heading, Align.Center).As(out var result),
-        new Label("Your opponent surrendered.", Theme.Note, Align.Center).Hidden().As(out var surrendered),
-        new ButtonRow
+        Sky("NovaBlue"),
+        new Column(Theme.DoubleGap, Align.Center)
         {
-            new Button("OK").Calls<GameOverPopup>(it => it.OkayButtonPressed()),
-            new Button("Next", style: Theme.Primary).Calls<GameOverPopup>(it => it.Button1Pressed()).As(out var proceed),
+            new Label("", Theme.Title, Align.Center).As(out var result),
+            new Panel
+            {
+                new Image(Icons.Trophy, zoom: 2),
+                new Row(Theme.HalfGap, pack: Align.Center) { new Lineup(game => game.winner) },
+                new Label("Your opponent surrendered.", Theme.Note, Align.Center).Hidden().As(out var surrendered),
+                new ButtonRow
+                {
+                    new Button("OK").Calls<GameOverPopup>(it => it.OkayButtonPressed()),
+                    new Button("Next", style: Theme.Primary).Calls<GameOverPopup>(it => it.Button1Pressed())
+                        .As(out var proceed),
+                },
+            }.Padded(Theme.Gap + Theme.HalfGap).Sized(Dialog.UsualWidth),
         },
         new GameOverPopup { mainTxt = result, proceedBtn = proceed, opponentSurrenderedTxt = surrendered },
-    }.Hidden();
+    }.Backed(Theme.Ink).Padded(Theme.Gap).Anchored(Anchor.Fill).Hidden();
 
     private static Widget Unlocked() => new Dialog("New fighter unlocked!")
     {
@@ -62,7 +87,7 @@ public static partial class MatchHud
         Notice("Waiting for your opponent ...", out _).As(out var waiting),
         new Dialog("Turn submitted", WideDialogWidth)
         {
-            new Label("Wait here for your opponent, or come back to this game later.", align: Align.Center),
+            new Label("Wait here for your opponent,\nor come back to this game later.", align: Align.Center),
             new Button("Community chat", icon: Icons.Chat) { Active = MultiplayerTurnPrompts.ChatAddress != "" }
                 .Calls<MultiplayerTurnPrompts>(it => it.OpenDiscord()),
             new ButtonRow
@@ -75,7 +100,7 @@ public static partial class MatchHud
         {
             new ButtonRow
             {
-                new Button("Watch their turn", style: Theme.Primary, icon: Icons.Play)
+                new Button("Watch their turn", style: Theme.Primary)
                     .Calls<MultiplayerTurnPrompts>(it => it.StartNewTurn()),
             },
         }.Hidden().As(out var newTurn),

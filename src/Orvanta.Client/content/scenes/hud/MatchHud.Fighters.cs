@@ -7,7 +7,10 @@ public static partial class MatchHud
 {
     private const float DetailsWidth = 264;
     private const float PortraitSize = 24;
+    private const float PortraitHeight = 38;
+    private const float SelectionHeight = 68;
     private const float ActionButtonSize = 32;
+    private const float CornerButtonsWidth = 88;
 
     private static SideFrame SideColors() => new(Theme.PortraitBlue, Theme.PortraitRed);
 
@@ -19,39 +22,31 @@ public static partial class MatchHud
         {
             miniPortraitsControllers = [first.Get<MiniPortraitsController>(), second.Get<MiniPortraitsController>()],
         },
-    }.Anchored(Anchor.TopLeft, Theme.Gap);
+    }.Anchored(Anchor.TopLeft, new Edges(Theme.Gap, Theme.Gap, CornerButtonsWidth, 0));
 
     private static Widget PortraitRow() => new Row(2, Align.Start)
     {
         NexusPortrait().As(out var nexus),
+        new Grid(gap: 2).As(out var fighters),
         new MiniPortraitsController
         {
-            nexusMP = nexus.Get<NexusMiniPortrait>(), fighterTemplate = new Template(SmallPortrait),
+            nexusMP = nexus.Get<NexusMiniPortrait>(), fightersParent = fighters, fighterTemplate = new Template(SmallPortrait),
         },
     }.Hidden();
 
     private static Widget NexusPortrait() => new Button(style: Theme.Tile)
     {
-        new Column(1, Align.Center)
-        {
-            new Widget
-            {
-                new Image().Sized(PortraitSize, PortraitSize).As(out var icon),
-                new Image().Sized(PortraitSize, PortraitSize).As(out var overlay),
-            },
-            Healthbars.ForNexus(out var health, width: 3, height: 3),
-        },
+        new Image().Sized(PortraitSize, PortraitSize).Anchored(Anchor.Top).As(out var icon),
+        new Image().Sized(PortraitSize, PortraitSize).Anchored(Anchor.Top).As(out var overlay),
+        Healthbars.ForNexus(out var health, width: 3, height: 3).Anchored(Anchor.Bottom),
         SideColors().As(out var frame),
         new NexusMiniPortrait { icon = icon, overlayIcon = overlay, frame = frame, healthbar = health },
-    }.Named("Nexus portrait").Calls<NexusMiniPortrait>(it => it.CenterNexus());
+    }.Named("Nexus portrait").Sized(height: PortraitHeight).Calls<NexusMiniPortrait>(it => it.CenterNexus());
 
     private static Widget SmallPortrait() => new Button(style: Theme.Tile)
     {
-        new Column(1, Align.Center)
-        {
-            new Image { FlipX = true }.As(out var icon),
-            Healthbars.ForFighter(out var health),
-        },
+        new Image { FlipX = true }.Anchored(Anchor.Top).As(out var icon),
+        Healthbars.ForFighter(out var health).Anchored(Anchor.Bottom),
         new Widget { new Label("", Theme.Heading with { Outline = Theme.Ink }).As(out var turns) }
             .Backed(Theme.Shade).Floating(Anchor.Fill).As(out var overlay),
         SideColors().As(out var frame),
@@ -59,7 +54,7 @@ public static partial class MatchHud
         {
             icon = icon, frame = frame, healthbar = health, CooldownOverlay = overlay, CooldownTxt = turns,
         },
-    }.Calls<FighterMiniPortrait>(it => it.SelectCharacter());
+    }.Sized(height: PortraitHeight).Calls<FighterMiniPortrait>(it => it.SelectCharacter());
 
     private static Widget Selection(out (Widget Panel, Image Picture, Label Name) parts)
     {
@@ -68,18 +63,19 @@ public static partial class MatchHud
             Details(),
             new Row(2, Align.Stretch)
             {
-                new Column(2, Align.Center, pack: Align.Center)
+                new Widget
                 {
-                    new Image(zoom: 2) { FlipX = true }.As(out var picture),
-                    Healthbars.ForFighter(out _, width: 8, height: 4),
+                    new Image(zoom: 2) { FlipX = true }.Anchored(Anchor.Top).As(out var picture),
+                    Healthbars.ForFighter(out _, width: 9, height: 4).Anchored(Anchor.Bottom),
                     SideColors().As(out var frame),
                     new FighterPortrait { frame = frame },
-                }.Named("Portrait").Padded(Theme.HalfGap),
+                }.Named("Portrait").Padded(Theme.HalfGap + 1).AtLeast(height: SelectionHeight),
                 new Column(2, pack: Align.Center)
                 {
                     new Label("", Theme.Caption).As(out var name),
                     new Row(Theme.HalfGap) { Enum.GetValues<AbilityButton.OnClickAction>().Select(ActionButton) }
                         .As(out var buttons),
+                    new Label("Hold for details", Theme.Note with { Color = Theme.Faint }),
                     new BottomTextPanel { abilityButtonsParent = buttons },
                 }.Backed(Theme.Plate).Padded(new Edges(6, Theme.HalfGap)),
             },
@@ -92,7 +88,7 @@ public static partial class MatchHud
     {
         new Image().As(out var icon),
         new Image(Theme.Outline) { new Glint() }.Tinted(Theme.Highlight).Floating(Anchor.Fill).As(out var shimmer),
-        new Label($"{(int)action + 1}", Theme.Note with { Outline = Theme.Ink }).Floating(Anchor.BottomRight, -2, -1),
+        new Label($"{(int)action + 1}", Theme.Outlined).Floating(Anchor.TopLeft, 2, 1),
         new Image(Theme.Shade).Floating(Anchor.Fill).As(out var overlay),
         new Label("", Theme.Heading with { Outline = Theme.Ink }).Floating(Anchor.Center).As(out var turns),
         new Image(Theme.Outline).Floating(Anchor.Fill).Hidden().As(out var outline),
@@ -116,7 +112,7 @@ public static partial class MatchHud
         {
             icon = icon, nameTxt = name, criticalInfoTxt = figures, detailsTxt = details, hazardSprites = HazardIcons(),
         },
-    }.Named("Details").Sized(DetailsWidth).Hidden();
+    }.Named("Details").AtMost(DetailsWidth).Hidden();
 
     private static Dictionary<HazardType, Sprite> HazardIcons()
     {

@@ -5,7 +5,8 @@ namespace Orvanta;
 // The choice of a faction and its fighters.
 public static partial class MatchHud
 {
-    private const float TeamChoiceWidth = 436;
+    private const float TeamChoiceWidth = 412;
+    private const float OkayWidth = 64;
     private const int FightersAcross = 4;
 
     private static Widget TeamChoice(out ChooseTeamMenu menu)
@@ -30,22 +31,21 @@ public static partial class MatchHud
                 new ScrollView(new Grid(FightersAcross, Theme.HalfGap).As(out var fighters)),
                 new Row(Theme.HalfGap)
                 {
-                    new Widget().As(out var waysBack),
                     new Button("Random team", icon: Icons.Dice).Calls<ChooseTeamMenu>(it => it.RandomBtnPressed())
                         .As(out var randomTeam),
                     new Button("Random fighters", icon: Icons.Dice)
                         .Calls<ChooseTeamMenu>(it => it.RandomizeUnitSelectionsForCurrentTeam()).As(out var randomFighters),
                     new Spacer(),
                     new Button("View map", icon: Icons.Down).Calls<ChooseTeamMenu>(it => it.Hide()),
-                    new Button("OK", style: Theme.Primary).AtLeast(EndTurnWidth)
+                    new Button("OK", style: Theme.Primary).AtLeast(OkayWidth)
                         .Calls<ChooseTeamMenu>(it => it.OkayBtnPressed()).As(out var okay),
-                },
+                }.As(out var footer),
             }.Padded(Theme.Gap + Theme.HalfGap).Sized(TeamChoiceWidth),
             HowToUnlock().As(out var howToUnlock),
             new ChooseTeamMenu
             {
                 topLabel = side, teamTxt = teamCaption, fighterTxt = fighterCaption, selectionCountTxt = count,
-                teamBtns = [.. Enum.GetValues<Team>().Select(team => TeamButton(team, posters, waysBack))],
+                teamBtns = [.. Enum.GetValues<Team>().Select(team => TeamButton(team, posters, footer))],
                 randomBtn = randomTeam, randomizeUnitsBtn = randomFighters, contentParent = fighters, okayButton = okay,
                 showTeamSelectBtn = showAgain, unlockPanel = howToUnlock.Get<UnlockPanel>(),
             }.As(out menu),
@@ -56,7 +56,7 @@ public static partial class MatchHud
         return new Widget { dialog, showAgain }.Anchored(Anchor.Fill);
     }
 
-    private static ChooseTeamBtn TeamButton(Team team, ButtonRow posters, Widget waysBack)
+    private static ChooseTeamBtn TeamButton(Team team, ButtonRow posters, Widget footer)
     {
         var (name, motto) = team switch
         {
@@ -77,7 +77,7 @@ public static partial class MatchHud
         var wayBack = new Button(name, icon: Icons.Back);
 
         posters.Add(poster.Calls<ChooseTeamMenu>(it => it.TeamBtnPressed(team)));
-        waysBack.Add(wayBack.Calls<ChooseTeamMenu>(it => it.TeamBtnPressed(team)));
+        footer.Add(wayBack.Calls<ChooseTeamMenu>(it => it.TeamBtnPressed(team))).SiblingIndex = 0;
         return poster.Add(new ChooseTeamBtn { Team = team, Poster = poster, WayBack = wayBack, Lineup = lineup });
     }
 

@@ -7,7 +7,10 @@ public static partial class MatchHud
 {
     private const float EndTurnWidth = 80;
     private const float LargeButtonHeight = 28;
-    private const float TutorialWidth = 340;
+    private const float WideText = 320, NarrowText = 148;
+
+    /// <summary>The margin that puts something into the lower right, to the left of the end-turn button.</summary>
+    public static readonly Edges BesideTurnButtons = new(0, 0, EndTurnWidth + Theme.Gap + Theme.HalfGap, Theme.Gap);
 
     /// <summary>Later parts lie over earlier ones.</summary>
     public static SceneObject Build(out UIController ui, bool showSurrenderButton = true) => new("Interface")
@@ -15,13 +18,13 @@ public static partial class MatchHud
         TutorialArrow().As(out var arrow),
         new Canvas("Match")
         {
-            MiniPortraits(),
-            TurnButtons(out var undo, out var endTurn),
+            MiniPortraits().As(out var portraits),
+            TurnButtons(out var undo, out var endTurn).As(out var turnButtons),
             Selection(out var selection),
             TurnBanner(out var bannerText).As(out var banner),
             TeamChoice(out var teamMenu),
-            TutorialOverlay(out var tutorialText).As(out var tutorial),
-            CornerButtons(out var help),
+            CornerButtons(out var help).As(out var corner),
+            TutorialOverlay([portraits, turnButtons, selection.Panel, corner], out var tutorialText).As(out var tutorial),
             EndTurnQuestion().As(out var question),
             Loading().As(out var loading),
             OnlinePrompts(),
@@ -63,7 +66,8 @@ public static partial class MatchHud
 
     private static Widget CornerButtons(out Button help) => new Row(Theme.HalfGap)
     {
-        new Button("Help", icon: Icons.Help).Calls<UIController>(ui => ui.TutorialHelpButtonPressed()).Hidden().As(out help),
+        new Button("Help", icon: Icons.Help).Calls<UIController>(ui => ui.TutorialHelpButtonPressed())
+            .Hidden().As(out help),
         new IconButton("Menu", Icons.Menu).Calls<UIController>(ui => ui.MenuButtonPressed()),
     }.Anchored(Anchor.TopRight, Theme.Gap);
 
@@ -87,15 +91,25 @@ public static partial class MatchHud
             (part.Layer, part.Order) = (Layers.Interface, DrawOrder.TutorialArrow + part.Order);
     });
 
-    /// <summary>Takes a click anywhere. The arrow comes from below, so the text stands above.</summary>
-    private static Widget TutorialOverlay(out Label text) => new Widget("Tutorial")
+    /// <summary>Takes a click anywhere. Its text keeps clear of all that it may be speaking of.</summary>
+    private static Widget TutorialOverlay(Widget[] others, out Label text) => new Widget("Tutorial")
     {
         new ClickListener(() => UIController.Instance.TutorialOverlayTapped()),
         new Panel(Theme.HalfGap)
         {
             new Label().As(out text),
             new Label("Click to continue", Theme.Caption, Align.End),
-        }.AtMost(TutorialWidth).Anchored(Anchor.Top, Theme.Gap),
+            new KeepsClear
+            {
+                Others = others,
+                Places =
+                [
+                    (Anchor.Top, PortraitHeight + Theme.DoubleGap, WideText),
+                    (Anchor.Top, Theme.Gap, WideText),
+                    (Anchor.Right, Theme.Gap, NarrowText),
+                ],
+            },
+        },
     }.Anchored(Anchor.Fill).Hidden();
 
     /// <summary>A line that tells what the game is waiting for.</summary>

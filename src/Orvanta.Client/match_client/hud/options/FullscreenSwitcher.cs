@@ -3,5 +3,13 @@ namespace Orvanta;
 /// <summary>Goes between a window and the full screen.</summary>
 public sealed class FullscreenSwitcher : Component
 {
-    public void ToggleFullScreenMode() => Screen.FullScreen = !Screen.FullScreen;
+    private const float WindowShare = 0.6f;
+
+    public void ToggleFullScreenMode()
+    {
+        var (wasFull, windowSize) = (Screen.FullScreen, Screen.Size * WindowShare);
+        Screen.FullScreen = !wasFull;
+        if (wasFull)
+            Host.Current.Window.Resize((int)windowSize.X, (int)windowSize.Y);
+    }
 }

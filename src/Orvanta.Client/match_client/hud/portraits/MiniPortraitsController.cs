@@ -7,6 +7,7 @@ public sealed class MiniPortraitsController : Component
     private Player? _player;
 
     public required NexusMiniPortrait nexusMP { get; init; }
+    public required Widget fightersParent { get; init; }
     public required Template fighterTemplate { get; init; }
 
     /// <summary>Whether the row holds these very objects, and not their equals from a discarded match.</summary>
@@ -20,11 +21,11 @@ public sealed class MiniPortraitsController : Component
         if (player.nexus?.virtualActor is UNexus view)
             nexusMP.SetNexus(view, player.teamColor);
 
-        fighterMPs.ForEach(portrait => portrait.SceneObject.Destroy());
+        fightersParent.DestroyChildren();
         fighterMPs.Clear();
         foreach (var fighter in player.Fighters)
         {
-            var portrait = fighterTemplate.Instantiate(SceneObject).Get<FighterMiniPortrait>();
+            var portrait = fighterTemplate.Instantiate(fightersParent).Get<FighterMiniPortrait>();
             portrait.SetFighter(fighter);
             fighterMPs.Add(portrait);
         }

@@ -13,8 +13,8 @@ public sealed class LoadingScreen : Component
 
     public required Label LoadingTxt { get; init; }
 
-    /// <summary>Shows only beneath an objective.</summary>
-    public required Widget StartButton { get; init; }
+    /// <summary>What comes with an objective: the two sides, and the button that starts the level.</summary>
+    public required Widget Briefing { get; init; }
 
     public bool IsLoading { get; set; }
 
@@ -42,7 +42,7 @@ public sealed class LoadingScreen : Component
     public IEnumerator FadeOut()
     {
         SetActive("");
-        StartButton.Active = false;
+        Briefing.Active = false;
         for (var step = FadeOutSteps; step >= 0; step--)
         {
             BlackBackgroundImg.Alpha = (float)step / FadeOutSteps;

@@ -11,7 +11,7 @@ public sealed class ChooseFighterBtn : Component
     private static readonly Color SelectedTint = new(0.5f, 0.5f, 0.5f);
     private static readonly Color RefusedTint = new(1, 0, 0);
     private static readonly Color LockedTint = new(0.7f, 0.7f, 0.7f);
-    private static readonly Color LockedLabelTint = new(0.28f, 0.28f, 0.28f);
+    private static readonly Color LockedLabelTint = new(0.5f, 0.5f, 0.55f);
     private static readonly Color LockedIconTint = new(0.85f, 0.85f, 0.85f, 0.5f);
 
     private bool selected;
@@ -76,7 +76,7 @@ public sealed class ChooseFighterBtn : Component
     private IEnumerator Refuse()
     {
         (_isRefusing, image.Color) = (true, RefusedTint);
-        yield return AnimationUtils.ShakeObject(SceneObject, RefusalFrames, RefusalIntensity);
+        yield return AnimationUtils.ShakeObject(image, RefusalFrames, RefusalIntensity);
         StopRefusing();
     }
 
