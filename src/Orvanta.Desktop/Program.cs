@@ -1,5 +1,6 @@
 using Orvanta;
 using Orvanta.Engine;
+using Orvanta.Logic.Networking;
 using Orvanta.Sdl;
 
 try
@@ -11,6 +12,8 @@ try
             Console.Error.WriteLine($"{level}: {message}");
     };
     DebugConsole.Install();
+    if (Environment.GetEnvironmentVariable(StartingServer.Variable) is not null)
+        HttpCall.Use(StartingServer.Handler(StartingServer.UsualPatience));
     host.SetIcon(Assets.Sprite("UI/Icon"));
     GameContent.Register();
     Scene.Load("Mobile");

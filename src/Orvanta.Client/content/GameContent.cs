@@ -13,6 +13,7 @@ public static class GameContent
         PreviewTemplates.Register();
         HudTemplates.Register();
         MatchScene.Register();
+        WatchScene.Register();
         CampaignScenes.Register();
     }
 

@@ -64,6 +64,8 @@ public sealed partial class GameManager
     /// <summary>Plays the surrender that the server has accepted.</summary>
     public void SurrenderLocalSide()
     {
+        // A turn that was submitted meanwhile has brought its prompt.
+        Prompts.StopWaiting();
         SwapSidesBack();
         game.LocalPlayerSurrendered();
     }
@@ -124,7 +126,7 @@ public sealed partial class GameManager
 
         // The opponent may have joined only now.
         foreach (var (side, current) in game.Players.Zip(turn.postTurnState?.Players ?? []))
-            (side.UserId, side.Username) = (current.UserId, current.Username);
+            (side.UserId, side.Username, side.EloRating) = (current.UserId, current.Username, current.EloRating);
         Prompts.NewTurnReady();
     }
 }

@@ -39,8 +39,7 @@ public sealed partial class GameManager
     {
         UCameraController.Instance.Shake(UndoShakeSeconds, UndoShakeIntensity);
         InputManager.Instance.ForgetMatch();
-        game.ObliterateVirtualActors();
-        DestroyStrayViews();
+        DestroyViews();
 
         (game, _choice) = (earlier, null);
         initFromExistingGame(GetContextProvider(), earlier.randomSeed);
@@ -51,9 +50,10 @@ public sealed partial class GameManager
             MiniPortraitsManager.Instance.Show(side.Idx, true);
     }
 
-    /// <summary>What the match no longer knows of: shots still in the air, and hazards that are fading.</summary>
-    private static void DestroyStrayViews()
+    /// <summary>Removes the match's views, even those it no longer knows of: shots in the air, fading hazards.</summary>
+    internal static void DestroyViews()
     {
+        game.ObliterateVirtualActors();
         foreach (var view in Scene.FindAll<Component>().Where(component => component is IMovable or UHazard).ToList())
             view.SceneObject.Destroy();
     }

@@ -111,7 +111,9 @@ public sealed partial class GameManager : Component
         uiController.ShowUndoButton(false);
         _submittingSide = game.currPlayer;
         yield return game.EndTurn(isReplay: false);
-        if (game.gameMode != GameMode.OnlineMultiplayer)
+
+        // A match that has ended meanwhile, by a ready attack or a surrender, shows its result and nothing else.
+        if (game.gameMode != GameMode.OnlineMultiplayer || game.gameEnded)
             yield break;
 
         uiController.SetPendingUnlockNextAction(ShowAfterEndTurnMultiplayerPrompts);
@@ -134,7 +136,7 @@ public sealed partial class GameManager : Component
 
     public static void SerializeGameState() => Log.Info(JsonSerializer.Serialize(game));
 
-    private static InvalidOperationException Missing(string what) => new($"Can't find {what}");
+    internal static InvalidOperationException Missing(string what) => new($"Can't find {what}");
 
     private IEnumerator _StartGame(bool isReplay)
     {

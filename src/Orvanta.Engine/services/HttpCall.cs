@@ -28,6 +28,10 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
     /// <summary>Why no answer came; null where one did, whatever its status.</summary>
     public string? ConnectionError { get; private set; }
 
+    /// <summary>Lets every later call go through this handler.</summary>
+    public static void Use(HttpMessageHandler handler) =>
+        Client = new(handler) { MaxResponseContentBufferSize = LargestAnswer };
+
     /// <summary>Sends the request at once. The routine ends when the outcome is known.</summary>
     public IEnumerator Send() => Await(Task.Run(Exchange));
 

@@ -47,6 +47,9 @@ public sealed partial class UIController
         yield return Wait.Seconds(BeforeFadeSeconds);
         yield return loadingScreen.FadeIn("");
         pauseMenu.Active = false;
+
+        // An online match is not won until the server has said that it has the last turn.
+        yield return Wait.Until(() => !submittingTurn.Active);
         ShowResult();
     }
 
