@@ -89,7 +89,7 @@ public class SoakTests
     }
 
     [Fact]
-    public void The_summary_counts_wins_for_the_stronger_player_on_either_side()
+    public void The_summary_counts_wins_by_strength_and_those_of_equals_by_side()
     {
         SoakResult Result(AIType blue, AIType red, int? winner) =>
             new(MatchPlan.For(0) with { Strengths = [blue, red] }, winner, 10, new(new Board("AX").Game), []);
@@ -101,9 +101,10 @@ public class SoakTests
             Result(AIType.Medium, AIType.Hard, 1),
             Result(AIType.Medium, AIType.Hard, 0),
             Result(AIType.Medium, AIType.Hard, null),
+            Result(AIType.Hard, AIType.Hard, 1),
         ]).ToList();
 
         Assert.Matches(@"^Hard : Medium +3 : 1 \(75%\), 1 undecided", lines[0]);
-        Assert.Matches(@"^AnchorageStation-0, Blue : Red +2 : 2 \(50%\), 1 undecided", lines[1]);
+        Assert.Matches(@"^AnchorageStation-0, Blue : Red +0 : 1 \(0%\), 0 undecided", lines[1]);
     }
 }

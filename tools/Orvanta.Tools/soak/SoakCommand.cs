@@ -19,7 +19,7 @@ public static class SoakCommand
         return results.TrueForAll(result => result.Faults.Count == 0) ? 0 : 1;
     }
 
-    /// <summary>The wins of the stronger player in each pairing and of each side on each map.</summary>
+    /// <summary>The wins of the stronger player in each pairing and of each side among equals.</summary>
     public static IEnumerable<string> Summary(List<SoakResult> results)
     {
         var pairings = results
@@ -31,9 +31,11 @@ public static class SoakCommand
             yield return Tally($"{strong} : {weak}", pairing, result => Array.IndexOf(result.Plan.Strengths, strong));
         }
 
-        foreach (var map in results.GroupBy(result => result.Plan.Layout))
+        // The stronger player nearly always wins, so only a match of equals says whether a map is fair.
+        var even = results.FindAll(result => result.Plan.Strengths[0] == result.Plan.Strengths[1]);
+        foreach (var map in even.GroupBy(result => $"{result.Plan.Layout}").OrderBy(map => map.Key))
             yield return Tally($"{map.Key}, Blue : Red", map, _ => 0);
-        yield return Tally("All maps, Blue : Red", results, _ => 0);
+        yield return Tally("All maps, Blue : Red", even, _ => 0);
         yield return $"{results.Count} matches, {results.Sum(result => result.Turns)} turns, "
             + $"{results.Count(result => result.Faults.Count > 0)} with faults";
     }

@@ -51,7 +51,12 @@ public sealed partial class Game
         if (!preventHazardDamage && TryGetHazard(f.coords, out var hazard) && hazard.CanDamageFighter(f))
         {
             if (hazard.explosive)
+            {
+                // Acid that the blast throws about must find the fighter on its new square.
+                RefreshObjects();
                 yield return hazard.Explode(pusher ?? f);
+            }
+
             if (hazard.TryDamageFighter(f, pusher))
                 yield return runCtx.WaitSeconds(HazardHurtPause);
         }

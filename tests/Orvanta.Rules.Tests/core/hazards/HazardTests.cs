@@ -203,4 +203,14 @@ public class HazardTests
             Assert.Equal("###a./A.aaa", board.Draw());
         }
     }
+
+    [Fact]
+    public void Acid_from_a_bubble_that_a_mine_bursts_lands_on_the_fighter_who_stepped_on_the_mine()
+    {
+        var board = new Board("Amb");
+
+        board.Move('A', board.At('m'));
+
+        Assert.Equal(1, board['A'].CurrHealth);
+    }
 }
