@@ -50,7 +50,7 @@ public sealed class SelectionPanelTests : IDisposable
     [Theory]
     [InlineData(CritterBlobber, "Blobber|Movement:  5 / 5\nActions:  1 / 1|Next respawn counter: 0\n\nImmune to Acid.")]
     [InlineData((FighterPrototype)99, "99|Movement:  5 / 5\nActions:  1 / 1|Next respawn counter: 0")]
-    public void Holding_the_portrait_tells_of_the_fighter_even_outside_the_roster(FighterPrototype kind, string expected)
+    public void A_held_portrait_tells_of_its_fighter_even_outside_the_roster(FighterPrototype kind, string expected)
     {
         var board = new Board("A...X", ('A', kind));
         _play.Open(board).Select(board['A']);

@@ -6,7 +6,8 @@ public sealed class TeamChoiceTests : IDisposable
 {
     private readonly Play _play = new(960, 540);
 
-    private IEnumerable<FighterPrototype> BlueKinds => _play.Game.Players[0].Fighters.Select(fighter => fighter.Prototype);
+    private IEnumerable<FighterPrototype> BlueKinds =>
+        _play.Game.Players[0].Fighters.Select(fighter => fighter.Prototype);
 
     public void Dispose() => _play.Dispose();
 

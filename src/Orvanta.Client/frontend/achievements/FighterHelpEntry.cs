@@ -19,8 +19,11 @@ public sealed class FighterHelpEntry : Component
         AppendUnlockInfo(text, kind.proto);
         text.Append($"<b>Movement: </b>{kind.MoveSpeed}\n\n");
         AppendAbilityDescriptorInfo(text, Weapon.New(kind.EquippedWeapon, scratch));
-        foreach (var ability in kind.abilities.Select(type => AbstractAbility.New(type, scratch)).OfType<AbstractAbility>())
-            AppendAbilityDescriptorInfo(text, ability);
+        foreach (var type in kind.abilities)
+        {
+            if (AbstractAbility.New(type, scratch) is { } ability)
+                AppendAbilityDescriptorInfo(text, ability);
+        }
         return text.ToString();
     }
 

@@ -1,6 +1,6 @@
 namespace Orvanta.Logic.UI.InGame;
 
-/// <summary>Moves its widget to the place where it hides the least of other widgets and of the screen's middle.</summary>
+/// <summary>Moves its widget to where it hides the least of other widgets and of the screen's middle.</summary>
 public sealed class KeepsClear : Component
 {
     /// <summary>The squares across that are kept free in the middle, where the camera brings what matters.</summary>
@@ -16,7 +16,8 @@ public sealed class KeepsClear : Component
 
     protected override void OnLateUpdate() => Take(Places.MinBy(Harm));
 
-    private static float Overlap(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } both ? both.Width * both.Height : 0;
+    private static float Overlap(Rect a, Rect b) =>
+        a.Intersect(b) is { IsEmpty: false } both ? both.Width * both.Height : 0;
 
     private void Take((Anchor Anchor, Edges Margin, float Width) place) =>
         Widget.Anchored(place.Anchor, place.Margin).AtMost(place.Width);

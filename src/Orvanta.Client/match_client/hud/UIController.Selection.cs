@@ -72,7 +72,8 @@ public sealed partial class UIController
 
         selected.isFlashing = false;
         selected.selectedOutline.Active = true;
-        selected.selectedOutline.Color = InputManager.Instance.unitSelected is { Owner.IsTurn: true } ? Green : Color.White;
+        selected.selectedOutline.Color =
+            InputManager.Instance.unitSelected is { Owner.IsTurn: true } ? Green : Color.White;
     }
 
     public void SetAbilityButtonFlashing(WhichAbilitySelected which) => GetAbilityButton(which)?.isFlashing = true;

@@ -19,9 +19,11 @@ public sealed class UTeleporter : Component, ITeleporterVirtualActor
     public required float timeOnDim { get; init; }
     public required float timeOnBright { get; init; }
 
+    public Sprite LitSprite => sprites[TeleporterChannel + Channels];
+
     private bool IsBright
     {
-        get => middleLightSR.Sprite == sprites[TeleporterChannel + Channels];
+        get => middleLightSR.Sprite == LitSprite;
         set => middleLightSR.Sprite = sprites[TeleporterChannel + (value ? Channels : 0)];
     }
 

@@ -150,6 +150,12 @@ public static partial class MatchHud
         },
     }.Anchored(Anchor.Fill).Hidden();
 
-    private static Widget Options() => new Dialog("Options", WideDialogWidth) { new OptionsPanel() }.Hidden()
-        .With(dialog => dialog.Add(new ButtonRow { new Button("Back", () => dialog.Active = false, icon: Icons.Back) }));
+    private static Widget Options() => new Dialog("Options", WideDialogWidth)
+    {
+        new OptionsPanel(),
+        new ButtonRow
+        {
+            new Button("Back", icon: Icons.Back).Calls<PauseMenuController>(it => it.OptionsMenu.Active = false),
+        },
+    }.Hidden();
 }

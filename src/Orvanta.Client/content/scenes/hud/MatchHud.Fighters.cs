@@ -30,7 +30,8 @@ public static partial class MatchHud
         new Grid(gap: 2).As(out var fighters),
         new MiniPortraitsController
         {
-            nexusMP = nexus.Get<NexusMiniPortrait>(), fightersParent = fighters, fighterTemplate = new Template(SmallPortrait),
+            nexusMP = nexus.Get<NexusMiniPortrait>(), fightersParent = fighters,
+            fighterTemplate = new Template(SmallPortrait),
         },
     }.Hidden();
 
@@ -117,8 +118,8 @@ public static partial class MatchHud
     private static Dictionary<HazardType, Sprite> HazardIcons()
     {
         var puddle = HazardRuleTiles.GetSpriteIdxByNeighbors(HazardRuleTiles.NoNeighbors);
-        return Enum.GetValues<HazardType>().Where(type => type != HazardType.Electricity).ToDictionary(
-            type => type,
-            type => Assets.Sheet($"Hazards/{type}")[type is HazardType.Acid or HazardType.Oil or HazardType.Water ? puddle : 0]);
+        HazardType[] liquids = [HazardType.Acid, HazardType.Oil, HazardType.Water];
+        return Enum.GetValues<HazardType>().Except([HazardType.Electricity])
+            .ToDictionary(type => type, type => Assets.Sheet($"Hazards/{type}")[liquids.Contains(type) ? puddle : 0]);
     }
 }

@@ -34,7 +34,8 @@ public static partial class MatchHud
                     new Button("Random team", icon: Icons.Dice).Calls<ChooseTeamMenu>(it => it.RandomBtnPressed())
                         .As(out var randomTeam),
                     new Button("Random fighters", icon: Icons.Dice)
-                        .Calls<ChooseTeamMenu>(it => it.RandomizeUnitSelectionsForCurrentTeam()).As(out var randomFighters),
+                        .Calls<ChooseTeamMenu>(it => it.RandomizeUnitSelectionsForCurrentTeam())
+                        .As(out var randomFighters),
                     new Spacer(),
                     new Button("View map", icon: Icons.Down).Calls<ChooseTeamMenu>(it => it.Hide()),
                     new Button("OK", style: Theme.Primary).AtLeast(OkayWidth)
@@ -88,6 +89,9 @@ public static partial class MatchHud
         new Label(align: Align.Center).As(out var task),
         new Label("", Theme.Caption, Align.Center).As(out var progress),
         new ButtonRow { new Button("Close").Calls<UnlockPanel>(it => it.Hide()) },
-        new UnlockPanel { ToUnlockText = title, ThingToDoText = task, ProgressText = progress, FighterImages = pictures },
+        new UnlockPanel
+        {
+            ToUnlockText = title, ThingToDoText = task, ProgressText = progress, FighterImages = pictures,
+        },
     }.Hidden();
 }

@@ -24,7 +24,8 @@ public static partial class MatchHud
             TurnBanner(out var bannerText).As(out var banner),
             TeamChoice(out var teamMenu),
             CornerButtons(out var help).As(out var corner),
-            TutorialOverlay([portraits, turnButtons, selection.Panel, corner], out var tutorialText).As(out var tutorial),
+            TutorialOverlay([portraits, turnButtons, selection.Panel, corner], out var tutorialText)
+                .As(out var tutorial),
             EndTurnQuestion().As(out var question),
             Loading().As(out var loading),
             OnlinePrompts(),

@@ -35,7 +35,8 @@ public sealed class AbilityDetailsPanel : Component
     public void ShowFor(IAbilityDescriptor descriptor)
     {
         var message = Mess.ages.Abilities.GetValueOrDefault(descriptor.GetTypeName());
-        var details = new StringBuilder(AbilityDescriptorUtils.FormatDescription(descriptor, message?.description ?? ""));
+        var description = AbilityDescriptorUtils.FormatDescription(descriptor, message?.description ?? "");
+        var details = new StringBuilder(description);
         if (AbilityDescriptorUtils.AimingText(descriptor) is { } aiming)
             details.Append("\n\n").Append(aiming);
         foreach (var tooltip in AbilityDescriptorUtils.Tooltips(message?.related))
@@ -53,7 +54,8 @@ public sealed class AbilityDetailsPanel : Component
             details += $"\n\nImmune to {string.Join(",", fighter.Immunities)}.";
 
         Show(FighterSpritesList.Get(fighter), NameOf(fighter), details,
-            $"Movement:  {fighter.MovesLeft} / {fighter.MaxMoves}\nActions:  {fighter.ActionsLeft} / {fighter.MaxActions}");
+            $"Movement:  {fighter.MovesLeft} / {fighter.MaxMoves}\n"
+            + $"Actions:  {fighter.ActionsLeft} / {fighter.MaxActions}");
         currentFighter = fighter;
     }
 
@@ -68,7 +70,8 @@ public sealed class AbilityDetailsPanel : Component
         else if (game.map._teleportersByCoords.TryGetValue(coords, out var teleporter))
         {
             var isPaired = game.map._teleporterPairs.GetValueOrDefault(teleporter) is not null;
-            Show((teleporter.virtualActor as UTeleporter)?.middleLightSR.Sprite, "Teleporter", isPaired ? TeleporterText : ExitText);
+            var light = (teleporter.virtualActor as UTeleporter)?.LitSprite;
+            Show(light, "Teleporter", isPaired ? TeleporterText : ExitText);
         }
     }
 
@@ -94,6 +97,7 @@ public sealed class AbilityDetailsPanel : Component
     private void Show(Sprite? picture, string name, string details, string criticalInfo = "")
     {
         (currentFighter, currentDescriptor, SceneObject.Active) = (null, null, true);
-        (icon.Sprite, nameTxt.Text, criticalInfoTxt.Text, detailsTxt.Text) = (picture, name, criticalInfo, details.Trim());
+        (icon.Sprite, nameTxt.Text) = (picture, name);
+        (criticalInfoTxt.Text, detailsTxt.Text) = (criticalInfo, details.Trim());
     }
 }

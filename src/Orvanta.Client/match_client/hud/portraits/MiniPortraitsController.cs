@@ -12,7 +12,8 @@ public sealed class MiniPortraitsController : Component
 
     /// <summary>Whether the row holds these very objects, and not their equals from a discarded match.</summary>
     public bool Shows(Player player) => ReferenceEquals(player, _player)
-        && fighterMPs.Select(portrait => portrait.fighter).SequenceEqual(player.Fighters, ReferenceEqualityComparer.Instance);
+        && fighterMPs.Select(portrait => portrait.fighter)
+            .SequenceEqual(player.Fighters, ReferenceEqualityComparer.Instance);
 
     public void Init(Player player)
     {

@@ -144,9 +144,10 @@ public sealed class ChooseTeamMenu : Component
 
     private void InitFighterBtns(Team team)
     {
+        var template = Template.Load(ChooseFighterBtn.TemplatePath);
         foreach (var fighter in AllFighters.FightersByTeam(team))
         {
-            var button = Template.Load(ChooseFighterBtn.TemplatePath).Instantiate(contentParent).Get<ChooseFighterBtn>();
+            var button = template.Instantiate(contentParent).Get<ChooseFighterBtn>();
             button.SetFighterBlueprint(fighter, teamColor);
             button.SetUnlockStatus(IsUnlocked(fighter));
             button.lockedFunction = unlockPanel.Show;
