@@ -13,6 +13,7 @@ internal static class Program
         new("map", "<map.json> <file.png>", "Writes a picture of a map file.", MapPicture.Run),
         new("monkey", "<match|menus> [inputs] [first seed]", "Works the game at random.", MonkeyCommand.Run),
         new("soak", "[matches] [first seed]", "Plays computer matches and checks each move.", SoakCommand.Run),
+        new("soak-screen", "[matches] [first seed]", "Checks that screen and rules agree.", SoakCommand.RunOnScreen),
         new("server-kill", "[kills]", "Kills the server in play, and looks for lost turns.", KillCommand.Run),
         new("server-load", "[games] [seconds]", "Times the server's answers to many games.", LoadCommand.Run),
     ];

@@ -3,21 +3,9 @@ namespace Orvanta.Tools.Soak;
 /// <summary>Plays many seeded matches, prints each fault with the seed that repeats it, and says who won.</summary>
 public static class SoakCommand
 {
-    private const int DefaultMatches = 1000;
+    public static int Run(string[] args) => Run(args, usualMatches: 1000, plan => SoakMatch.Play(plan));
 
-    public static int Run(string[] args)
-    {
-        var results = new List<SoakResult>();
-        foreach (var seed in Enumerable.Range(args.Number(1, 0), args.Number(0, DefaultMatches)))
-        {
-            results.Add(SoakMatch.Play(MatchPlan.For(seed)));
-            Console.Error.Write(results[^1].Report);
-        }
-
-        foreach (var line in Summary(results))
-            Console.WriteLine(line);
-        return results.TrueForAll(result => result.Faults.Count == 0) ? 0 : 1;
-    }
+    public static int RunOnScreen(string[] args) => Run(args, usualMatches: 200, plan => ScreenMatch.Play(plan));
 
     /// <summary>The wins of the stronger player in each pairing and of each side among equals.</summary>
     public static IEnumerable<string> Summary(List<SoakResult> results)
@@ -38,6 +26,20 @@ public static class SoakCommand
         yield return Tally("All maps, Blue : Red", even, _ => 0);
         yield return $"{results.Count} matches, {results.Sum(result => result.Turns)} turns, "
             + $"{results.Count(result => result.Faults.Count > 0)} with faults";
+    }
+
+    private static int Run(string[] args, int usualMatches, Func<MatchPlan, SoakResult> play)
+    {
+        var results = new List<SoakResult>();
+        foreach (var seed in Enumerable.Range(args.Number(1, 0), args.Number(0, usualMatches)))
+        {
+            results.Add(play(MatchPlan.For(seed)));
+            Console.Error.Write(results[^1].Report);
+        }
+
+        foreach (var line in Summary(results))
+            Console.WriteLine(line);
+        return results.TrueForAll(result => result.Faults.Count == 0) ? 0 : 1;
     }
 
     private static string Tally(string title, IEnumerable<SoakResult> results, Func<SoakResult, int> firstSide)

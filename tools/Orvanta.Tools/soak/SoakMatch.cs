@@ -28,6 +28,14 @@ public static class SoakMatch
         return choices;
     }
 
+    /// <summary>Gives a headless match the choices of a turn that was played elsewhere, and starts the next.</summary>
+    public static void Replay(Game game, List<Choice> choices)
+    {
+        foreach (var choice in choices)
+            game.runCtx.Start(game.SubmitChoice(choice));
+        game.runCtx.Start(game.EndTurn(isReplay: true));
+    }
+
     /// <summary>Plays a match under all checks, up to its end, its first faulty turn or the turn limit.</summary>
     public static SoakResult Play(MatchPlan plan, int maxTurns = MaxTurns)
     {
@@ -57,9 +65,7 @@ public static class SoakMatch
         // An online turn is replayed so: on a match that was read from text, and with another seed.
         var replay = MatchChecks.Read(JsonSerializer.Serialize(game));
         replay.randomSeed = game.randomSeed + 1;
-        foreach (var choice in PlayTurn(game))
-            replay.runCtx.Start(replay.SubmitChoice(choice));
-        replay.runCtx.Start(replay.EndTurn(isReplay: true));
+        Replay(replay, PlayTurn(game));
 
         if (new MatchDigest(game).DifferenceTo(new MatchDigest(replay)) is [_, ..] difference)
             yield return $"the turn ends otherwise when it is replayed:\n{difference}";
