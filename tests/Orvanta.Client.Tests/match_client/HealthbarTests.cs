@@ -88,7 +88,10 @@ public sealed class HealthbarTests : IDisposable
         Scene.Add(Healthbars.OnBoard(Healthbars.ForFighter(out var bar), 0));
         var bars = new HealthbarCoordinator(bar)
         {
-            MaxHealth = 5, CurrHealth = health, MaxShieldStrength = 2, CurrShieldStrength = shield,
+            MaxHealth = 5,
+            CurrHealth = health,
+            MaxShieldStrength = 2,
+            CurrShieldStrength = shield,
         };
         bars.Init();
         return (bars, bar);

@@ -18,25 +18,25 @@ public sealed partial class UFighter
     public IEnumerator AnimateThrowWindup(Coords direction, int shakeFrames)
     {
         var ahead = Lean(direction, -LeanDegrees);
-        yield return AnimationUtils.MoveSmoothly(SceneObject, Position - ahead * WindupDistance, WindupSeconds);
-        yield return AnimationUtils.SmallShakeObject(SceneObject, shakeFrames);
+        yield return AnimationUtils.MoveSmoothly(Body, -ahead * WindupDistance, WindupSeconds);
+        yield return AnimationUtils.SmallShakeObject(Body, shakeFrames);
     }
 
     public IEnumerator AnimateThrowFollowthrough(Coords direction)
     {
         var ahead = Lean(direction, LeanDegrees);
-        yield return AnimationUtils.MoveSmoothly(SceneObject, Position + ahead * LungeDistance, LungeSeconds);
+        yield return AnimationUtils.MoveSmoothly(Body, Body.LocalPosition + ahead * LungeDistance, LungeSeconds);
         yield return Wait.Seconds(LungeHoldSeconds);
 
-        SceneObject.Rotation = 0;
-        yield return AnimationUtils.MoveSmoothly(SceneObject, Fighter.StandingPoint(GetCoords()).ToVector3(), LungeSeconds);
+        Body.Rotation = 0;
+        yield return AnimationUtils.MoveSmoothly(Body, Vector3.Zero, LungeSeconds);
     }
 
     public IEnumerator AnimateHookThrow(Fighter thrower, IMovable hookObj, Coords target)
     {
         var hook = ((UMovable)hookObj).SceneObject;
         var ropes = new LineRopeParent(hook);
-        ropes.SetAttachmentTransform(SceneObject);
+        ropes.SetAttachmentTransform(Body);
         ropes.setAmplitude(SlackRope);
         hook.Rotation = 0;
 
@@ -59,18 +59,17 @@ public sealed partial class UFighter
 
     public IEnumerator AnimateSpawnMinionWindup(Coords target)
     {
-        var before = Position;
         foreach (var side in (int[])[-1, 1])
         {
-            var aside = before + Vector3.UnitX * side * SquishDistance;
-            yield return AnimationUtils.MoveRotateSquish(SceneObject, aside, -side * LeanDegrees, Stretched, SquishSeconds);
+            var aside = Vector3.UnitX * side * SquishDistance;
+            yield return AnimationUtils.MoveRotateSquish(Body, aside, -side * LeanDegrees, Stretched, SquishSeconds);
             Utils.QuickTemplate("VFX/SummonMinionEffect1", Picture.Position).Turned(Picture.Rotation).DestroyAfter(EffectSeconds);
             yield return Wait.Seconds(PuffSeconds);
-            yield return AnimationUtils.MoveRotateSquish(SceneObject, before, 0, Vector3.One, SquishSeconds);
+            yield return AnimationUtils.MoveRotateSquish(Body, Vector3.Zero, 0, Vector3.One, SquishSeconds);
         }
 
         // A squish stops a frame short of its goal, which would leave the fighter askew for good.
-        SceneObject.Turned(0).Scaled(1);
+        Body.Turned(0).Scaled(1);
     }
 
     private static IEnumerator InRopeSteps(float[] values, Action<float> show)
@@ -87,7 +86,7 @@ public sealed partial class UFighter
     {
         var target = Fighter.StandingPoint(GetCoords() + direction);
         Face(target);
-        SceneObject.Rotation = IsFacingLeft() ? forwardDegrees : -forwardDegrees;
+        Body.Rotation = IsFacingLeft() ? forwardDegrees : -forwardDegrees;
         return (target.ToVector3() - Position).Unit();
     }
 }

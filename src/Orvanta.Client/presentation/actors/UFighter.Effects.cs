@@ -110,6 +110,10 @@ public sealed partial class UFighter
     public void ReflectProjectileAnimation(Point projectileOrigin) =>
         Utils.QuickTemplate("VFX/ReflectHitEffect", Position).Get<ReflectHit>().SetRotation(projectileOrigin - GetPosition());
 
+    /// <summary>Shakes the picture alone, which ends in its place however many shakes overlap.</summary>
+    public IEnumerator Shake(int frames, float intensity) =>
+        AnimationUtils.ShakeAround(Picture, Vector3.Zero, frames, intensity);
+
     private static void Restart(ParticleSystem particles)
     {
         particles.SceneObject.Active = true;
@@ -130,7 +134,6 @@ public sealed partial class UFighter
         if ((shakeTime -= Time.Delta) > 0)
             return;
         shakeTime = Chance.Between(0.2f, 0.8f);
-        Picture.LocalPosition = Vector3.Zero;
-        StartRoutine(AnimationUtils.ShakeObject(Picture, frames: 2, intensity: 0.06f));
+        StartRoutine(Shake(frames: 2, intensity: 0.06f));
     }
 }

@@ -6,7 +6,7 @@ namespace Orvanta.Logic.Implementations;
 // Being hit, dying, and falling down a pit.
 public sealed partial class UFighter
 {
-    private const float FlinchDistance = 0.2f, FlinchIntensity = 0.125f;
+    private const float FlinchDistance = 0.2f, FlinchIntensity = 0.125f, RecoverySeconds = 0.08f;
     private const float DeathDelay = 0.3f, ShockwaveDelay = 0.2f, VanishDelay = 0.3f;
     private const float BounceSpeed = 5, BounceForce = 25, BounceTorque = 90;
     private const int FadeSteps = 20, FallSteps = 100;
@@ -14,9 +14,9 @@ public sealed partial class UFighter
 
     private bool doingDamagedAnimation;
 
-    private RigidBody rb => Sibling<RigidBody>();
+    private RigidBody rb => Body.Get<RigidBody>();
 
-    private BoxCollider b2d => Sibling<BoxCollider>();
+    private BoxCollider b2d => Body.Get<BoxCollider>();
 
     public void DamageAnimation(Fighter? origin, bool suppressKnockback)
     {
@@ -26,6 +26,9 @@ public sealed partial class UFighter
 
     public IEnumerator AnimateFallDownHole()
     {
+        // A body that was already tumbling from the blow that pushed it here falls instead.
+        StopRoutines();
+        ComeToRest();
         PreDeathCleanup();
         for (var step = 0; step < FallSteps; step++)
         {
@@ -38,12 +41,18 @@ public sealed partial class UFighter
     }
 
     // Hiding the view ends its routines wherever they are.
-    protected override void OnDisable() => doingDamagedAnimation = false;
+    protected override void OnDisable() => ComeToRest();
+
+    private void ComeToRest()
+    {
+        doingDamagedAnimation = false;
+        SetPhysics(false);
+        Body.Scaled(1).LocalPosition = Vector3.Zero;
+    }
 
     private IEnumerator HitReaction(Fighter? origin, bool suppressKnockback)
     {
         doingDamagedAnimation = true;
-        var home = Position;
         if (origin is not null)
         {
             var sparks = origin == _fighter
@@ -53,23 +62,27 @@ public sealed partial class UFighter
                 yield return Tremble(sparks.FindBelow<ParticleSystem>());
         }
 
-        if (_fighter.IsDead)
+        if (!_fighter.IsDead)
+            yield return AnimationUtils.MoveSmoothly(Body, Vector3.Zero, RecoverySeconds);
+
+        // A second blow, which shows no reaction of its own, may have killed it meanwhile.
+        if (!_fighter.IsDead)
         {
-            var hitDelta = origin is null ? Vector3.Zero : (Position - origin.pos.ToVector3()).Unit();
-            if (origin is null || suppressKnockback)
-                yield return Wait.Seconds(DeathDelay);
-            StartRoutine(DeathAnimation(hitDelta.XY()));
+            doingDamagedAnimation = false;
+            yield break;
         }
-        else if (!suppressKnockback)
-            Position = home;
-        doingDamagedAnimation = false;
+
+        var hitDelta = origin is null ? Vector3.Zero : (Position - origin.pos.ToVector3()).Unit();
+        if (origin is null || suppressKnockback)
+            yield return Wait.Seconds(DeathDelay);
+        yield return DeathAnimation(hitDelta.XY());
     }
 
     private SceneObject FlinchFrom(Fighter attacker)
     {
-        Position -= (attacker.pos.ToVector3() - Position).Unit() * FlinchDistance;
+        Body.LocalPosition = (Position - attacker.pos.ToVector3()).Unit() * FlinchDistance;
         var sparks = FighterHitEffect.Instance.Next();
-        sparks.Position = Position;
+        sparks.Position = Body.Position;
         sparks.StartWithRotation(attacker, _fighter);
         return sparks.SceneObject;
     }
@@ -77,12 +90,12 @@ public sealed partial class UFighter
     /// <summary>The sparks freeze for the last two steps, which gives the blow its weight.</summary>
     private IEnumerator Tremble(ParticleSystem? sparks)
     {
-        yield return AnimationUtils.ShakeObject(Picture, frames: 3, FlinchIntensity);
+        yield return Shake(frames: 3, FlinchIntensity);
         sparks?.Pause();
 
         // Not left to this routine, which may end first.
         FighterHitEffect.Instance.After(2 * AnimationUtils.ShakeStepSeconds, () => sparks?.Play());
-        yield return AnimationUtils.ShakeObject(Picture, frames: 2, FlinchIntensity);
+        yield return Shake(frames: 2, FlinchIntensity);
     }
 
     private IEnumerator DeathAnimation(Vector2 hitDelta)
@@ -90,7 +103,7 @@ public sealed partial class UFighter
         healthbarCoordinator.HideImmediate();
         SetPhysics(true);
         var direction = hitDelta.Length() < 0.1f ? Chance.OnCircle() : hitDelta.Unit();
-        rb.AddForce(direction * BounceForce, Position.XY() + 0.1f * Chance.InCircle());
+        rb.AddForce(direction * BounceForce, Body.Position.XY() + 0.1f * Chance.InCircle());
         rb.AddTorque(Chance.Coin() ? BounceTorque : -BounceTorque);
         rb.Velocity = direction * BounceSpeed;
 
@@ -110,8 +123,8 @@ public sealed partial class UFighter
     {
         MuzzleSmoke.Active = false;
         RangeIndicators.Current?.ClearFocusIf(_fighter);
-        After(ShockwaveDelay, () => Utils.QuickTemplate("VFX/DeathSplosionFX", Position));
-        Utils.QuickTemplate("VFX/MonsterDeathParticleSystem", Position - Vector3.UnitY / 2);
+        After(ShockwaveDelay, () => Utils.QuickTemplate("VFX/DeathSplosionFX", Body.Position));
+        Utils.QuickTemplate("VFX/MonsterDeathParticleSystem", Body.Position - Vector3.UnitY / 2);
 
         if (fullAnim)
         {
@@ -137,6 +150,6 @@ public sealed partial class UFighter
     {
         b2d.Enabled = rb.IsDynamic = on;
         if (!on)
-            SceneObject.Rotation = 0;
+            Body.Rotation = 0;
     }
 }

@@ -4,8 +4,8 @@ using Orvanta.Logic.VFX;
 namespace Orvanta.Logic.Implementations;
 
 /// <summary>
-/// A fighter on screen. The rules read the fighter's place from this object; its picture, the child that carries
-/// <see cref="sr"/>, is what faces, leans and trembles.
+/// A fighter on screen. The rules read the fighter's square from this object, so only they move it. A flinch, a throw
+/// or a tumbling corpse moves its <see cref="Body"/>, within which the picture faces, tilts and trembles.
 /// </summary>
 public sealed partial class UFighter : UMovable, IFighterVirtualActor
 {
@@ -18,6 +18,7 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
     private bool ShouldDoIdleAnimation = true;
     private int shownHealth, shownShield;
 
+    public required SceneObject Body { get; init; }
     public required SpriteRenderer sr { get; init; }
     public required Light lightSource { get; init; }
     public required HealthbarController healthbar { get; init; }
@@ -56,10 +57,11 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
 
     public void ResetStateForRespawn()
     {
+        // The death may still be playing. The spawn animation shows the view again.
+        SceneObject.Active = false;
         lightSource.Intensity = lightSourceInitialIntensity;
         healthbarCoordinator.HideEventually();
         healthbarCoordinator.CurrHealth = _fighter.CurrHealth;
-        SceneObject.Rotation = 0;
     }
 
     public Coords GetCoords() => (GetPosition() - Fighter.OffsetOnGrid).ToCoords();
@@ -107,11 +109,7 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
 
     protected override void OnWake() => lightSourceInitialIntensity = lightSource.Intensity;
 
-    protected override void OnStart()
-    {
-        SetCoords(GetCoords());
-        animationTime = Chance.Between(0, BreathSeconds);
-    }
+    protected override void OnStart() => animationTime = Chance.Between(0, BreathSeconds);
 
     protected override void OnUpdate()
     {

@@ -61,11 +61,8 @@ public sealed partial class UNexus
             _ => (0.2f, 0.5f, 4, 0.12f),
         };
         shakeTime = Chance.Between(leastPause, mostPause);
-
-        // From its own square: a shake that began during another would leave the view displaced.
-        StopRoutines();
-        Position = _nexus.CenterCoords.ToVector3();
-        StartRoutine(AnimationUtils.ShakeObject(SceneObject, steps, intensity));
+        if (displayObj is not null)
+            StartRoutine(AnimationUtils.ShakeAround(displayObj, Vector3.Zero, steps, intensity));
     }
 
     private static void WindDown(ParticleSystem? particles)

@@ -26,8 +26,6 @@ public sealed partial class UNexus : Component, INexusVirtualActor
 
     public void Init(Nexus n)
     {
-        // A shake that is under way would take the view back to where it stood before.
-        StopRoutines();
         Position = n.CenterCoords.ToVector3();
 
         _nexus?.OnHealthChange -= ShowHealth;

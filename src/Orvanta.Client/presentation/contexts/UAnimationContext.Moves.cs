@@ -66,7 +66,13 @@ public sealed partial class UAnimationContext
         obj.SetPosition(home);
     }
 
-    public IEnumerator ShakeObject(IMovable obj, int frames, float intensity)
+    // A fighter that was itself shaken could stray from its square.
+    public IEnumerator ShakeObject(IMovable obj, int frames, float intensity) =>
+        (obj is Fighter fighter ? fighter.virtualActor : obj) is UFighter view
+            ? view.Shake(frames, intensity)
+            : Stagger(obj, frames, intensity);
+
+    private static IEnumerator Stagger(IMovable obj, int frames, float intensity)
     {
         var home = obj.GetPosition();
         for (var i = 0; i < frames; i++)

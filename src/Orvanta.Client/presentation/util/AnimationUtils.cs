@@ -1,15 +1,17 @@
 namespace Orvanta.Logic.Utilities;
 
-/// <summary>Small timed animations that views play on their own objects.</summary>
+/// <summary>Small timed animations that views play on their own objects. Places are those within the parent.</summary>
 public static class AnimationUtils
 {
     public const float ShakeStepSeconds = 0.05f;
     private const float SmallShake = 1f / 12;
 
-    public static IEnumerator ShakeObject(SceneObject obj, int frames, float intensity)
+    public static IEnumerator ShakeObject(SceneObject obj, int frames, float intensity) =>
+        ShakeAround(obj, obj.LocalPosition, frames, intensity);
+
+    /// <summary>Shakes an object round a place in its parent, so that it keeps up with a parent that moves.</summary>
+    public static IEnumerator ShakeAround(SceneObject obj, Vector3 home, int frames, float intensity)
     {
-        // In its parent's frame, so that a part shaken on a walking fighter is not left behind.
-        var home = obj.LocalPosition;
         for (var i = 0; i < frames; i++)
         {
             obj.LocalPosition = home + Chance.InSphere() * intensity;
@@ -70,13 +72,13 @@ public static class AnimationUtils
 
     private static IEnumerator Move(SceneObject obj, Vector3 target, float time, Action<float>? meanwhile = null)
     {
-        var start = obj.Position;
+        var start = obj.LocalPosition;
         foreach (var t in Progress(time))
         {
-            obj.Position = Vector3.Lerp(start, target, t);
+            obj.LocalPosition = Vector3.Lerp(start, target, t);
             meanwhile?.Invoke(t);
             yield return null;
         }
-        obj.Position = target;
+        obj.LocalPosition = target;
     }
 }

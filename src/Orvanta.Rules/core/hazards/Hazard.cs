@@ -182,7 +182,7 @@ public sealed partial class Hazard
         }
 
         virtualActor.DoDamageEffect();
-        game.runCtx.Start(f.DealDamage(damage, origin));
+        game.StartConsequence(f.DealDamage(damage, origin));
         game.camera.Shake(HurtShakeSeconds, HurtShakeIntensity);
         if (damageSound is { } hurtSound)
             game.soundCtx.PlayOneShotVaryPitch(hurtSound);

@@ -28,7 +28,7 @@ public sealed partial class GameMap
 
         if (HazardAt(coords) is { targetable: true } hazard)
         {
-            game.runCtx.Start(hazard.OnDamage(triggerer));
+            game.StartConsequence(hazard.OnDamage(triggerer));
             return;
         }
 
@@ -147,7 +147,7 @@ public sealed partial class GameMap
         var (start, end) = (CoverPoint(piece.From), CoverPoint(obstacle));
         yield return game.animCtx.MoveSmoothly(piece.Prop, start + (end - start) * 0.5f, BumpSeconds);
         if (victim is not null)
-            game.runCtx.Start(victim.DealDamage(ShoveDamage, shover));
+            game.StartConsequence(victim.DealDamage(ShoveDamage, shover));
         else
             DamageCover(obstacle, 1, start, shover);
 

@@ -72,7 +72,9 @@ public sealed partial class Game
     public IEnumerator Resolve(AbstractEvent evt)
     {
         yield return runCtx.Run(evt.Process());
+        yield return AwaitConsequences();
         yield return OnGameStateUpdate();
+        yield return AwaitConsequences();
     }
 
     /// <summary>Lets each nexus take its one point of damage again.</summary>

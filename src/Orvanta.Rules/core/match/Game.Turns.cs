@@ -101,6 +101,7 @@ public sealed partial class Game
         alreadyCalledUIStartTurn = true;
 
         ExpireHazards();
+        yield return AwaitConsequences();
         if (currPlayer.nexus is not null && RespawnFighters() is [_, ..] respawned)
         {
             yield return animCtx.AnimateFightersSpawn(respawned, isRespawn: true);
@@ -204,6 +205,7 @@ public sealed partial class Game
 
         // A ready attack that fires now is an action of its own, and may be the last of the match.
         yield return OnGameStateUpdate();
+        yield return AwaitConsequences();
         ChoiceFinishedProcessing();
         if (gameEnded)
             yield break;

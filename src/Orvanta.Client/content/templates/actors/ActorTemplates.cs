@@ -20,52 +20,73 @@ public static partial class ActorTemplates
 
     private static SceneObject FighterView() => new("Fighter")
     {
-        new SceneObject("Picture")
+        new SceneObject("Body")
         {
-            new SpriteRenderer { Order = DrawOrder.Fighter }.As(out var picture),
-            new SceneObject("Muzzle", -0.45f, -0.03f)
+            new SceneObject("Picture")
             {
-                Drawn("VFX/MuzzleFlash", Layers.Effects).Turned(180).Hidden().As(out var flash),
-                new SceneObject("Smoke", active: false)
+                new SpriteRenderer { Order = DrawOrder.Fighter }.As(out var picture),
+                new SceneObject("Muzzle", -0.45f, -0.03f)
                 {
-                    new ParticleSystem("VFX/Smoke")
-                    {
-                        Burst = 1, Rate = 7, Duration = 0.7f, Size = 0.5f, Direction = (70, 110), Speed = (0.3f, 0.7f),
-                        Lifetime = (0.5f, 0.8f), AlphaOverLife = [0.7f, 0.5f, 0],
-                    }.As(out var smoke),
+                    Drawn("VFX/MuzzleFlash", Layers.Effects).Turned(180).Hidden().As(out var flash),
+                    new SceneObject("Smoke", active: false) { MuzzleSmoke().As(out var smoke) },
                 },
             },
-        },
-        new SceneObject("Dust", y: Feet, active: false)
-        {
-            new ParticleSystem("VFX/Dust")
+            Glow(Color.White, radius: 0.9f, intensity: 0.25f, Feet / 2).As(out var glow),
+            Marker("ShieldBlue", 0, 0).Including(new ShieldSprite
             {
-                Layer = Layers.Highlights, RatePerUnit = 6, Radius = (0, 0.15f), Size = (0.6f, 1), Lifetime = (0.25f, 0.4f),
-                AlphaOverLife = [0.8f, 0],
-            }.As(out var dust),
-        },
-        Glow(Color.White, radius: 0.9f, intensity: 0.25f, Feet / 2).As(out var glow),
-        Marker("ShieldBlue", 0, 0).As(out var shield).With(bubble => bubble.Add(new ShieldSprite
-        {
-            BlueSprite = Assets.Sheet("Markers/ShieldBlue"), RedSprite = Assets.Sheet("Markers/ShieldRed"),
-        })),
+                BlueSprite = Assets.Sheet("Markers/ShieldBlue"),
+                RedSprite = Assets.Sheet("Markers/ShieldRed"),
+            }.As(out var shield)),
+            Marker("Reflect", 0, 0).As(out var reflect),
+            new RigidBody { Mass = 0.2f, AngularDrag = 0.01f },
+            new BoxCollider(0.5f, 0.5f) { Enabled = false },
+        }.As(out var body),
+        new SceneObject("Dust", y: Feet, active: false) { FootDust().As(out var dust) },
         Marker("Move", -0.375f, -0.48f).As(out var move),
         Marker("Action", 0.355f, -0.48f).As(out var action),
         Marker("ReadyAttack", 0.395f, 0.27f).As(out var ready),
-        Marker("Reflect", 0, 0).As(out var reflect),
         Marker("Asleep", 0.395f, 0.5f).As(out var asleep),
         Marker("Skull", 0.02f, 0).As(out var skull),
         Healthbars.OnBoard(Healthbars.ForFighter(out var bar).Hidden(), y: 0.5f),
-        new RigidBody { Mass = 0.2f, AngularDrag = 0.01f },
-        new BoxCollider(0.5f, 0.5f) { Enabled = false },
         new UFighter
         {
-            sr = picture, lightSource = glow.Get<Light>(), healthbar = bar,
-            shieldSprite = shield.Get<ShieldSprite>(), skullIcon = skull,
-            MuzzleFlash = flash, muzzleSmokeParticles = smoke, movingParticles = dust,
-            MovementIndicator = move, ActionIndicator = action, AsleepIndicator = asleep,
-            ReadyAttackSprite = ready, ReflectProjectilesSprite = reflect,
+            Body = body,
+            sr = picture,
+            lightSource = glow.Get<Light>(),
+            healthbar = bar,
+            shieldSprite = shield,
+            skullIcon = skull,
+            MuzzleFlash = flash,
+            muzzleSmokeParticles = smoke,
+            movingParticles = dust,
+            MovementIndicator = move,
+            ActionIndicator = action,
+            AsleepIndicator = asleep,
+            ReadyAttackSprite = ready,
+            ReflectProjectilesSprite = reflect,
         },
+    };
+
+    private static ParticleSystem MuzzleSmoke() => new("VFX/Smoke")
+    {
+        Burst = 1,
+        Rate = 7,
+        Duration = 0.7f,
+        Size = 0.5f,
+        Direction = (70, 110),
+        Speed = (0.3f, 0.7f),
+        Lifetime = (0.5f, 0.8f),
+        AlphaOverLife = [0.7f, 0.5f, 0],
+    };
+
+    private static ParticleSystem FootDust() => new("VFX/Dust")
+    {
+        Layer = Layers.Highlights,
+        RatePerUnit = 6,
+        Radius = (0, 0.15f),
+        Size = (0.6f, 1),
+        Lifetime = (0.25f, 0.4f),
+        AlphaOverLife = [0.8f, 0],
     };
 
     private static SceneObject Marker(string name, float x, float y) =>

@@ -24,7 +24,7 @@ public sealed class KnockoutPunch(Fighter user) : AbstractAbility(user, icon: 16
             yield return fighter.DealDamage(Damage, actor, suppressKnockback: true);
             if (!fighter.IsDead)
             {
-                runCtx.Start(fighter.GetPushed(direction, actor));
+                game.StartConsequence(fighter.GetPushed(direction, actor));
                 fighter.AddStatusEffect(StatusEffect.Stunned);
             }
         }

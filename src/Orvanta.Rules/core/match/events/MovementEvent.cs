@@ -69,7 +69,7 @@ public sealed class MovementEvent(Game game, Path path) : AbstractEvent(game, pa
     private IEnumerator CheckLeavesTrail(Coords coords)
     {
         if (self.LeavesTrail is { } trail && Hazard.CanPlaceHazardAt(game, trail, coords))
-            runCtx.Start(Hazard.PlaceHazardAt(self, trail, coords));
+            game.StartConsequence(Hazard.PlaceHazardAt(self, trail, coords));
         yield break;
     }
 
