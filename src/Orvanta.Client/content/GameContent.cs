@@ -12,6 +12,7 @@ public static class GameContent
         EffectTemplates.Register();
         PreviewTemplates.Register();
         HudTemplates.Register();
+        MenuScene.Register();
         MatchScene.Register();
         WatchScene.Register();
         CampaignScenes.Register();

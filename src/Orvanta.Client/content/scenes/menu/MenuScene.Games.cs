@@ -1,0 +1,170 @@
+using Orvanta.Logic.Levels;
+using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.Mobile;
+using static Orvanta.Characters.FighterPrototype;
+using static Orvanta.Logic.UI.Menus.FighterRow;
+
+namespace Orvanta;
+
+// The Games tab: the ways to start a game, and the list of those under way.
+public static partial class MenuScene
+{
+    private static Row GamesTab(Widget dialogs, out NewGamePanel newGames) => new(Theme.Gap, Align.Stretch)
+    {
+        NewGameButtons(dialogs, out newGames).Sized(SidebarWidth),
+        GamesList(dialogs).Growing(),
+    };
+
+    private static Column NewGameButtons(Widget dialogs, out NewGamePanel newGames)
+    {
+        var column = new Column(SmallGap)
+        {
+            Mode("Tutorial", HumanMedic, TeamColor.Blue, Theme.Primary).As(out var tutorial),
+            Mode("Skirmish", RobotTank, TeamColor.Red).As(out var skirmish),
+            Mode("Campaign", CritterGrump, TeamColor.Red).As(out var campaign),
+            Mode("Local game", HumanCommando, TeamColor.Blue).As(out var local),
+            Mode("Play online", CritterGunslinger, TeamColor.Blue).As(out var friendly),
+            Mode("Ranked", RobotExterminator, TeamColor.Red).As(out var ranked),
+            new StartNewGames
+            {
+                TutorialBtn = tutorial,
+                SkirmishBtn = skirmish,
+                CampaignBtn = campaign,
+                LocalBtn = local,
+                FriendlyBtn = friendly,
+                RankedBtn = ranked,
+            }.As(out var start),
+            new NewGamePanel { OnlineRequiredButtons = [friendly, ranked] }.As(out newGames),
+        };
+
+        var settings = SettingsDialog().In(dialogs).Get<CreateFriendlyGame>();
+        tutorial.Clicked += TutorialDialog(start).In(dialogs).Open;
+        skirmish.Clicked += SkirmishDialog(start).In(dialogs).Open;
+        campaign.Clicked += CampaignDirector.ContinueOrStart;
+        local.Clicked += settings.EnableForLocal;
+        friendly.Clicked += FriendlyDialog(settings).In(dialogs).Open;
+        ranked.Clicked += start.PlayRankedGame;
+        return column;
+    }
+
+    /// <summary>A button over whose lower edge a fighter looks, with as much of itself as there is room for.</summary>
+    private static Button Mode(string name, FighterPrototype kind, TeamColor color, ButtonStyle? style = null)
+    {
+        var button = new Button(name, style: style)
+        {
+            new Widget { Portrait(kind, color, zoom: 2).Floating(Anchor.TopRight, y: -SmallGap) }
+                .With(it => (it.Clips, it.Margin) = (true, new Edges(0, 1, 1, 3))).Floating(Anchor.Fill),
+        };
+        ((Widget)button.Children[0]).Anchor = Anchor.Left;
+        return button.Growing();
+    }
+
+    private static Popup TutorialDialog(StartNewGames start) => new("Tutorial", WideDialogWidth)
+    {
+        new Column(SmallGap)
+        {
+            Offer("1. Movement", "Walk a fighter across the deck.", HumanCommando, start.PlayTutorial_0),
+            Offer("2. Attacks", "Aim, preview and fire.", HumanSniper, start.PlayTutorial_1),
+            Offer("3. Abilities", "Use what makes a fighter special.", HumanChemistSupport, start.PlayTutorial_2),
+            Offer("4. Cover", "Hide behind it, and get round it.", HumanEngineer, start.PlayTutorial_3),
+            Offer("5. A full game", "Bring down the enemy nexus.", HumanBazookaman, start.PlayTutorial_4),
+        },
+    };
+
+    private static Button Offer(string name, string note, FighterPrototype kind, Action onClick) =>
+        new Button(onClick, Theme.Tile)
+        {
+            new Row(Theme.Gap)
+            {
+                Portrait(kind, TeamColor.Blue).With(it => it.FlipX = true),
+                new Column { new Label(name, Theme.Strong), new Label(note, Theme.Note) }.Growing(),
+                new Image(Icons.Play),
+            }.Anchored(Anchor.Fill),
+        };
+
+    private static Popup SkirmishDialog(StartNewGames start) => new("Skirmish", WideDialogWidth)
+    {
+        new Label("Four against four on a random map. How well shall the computer play?", Theme.Note),
+        new ButtonRow(Theme.HalfGap)
+        {
+            Strength("Easy", CritterBlobber, start.SkirmishClicked_Easy),
+            Strength("Medium", RobotOverwatch, start.SkirmishClicked_Medium),
+            Strength("Hard", RobotTank, start.SkirmishClicked_Hard),
+        },
+    };
+
+    private static Button Strength(string name, FighterPrototype kind, Action onClick) => new Button(onClick, Theme.Tile)
+    {
+        new Column(Theme.HalfGap, Align.Center) { Portrait(kind, TeamColor.Red, zoom: 2), new Label(name, Theme.Heading) },
+    }.Padded(Theme.Gap);
+
+    private static Popup FriendlyDialog(CreateFriendlyGame settings) => new Popup("Play online", WideDialogWidth)
+    {
+        new Label("Join anybody", Theme.Caption),
+        new Row(Theme.Gap)
+        {
+            // The count is written in a dark green.
+            new Widget { new Label("", Theme.Strong with { Color = Theme.Ink }).As(out var available) }
+                .Backed(Theme.Text).Sized(height: StatusHeight).Growing(),
+            new Button("Join random", icon: Icons.Dice).Sized(SidebarWidth).As(out var joinRandom),
+        },
+        new Label("Join a friend", Theme.Caption),
+        new Row(Theme.Gap)
+        {
+            new TextField("Game id").Growing().As(out var id),
+            new Button("Join by id", icon: Icons.Person).Sized(SidebarWidth).As(out var joinById),
+        },
+        new Divider(),
+        new ButtonRow { new Button("Host a game", settings.EnableForOnline, Theme.Primary, Icons.Plus).As(out var host) },
+        new TabBetweenInputFields { submitButton = joinById },
+        new FriendlyGamePopup
+        {
+            JoinRandomGameBtn = joinRandom,
+            JoinByIdBtn = joinById,
+            CreateNewBtn = host,
+            GamesAvailableTxt = available,
+            GameIdInput = id,
+        },
+    }.With(popup => host.Clicked += popup.Close);
+
+    private static Widget GamesList(Widget dialogs) => new Column(Theme.HalfGap)
+    {
+        new Label("Your games", Theme.Caption),
+        ListWell(
+            EntryList(out var rows),
+            EmptyNote(TeamOption.Critter, "No games under way", "New here? Start with the tutorial.").As(out var noGames)),
+        new MobileGameEntryLoader
+        {
+            GameEntryContainer = rows,
+            NoGamesMessage = noGames,
+            PlayLocalGamePane = LocalGameDialog().In(dialogs).Get<PlayLocalGamePane>(),
+            GameTimedOutPane = TimedOutDialog(out var timedOutText).In(dialogs),
+            GameTimedOutText = timedOutText,
+        },
+    };
+
+    private static Dialog LocalGameDialog()
+    {
+        var pane = new PlayLocalGamePane();
+        return new Dialog("Saved game", onClose: pane.Back)
+        {
+            pane,
+            new Label("Go on where you left off, or delete this game for good.", Theme.Note),
+            new ButtonRow
+            {
+                new Button("Delete", pane.Delete, Theme.Danger, Icons.Delete),
+                new Button("Resume", pane.Play, Theme.Primary, Icons.Play),
+            },
+        }.Hidden();
+    }
+
+    private static Dialog TimedOutDialog(out Label text) => new Dialog("Timed out")
+    {
+        new Image(Icons.Clock, zoom: 2),
+        new Label(align: Align.Center).As(out text),
+        new ButtonRow
+        {
+            new Button("OK", () => MobileGameEntryLoader.Instance?.AcknowledgeTimeoutButtonClicked(), Theme.Primary),
+        },
+    }.Hidden();
+}

@@ -1,0 +1,162 @@
+using Orvanta.Logic;
+using Orvanta.Logic.UI.Menus;
+using Orvanta.Logic.UI.Mobile;
+
+namespace Orvanta;
+
+/// <summary>The main menu: the title, five tabs and the dialogs that they open.</summary>
+public static partial class MenuScene
+{
+    public const string Name = "Mobile";
+
+    /// <summary>The same menu, under the name by which a match that could not be set up returns to it.</summary>
+    public const string FallbackName = "MainMenu";
+
+    private const float ContentWidth = 544;
+    private const float StatusHeight = 18;
+    private const float SmallGap = 2;
+    private const float SidebarWidth = 124;
+    private const float WideDialogWidth = 300;
+    private const float LargeButtonHeight = 28;
+    private const int GamesTabIndex = 2;
+
+    public static void Register()
+    {
+        Scene.Register(Name, Build);
+        Scene.Register(FallbackName, Build);
+        Template.Register(MobileGameEntryLoader.RowTemplate, GameRow);
+        Template.Register(OrvantaTV.RowTemplate, WatchRow);
+        Template.Register(LeaderboardController.RowTemplate, LeaderboardRow);
+    }
+
+    private static SceneObject Build() => new("Menu")
+    {
+        StartUp(),
+        Music.Build(),
+        new Canvas("Main menu")
+        {
+            Backdrop(),
+            Main().Hidden().As(out var main),
+            NotificationCover().Hidden().As(out var cover),
+            new SingleChildSelector { Children = [main, cover], EnableOnStart = false },
+            new MenuStartupSelector { MainContentIndex = 0, LoadingMessageIndex = 1 },
+        },
+    };
+
+    /// <summary>What the first menu of a run leaves for all later scenes.</summary>
+    private static SceneObject StartUp() => new("Start-up")
+    {
+        new GlobalSingleton(),
+        Welcome().Hidden().As(out var welcome),
+        new SceneObject("Sign-in", active: false) { new MobileLifecycle() }.As(out var signIn),
+        new AppStartup { welcomePane = welcome, signInController = signIn },
+    };
+
+    private static Canvas Welcome() => new("Welcome", order: 1)
+    {
+        Backdrop(),
+        new Column(Theme.Gap, Align.Center)
+        {
+            new Spacer(),
+            new Image("UI/Title").Sized(1.5f * Assets.Sprite("UI/Title").Width),
+            new Label("Four fighters. One nexus. Your move.", Theme.Heading with { Outline = Theme.Ink }, Align.Center),
+            new ButtonRow
+            {
+                new Button("Play the tutorial", () => GameManager.StartTutorial(0), Theme.Primary, Icons.Play)
+                    .Calls<AppStartup>(it => it.LeaveWelcome()),
+                new Button("Go to the menu").Calls<AppStartup>(it => it.LeaveWelcome()),
+            }.Sized(WideDialogWidth, LargeButtonHeight).With(row => row.Margin = new Edges(0, Theme.HalfGap)),
+            new Spacer(),
+            Battleground(),
+        }.Anchored(Anchor.Fill),
+    };
+
+    private static Widget NotificationCover() => new Widget("Opening a game")
+    {
+        new Image(Color.Black).Anchored(Anchor.Fill).As(out var black),
+        new Label("Loading ...", Theme.Title).As(out var text),
+        new LoadingScreenOverlay { BlackBackgroundImg = black, LoadingTxt = text },
+    }.Anchored(Anchor.Fill);
+
+    private static Widget Main()
+    {
+        var dialogs = new Widget("Dialogs").Anchored(Anchor.Fill);
+        Widget[] tabs = [HelpTab(), WatchTab(), GamesTab(dialogs, out var newGames), ProfileTab(dialogs), OptionsTab()];
+        var about = AboutDialog().In(dialogs);
+        return new Widget("Menu content")
+        {
+            new SafeArea(),
+            new MainMenuContentPane { Help = tabs[0], TV = tabs[1], Games = tabs[2], Profile = tabs[3], Options = tabs[4] },
+            new Column
+            {
+                Banner(),
+                new Row(SmallGap)
+                {
+                    Tabs().Growing(),
+                    new IconButton("About", Icons.Info, about.Open).With(it => it.Margin = new Edges(Theme.HalfGap, 0, 0, 0)),
+                    new IconButton("Full screen", Icons.FullScreen) { new FullscreenSwitcher() }
+                        .Calls<FullscreenSwitcher>(it => it.ToggleFullScreenMode()),
+                },
+                new Widget("Tab") { tabs.Select(tab => tab.Anchored(Anchor.Fill).Hidden()) }
+                    .Backed(Theme.PanelFrame).Padded(Theme.Gap).Growing(),
+                StatusBar(),
+            }.AtMost(ContentWidth).Anchored(Anchor.Fill, new Edges(Theme.Gap, 0)),
+            dialogs,
+            ServerNotices(newGames),
+        }.Anchored(Anchor.Fill);
+    }
+
+    private static Row Tabs() => Choices(
+        new Row(SmallGap),
+        GamesTabIndex,
+        new Tab("Help", Icons.TabHelp).Calls<MainMenuContentPane>(it => it.EnableHelp()),
+        new Tab("TV", Icons.TabWatch).Calls<MainMenuContentPane>(it => it.EnableTV()),
+        new Tab("Games", Icons.TabGames).Calls<MainMenuContentPane>(it => it.EnableGames()),
+        new Tab("Profile", Icons.TabProfile).Calls<MainMenuContentPane>(it => it.EnableProfile()),
+        new Tab("Options", Icons.TabOptions).Calls<MainMenuContentPane>(it => it.EnableOptions()));
+
+    private static Widget StatusBar() => new Widget("Status")
+    {
+        new Button(style: Theme.Bare) { new Label("", Theme.Body with { Outline = Theme.Ink }).As(out var text) }
+            .AtLeast(0, 0).Padded(new Edges(Theme.Gap, SmallGap)).Hidden().As(out var bar),
+        new LoginStatusBar { LoginStatusBarBtn = bar, LoginStatusTxt = text },
+    }.Sized(height: StatusHeight);
+
+    private static Widget ServerNotices(NewGamePanel newGames) => new Widget("Server notices")
+    {
+        Notice("Update needed", new Label(
+            "This version of Orvanta is too old for the server. Update it to play online; all else works as before.",
+            align: Align.Center), newGames.Refresh).As(out var outOfDate),
+        Notice("Server notice", new Label(align: Align.Center).As(out var text), newGames.Refresh).As(out var notice),
+        new VersionChecker { VersionOutOfDatePopup = outOfDate, InformationalPopup = notice, InformationalPopupText = text },
+    }.Anchored(Anchor.Fill).With(_ =>
+    {
+        var message = notice.Add(new PlannedMaintenanceMessage { PlannedMaintenance = notice.Title, PlannedUpdate = text });
+        notice.Tree().OfType<Button>().Last().Clicked += message.RememberSkipPopup;
+    });
+
+    private static Dialog Notice(string title, Label text, Action dismissed) => new Dialog(title, WideDialogWidth)
+    {
+        new Image(Icons.Warning, zoom: 2),
+        text,
+        new ButtonRow { new Button("OK", dismissed, Theme.Primary).As(out var ok) },
+    }.Hidden().With(dialog => ok.Clicked += () => dialog.Active = false);
+
+    /// <summary>Fills a row or a column with buttons, of which the one clicked last stays marked.</summary>
+    private static T Choices<T>(T strip, int chosen, params Button[] buttons) where T : Strip
+    {
+        var picker = strip.Add(new OutlinePicker2
+        {
+            StartingIndex = chosen, PersistSelectionOnDisable = true, disabledColor = Color.White,
+        });
+        foreach (var (index, button) in buttons.Index())
+        {
+            button.Clicked += () => picker.ClickedIndex(index);
+            strip.Add(button);
+        }
+
+        return strip;
+    }
+
+    private static T In<T>(this T dialog, Widget layer) where T : Dialog => dialog.With(it => layer.Add(it));
+}

@@ -1,0 +1,119 @@
+using Orvanta.Logic.Messages;
+using Orvanta.Logic.Networking;
+
+namespace Orvanta.Logic.UI.Mobile;
+
+/// <summary>Signs the player in, and outlives every scene, as do the routines that are started on it.</summary>
+public sealed class MobileLifecycle : Component
+{
+    private static readonly PerRun<MobileLifecycle?> _instance = new(() => null);
+    private static readonly PerRun<List<Action>> _onSuccessfulLogin = new(() => []);
+    private static readonly PerRun<SignInPlatform> _platform = new(() => SignInPlatform.LocalProfile);
+
+    private ILoaderHelper? _loaderHelper;
+
+    public static MobileLifecycle Instance => Current ?? throw new InvalidOperationException("Sign-in has not begun.");
+
+    /// <summary>None until the player has left the welcome pane.</summary>
+    public static MobileLifecycle? Current => _instance.Value;
+
+    /// <summary>What is to be done, once and in order, after the next successful sign-in.</summary>
+    public static List<Action> OnSuccessfulLogin => _onSuccessfulLogin.Value;
+
+    /// <summary>To sign in another way, set this before the menu is first loaded.</summary>
+    public static SignInPlatform Platform { get => _platform.Value; set => _platform.Value = value; }
+
+    /// <summary>How the device's own authentication of the player went, where the platform has one.</summary>
+    public PlatformResult? iOSAuthResult { get; set; }
+
+    public ILoaderHelper loaderHelper => _loaderHelper ??= Platform.MakeLoaderHelper();
+
+    /// <summary>Runs the requests whose answers must arrive even if the player has left the menu.</summary>
+    public NetworkRequest Requests { get; } = new();
+
+    /// <summary>Whether the last sign-in failed, and no other has begun.</summary>
+    public bool HasFailed { get; private set; }
+
+    /// <summary>Acts at once for a player who is signed in, and otherwise after the next successful sign-in.</summary>
+    public static void WhenLoggedIn(Action action)
+    {
+        if (UserInfo.Instance.IsLoggedIn())
+            action();
+        else
+            OnSuccessfulLogin.Add(action);
+    }
+
+    public void Authenticate()
+    {
+        HasFailed = false;
+        loaderHelper.Authenticate(AfterAuthenticate);
+    }
+
+    public void RetryLogin()
+    {
+        LoginStatusBar.Instance?.ShowRetryLogin();
+        Authenticate();
+    }
+
+    public bool DidLaunchFromNotification() => loaderHelper.DidLaunchFromNotification();
+
+    public void ClearLastReceivedNotification() => loaderHelper.ClearLastReceivedNotification();
+
+    public void ResetBadgeNumber(int value) => _loaderHelper?.ResetBadgeNumber(value);
+
+    protected override void OnWake()
+    {
+        if (Current is not null)
+        {
+            Detach();
+            return;
+        }
+
+        _instance.Value = this;
+        Scene.Keep(SceneObject);
+        SceneObject.Add(Requests);
+        Mess.InitMessages();
+    }
+
+    protected override void OnStart()
+    {
+        LoginStatusBar.Instance?.ShowStatusLoggingInWith(Platform.ServiceName);
+        Authenticate();
+    }
+
+    private void AfterAuthenticate(bool success)
+    {
+        HasFailed = !success;
+        if (!success)
+        {
+            LoginStatusBar.Instance?.ShowStatusLoginFailed();
+            Log.Info("Authenticate failed! Clearing user info");
+            UserInfo.Instance.Clear();
+            return;
+        }
+
+        LoginStatusBar.Instance?.HideStatusBar();
+        loaderHelper.RequestNotifications();
+        if (DidLaunchFromNotification())
+            JoinNotifiedGame();
+        else
+            RunQueuedActions();
+    }
+
+    private void JoinNotifiedGame()
+    {
+        Log.Info("In AfterAuthenticate -> DidLaunchFromNotification was true");
+        LoginStatusBar.Instance?.ShowStatusJoiningGame();
+        var gameId = loaderHelper.GetGameIdFromLastNotification();
+        ClearLastReceivedNotification();
+        OnlineGames.Join(gameId);
+    }
+
+    private static void RunQueuedActions()
+    {
+        var queued = OnSuccessfulLogin.ToList();
+        OnSuccessfulLogin.Clear();
+        foreach (var action in queued.Where(action => action.Target is not Component { Exists: false }))
+            Log.Guard(action);
+    }
+}

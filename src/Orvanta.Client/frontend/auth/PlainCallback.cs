@@ -1,0 +1,4 @@
+namespace Orvanta.Logic.UI.Mobile;
+
+/// <summary>Hears that something is done.</summary>
+public delegate void PlainCallback();

@@ -1,0 +1,17 @@
+namespace Orvanta.Logic.UI.Mobile;
+
+/// <summary>A service that knows who is playing, and hands out a code by which the game server can be sure of it.</summary>
+public interface IGameService
+{
+    // Known after a successful sign-in.
+    string PlayerId { get; }
+    string DisplayName { get; }
+    string ServerAuthCode { get; }
+
+    void Initialize(bool requestServerAuthCode, bool forceRefresh);
+
+    /// <summary>May prompt the player. It answers on the main thread.</summary>
+    void SignIn(Action<SignInStatus> done);
+
+    void SignOut();
+}

@@ -1,0 +1,47 @@
+namespace Orvanta.Logic.UI.Mobile;
+
+/// <summary>The menu's one line about signing in and fetching games. After a failure, a click on it tries again.</summary>
+public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
+{
+    private Action? _onTap;
+
+    public required Button LoginStatusBarBtn { get; init; }
+    public required Label LoginStatusTxt { get; init; }
+
+    public void ShowStatusLoggingInWith(string platform) => Show($"Logging in with {platform} ...");
+
+    public void ShowStatusLoggingIn() => Show("Logging in ...");
+
+    public void ShowStatusLoadingGames() => Show("Refreshing games list ...");
+
+    public void ShowStatusLoadGameListFailed() => Show("Failed to fetch games! Tap here to retry.", _onTap + RetryGames);
+
+    public void ShowStatusJoiningGame() => Show("Joining game ...");
+
+    public void ShowStatusJoinFailed() => Show("Failed to join game!");
+
+    public void ShowStatusLoginFailed() =>
+        Show("Login failed! Tap here to retry.", _onTap + MobileLifecycle.Instance.RetryLogin);
+
+    public void ShowRetryLogin() => Show("Retrying login ...");
+
+    public void HideStatusBar() => Show("");
+
+    protected override void OnStart()
+    {
+        LoginStatusBarBtn.Clicked += () => _onTap?.Invoke();
+
+        // The bar that offered the retry went with the last menu.
+        if (MobileLifecycle.Current is { HasFailed: true } && _onTap is null)
+            ShowStatusLoginFailed();
+    }
+
+    private void RetryGames()
+    {
+        ShowStatusLoadingGames();
+        MobileGameEntryLoader.Instance?.RefreshEntries();
+    }
+
+    private void Show(string text, Action? onTap = null) =>
+        (LoginStatusTxt.Text, LoginStatusBarBtn.Active, _onTap) = (text, text.Length > 0, onTap);
+}
