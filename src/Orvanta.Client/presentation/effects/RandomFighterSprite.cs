@@ -10,6 +10,7 @@ public sealed class RandomFighterSprite : Component
     protected override void OnEnable()
     {
         var fighter = AllFighters.Instance.All.Values.ElementAt(Chance.Below(Candidates));
-        Sibling<ISpriteHolder>().Sprite = FighterSprites.Get(fighter.team, color, fighter.SpriteOffset);
+        var holder = SceneObject as ISpriteHolder ?? Sibling<ISpriteHolder>();
+        holder.Sprite = FighterSprites.Get(fighter.team, color, fighter.SpriteOffset);
     }
 }

@@ -47,12 +47,12 @@ public static partial class MenuScene
         return column;
     }
 
-    /// <summary>A button over whose lower edge a fighter looks, with as much of itself as there is room for.</summary>
+    /// <summary>A button with a fighter's face, and as much of the rest as there is room for.</summary>
     private static Button Mode(string name, FighterPrototype kind, TeamColor color, ButtonStyle? style = null)
     {
         var button = new Button(name, style: style)
         {
-            new Widget { Portrait(kind, color, zoom: 2).Floating(Anchor.TopRight, y: -SmallGap) }
+            new Widget { Portrait(kind, color, zoom: 2).Floating(Anchor.Right, y: Theme.Gap) }
                 .With(it => (it.Clips, it.Margin) = (true, new Edges(0, 1, 1, 3))).Floating(Anchor.Fill),
         };
         ((Widget)button.Children[0]).Anchor = Anchor.Left;

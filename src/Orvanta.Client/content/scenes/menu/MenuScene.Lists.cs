@@ -77,12 +77,10 @@ public static partial class MenuScene
         LayoutPictures(MapName.AnchorageStation, out var anchorageStation),
         LayoutPictures(MapName.TheIcarus, out var theIcarus),
         LayoutPictures(MapName.TheKestrel, out var theKestrel),
-        new Spacer(),
         Portraits(facingRight: true).As(out var mine),
-        new Label("", Theme.Strong, Align.Center).Growing(4).As(out var versus),
+        new Label("", Theme.Body, Align.Center).Growing().As(out var versus),
         Portraits(facingRight: false).As(out var theirs),
-        new Spacer(),
-        buttons.AtLeast(RowButtonWidth),
+        buttons.Sized(RowButtonWidth),
         entry(new EntryFace(versus, anchorageStation, theIcarus, theKestrel, mine, theirs)),
     }.Backed(Theme.Card).Padded(3);
 

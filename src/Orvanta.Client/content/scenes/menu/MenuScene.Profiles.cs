@@ -55,11 +55,11 @@ public static partial class MenuScene
     };
 
     private static Column Figure(string name, Sprite icon, Color color, out Label value) =>
-        new Column(Theme.HalfGap, Align.Center)
+        new Column(Theme.HalfGap, Align.Center, Align.Center)
         {
             new Row(Theme.HalfGap) { new Image(icon), new Label(name, Theme.Note) },
             new Label("", Theme.Title with { Color = color }, Align.Center).As(out value),
-        }.Backed(Theme.Card).Padded(Theme.HalfGap);
+        }.Backed(Theme.Card).Padded(Theme.Gap);
 
     private static Popup Leaderboards(Widget dialogs)
     {

@@ -22,7 +22,7 @@ public static partial class MenuScene
     }.Anchored(Anchor.Fill);
 
     /// <summary>The title between two squads that face each other.</summary>
-    private static Row Banner() => new Row(pack: Align.Center)
+    private static Row Banner() => new Row(align: Align.Stretch)
     {
         Outpost("anchorage", TeamOption.Human, TeamColorOption.Blue).Growing(),
         new Image("UI/Title"),
@@ -31,8 +31,8 @@ public static partial class MenuScene
 
     private static Widget Outpost(string place, TeamOption team, TeamColorOption color) => new()
     {
-        Deck(place, Squad, zoom: 1).Floating(Anchor.Top, y: Square - Theme.HalfGap),
-        Fighters(team, color, Squad).Floating(Anchor.Top, y: Square - Theme.Gap - SmallGap),
+        Deck(place, Squad, zoom: 1).Floating(Anchor.Top, y: Square),
+        Fighters(team, color, Squad).Floating(Anchor.Top, y: Square - Theme.HalfGap - 1),
     };
 
     /// <summary>A deck across the window, on which two squads stand before their nexuses.</summary>
@@ -44,7 +44,7 @@ public static partial class MenuScene
             Deck("anchorage", DeckLength, Zoom).Floating(Anchor.Top, y: Lift),
             new Row
             {
-                Ship("Human", Theme.Blue),
+                Nexus("Human", Theme.Blue),
                 Fighters(TeamOption.Human, TeamColorOption.Blue, Squad, Zoom),
                 Tile("common/amber_crate", Zoom).With(it => it.Margin = new Edges(Square / 2, 0)),
                 Fighters(TeamOption.Critter, TeamColorOption.Red, Squad, Zoom),
@@ -53,17 +53,22 @@ public static partial class MenuScene
             }.Floating(Anchor.Top),
         }.Sized(height: 3.5f * Square);
 
-        static Widget Ship(string team, Color color) => new Widget
+        static Widget Nexus(string team, Color color) => new Widget
         {
             new Image($"Bases/{team}_base", Zoom) { new Image($"Bases/{team}_base_overlay", Zoom).Tinted(color) }
                 .Floating(Anchor.Bottom, y: Lift),
         }.Sized(3 * Square * Zoom, Square * Zoom);
     }
 
-    /// <summary>One row of floor, with the deck's edge below it.</summary>
+    /// <summary>One row of floor, with the deck's edge round it.</summary>
     private static Column Deck(string place, int length, int zoom) => new()
     {
-        Tiles(place, DeckFloors, length, zoom),
+        new Widget
+        {
+            Tiles(place, DeckFloors, length, zoom),
+            Tile($"{place}/edge_e", zoom).Floating(Anchor.Left, x: -Square * zoom),
+            Tile($"{place}/edge_w", zoom).Floating(Anchor.Right, x: Square * zoom),
+        },
         Tiles(place, DeckEdges, length, zoom),
     };
 

@@ -147,7 +147,9 @@ public static partial class MenuScene
     {
         var picker = strip.Add(new OutlinePicker2
         {
-            StartingIndex = chosen, PersistSelectionOnDisable = true, disabledColor = Color.White,
+            StartingIndex = chosen,
+            PersistSelectionOnDisable = true,
+            disabledColor = Color.White,
         });
         foreach (var (index, button) in buttons.Index())
         {
