@@ -76,6 +76,19 @@ public sealed class PreviewDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_medic_who_only_leans_over_gets_no_path()
+    {
+        var board = new Board("AB.X", ('A', HumanMedic));
+        board['B'].CurrHealth = 1;
+        Open(board);
+
+        _play.Arm(board['A'], board.At('B'), Ability2);
+
+        Assert.NotNull(Widgets.Find("Confirm"));
+        Assert.Empty(Scene.FindAll<MovementLine>());
+    }
+
+    [Fact]
     public void A_reflected_shot_is_drawn_there_and_back()
     {
         var board = new Board("A..X", ('A', HumanSniper), ('X', RobotExterminator));

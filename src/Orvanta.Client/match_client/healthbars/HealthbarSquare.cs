@@ -19,6 +19,10 @@ public sealed class HealthbarSquare : Component
     }
 
     public required Widget _image { get; init; }
+
+    /// <summary>Shows behind the square while it blinks.</summary>
+    public Widget? Warning { get; init; }
+
     public required Color healthyColor { get; set; }
     public required Color damagedColor { get; init; }
 
@@ -28,6 +32,7 @@ public sealed class HealthbarSquare : Component
         set
         {
             (field, alpha, OnWayUp) = (value, value == State.SolidEmpty ? 0 : 1, false);
+            Warning?.Active = value == State.DamagePreview;
             Paint();
         }
     }

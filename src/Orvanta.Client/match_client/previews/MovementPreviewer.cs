@@ -6,7 +6,9 @@ namespace Orvanta.Logic.Previews;
 public static class MovementPreviewer
 {
     public static List<SceneObject> Show(MovementPreview preview) =>
-        preview.fighter is { } fighter ? Show(fighter.coords, preview.moves, fighter, null) : [];
+        preview.fighter is { } fighter && !IsLunge(fighter, preview.moves)
+            ? Show(fighter.coords, preview.moves, fighter, null)
+            : [];
 
     public static List<SceneObject> ShowCoverShove(Coords src, Coords dst) =>
         Show(src, [new SingleMove(dst, isTeleport: false)], null, MovementPreviewType.CoverShove);
@@ -39,6 +41,10 @@ public static class MovementPreviewer
 
     public static MovementPreviewType DecideMovementPreviewType(MovementPreviewType? typeOverride, bool teleport) =>
         typeOverride ?? (teleport ? MovementPreviewType.Teleport : MovementPreviewType.RegularMove);
+
+    /// <summary>Whoever leans into the next square and back, as a medic does, goes nowhere.</summary>
+    private static bool IsLunge(Fighter fighter, List<SingleMove> moves) =>
+        moves is [{ isTeleport: false }, var back] && back.coords == fighter.coords;
 
     private static IEnumerable<SceneObject> MarkDangers(Fighter fighter, List<SingleMove> moves) => moves
         .Where(move => fighter.game.TryGetHazard(move.coords, out var hazard) && hazard.CanDamageFighter(fighter))

@@ -7,8 +7,11 @@ public static class Healthbars
 {
     public static void Register() => Template.Register(Healthbar.SquareTemplate, () => new Widget("Square")
     {
+        // Taller than the square, so that a point which would be lost stands out at any moment of its blink.
+        new Image(Theme.Bad) { IsFloating = true, Margin = new Edges(0, -1, 0, -1) }
+            .Anchored(Anchor.Fill).Hidden().As(out var warning),
         new Image(Theme.Good).Anchored(Anchor.Fill).As(out var fill),
-        new HealthbarSquare { _image = fill, healthyColor = Theme.Good, damagedColor = Theme.Bad },
+        new HealthbarSquare { _image = fill, Warning = warning, healthyColor = Theme.Good, damagedColor = Theme.Bad },
     }.Backed(Theme.Steel));
 
     /// <summary>A fighter's bar, with squares of a size. The controller shows and hides the widget.</summary>

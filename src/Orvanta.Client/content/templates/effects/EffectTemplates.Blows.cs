@@ -31,7 +31,7 @@ public static partial class EffectTemplates
         Register("SmashAttackParticleSystem", () => new()
         {
             Once("Smash", Feet).With(ring => ring.Layer = Layers.Highlights),
-            Dust(14, speed: 7, Feet),
+            Dust(14, speed: 7, Feet).With(dust => dust.Layer = Layers.Highlights),
             Rubble("Debris", 12, speed: 5),
         });
         Register("BazookaExplosion", BazookaExplosion);
@@ -53,7 +53,7 @@ public static partial class EffectTemplates
 
         Register("coverLandParticleSystem", () => new()
         {
-            Dust(10, speed: 3.5f, y: -0.2f),
+            Dust(8, speed: 3.5f, y: -0.25f).With(dust => dust.Layer = Layers.Highlights),
             Rubble("Debris", 4, speed: 2.5f),
             Lasting(1),
         });

@@ -15,7 +15,7 @@ public static partial class EffectTemplates
             {
                 Bolts(3, i => new ShockedArc { color = color, Thickness = BoltThickness, initialDelay = 0.08f * i }),
                 new ShockedArcEffect(),
-                Flash(color, radius: 1.5f, seconds: 0.6f),
+                Flash(color, radius: 1.5f, seconds: 0.6f, intensity: 0.7f),
             });
             Register($"ShockBurstEffect{suffix}", () => new()
             {
@@ -24,7 +24,7 @@ public static partial class EffectTemplates
                     color = color, Thickness = BoltThickness, radius = 0.9f, TimeTilRedraw = 0.04f * i,
                 }),
                 Sparks(spark, 8, speed: 4),
-                Flash(color, radius: 1.8f, seconds: 0.9f),
+                Flash(color, radius: 1.8f, seconds: 0.9f, intensity: 1),
             });
         }
 

@@ -86,7 +86,7 @@ public static partial class EffectTemplates
         Drag = 5,
         Lifetime = (0.35f, 0.6f),
         Order = -1,
-        AlphaOverLife = [0.9f, 0.7f, 0],
+        AlphaOverLife = [0.7f, 0.45f, 0],
     };
 
     /// <summary>Something that keeps rising from a patch of the board.</summary>
