@@ -32,6 +32,7 @@ public static class DrawOrder
     public const int CoverCracks = -9;
     public const int Nexus = -5;
     public const int NexusOverlay = -4;
+    public const int Fire = -1;
     public const int Fighter = 0;
     public const int FighterMarker = 5;
     public const int Projectile = 10;

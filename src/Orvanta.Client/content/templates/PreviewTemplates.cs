@@ -34,7 +34,12 @@ public static class PreviewTemplates
         Register("MovementLine", () => PathLine("Preview/Line", Walk));
         Register("TeleportLine", () => PathLine("Preview/LineDashed", Jump));
         Register("ShotLine", Shot);
-        Register("Line", () => [new LineRenderer(width: 0.125f).As(out var beam), new Line { lr = beam }]);
+        Register("Line", () =>
+        [
+            new LineRenderer(width: 0.17f).As(out var beam),
+            new LineRenderer(width: 0.04f) { Color = Theme.Bad, Order = 1 }.As(out var core),
+            new Line { lr = beam, Core = core },
+        ]);
     }
 
     private static void Register(string name, Func<SceneObject> build) =>

@@ -11,6 +11,9 @@ public sealed class Line : Component
 
     public required LineRenderer lr { get; init; }
 
+    /// <summary>A thin bright line within the faint one, which alone would be lost on a dark floor.</summary>
+    public LineRenderer? Core { get; init; }
+
     /// <summary>The caller switches the object off to give it back.</summary>
     public static SceneObject ShowLine(Point begin, Point end)
     {
@@ -23,5 +26,6 @@ public sealed class Line : Component
     {
         lr.SetPoints(begin.ToVector3(), end.ToVector3());
         lr.Color = Beam;
+        Core?.SetPoints(lr.Points);
     }
 }

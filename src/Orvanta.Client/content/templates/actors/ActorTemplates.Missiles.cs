@@ -33,8 +33,14 @@ public static partial class ActorTemplates
         Trailing("Prefabs/ThrownElectricGrenade", "SparkBlue", spins: true);
         Trailing("Prefabs/ThrownSmokeGrenade", "Smoke", spins: true);
         Trailing("Prefabs/ThrownOilBarrel", "DropOil", spins: true);
-        foreach (var name in (string[])["ShieldBotBlue", "ShieldBotRed", "ShovedCover", "ThrownDeployableCover", "ThrownLandMine"])
+        foreach (var name in (string[])["ShieldBotBlue", "ShieldBotRed", "ThrownDeployableCover", "ThrownLandMine"])
             Template.Register($"Prefabs/{name}", () => Flying($"Prefabs/{name}").Including(new UMovable()));
+        Template.Register("Prefabs/ShovedCover", () => new SceneObject("Shoved cover")
+        {
+            new SpriteRenderer { Order = DrawOrder.Projectile },
+            new CoverTileSprite(),
+            new UMovable(),
+        });
         Template.Register("Prefabs/hook", GrapplingHook);
 
         static void Trailing(string path, string trail, bool spins = false) => Template.Register(path, () =>

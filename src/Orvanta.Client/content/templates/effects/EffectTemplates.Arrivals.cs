@@ -9,7 +9,7 @@ public static partial class EffectTemplates
     {
         Register($"SpawnEffect_{side}", () => new()
         {
-            new SceneObject("Field") { new ForceField(strength: 22).As(out var field) },
+            new SceneObject("Field") { new ForceField(strength: 30).As(out var field) },
             new SceneObject("Stream")
             {
                 new ParticleSystem($"VFX/Spark{side}")

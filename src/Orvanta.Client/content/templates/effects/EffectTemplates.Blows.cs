@@ -30,7 +30,8 @@ public static partial class EffectTemplates
         });
         Register("SmashAttackParticleSystem", () => new()
         {
-            Once("Smash", Feet).With(ring => ring.Layer = Layers.Highlights),
+            Once("Smash", Feet).With(ring => (ring.Layer, ring.Size) = (Layers.Highlights, 1.5f)),
+            Flash(Fire, radius: 2.5f, seconds: 0.3f),
             Dust(14, speed: 7, Feet).With(dust => dust.Layer = Layers.Highlights),
             Rubble("Debris", 12, speed: 5),
         });
@@ -38,7 +39,7 @@ public static partial class EffectTemplates
 
         Register("DeathSplosionFX", () => new()
         {
-            new SpriteRenderer("VFX/Shockwave") { Layer = Layers.Effects, Color = Color.White.WithAlpha(0.45f) },
+            new SpriteRenderer("VFX/Shockwave") { Layer = Layers.Effects, Color = Color.White.WithAlpha(0.7f) },
             new DeathSplosionFX { Lifetime = 0.35f },
         });
 

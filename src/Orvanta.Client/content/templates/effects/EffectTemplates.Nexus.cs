@@ -48,7 +48,7 @@ public static partial class EffectTemplates
         });
         Register($"NexusFinalExplosionParticleSystem-{side}", () => new()
         {
-            Once("Explosion").With(ball => (ball.Size, ball.Lifetime, ball.Order) = (2, 0.9f, 1)),
+            Once("Explosion").With(ball => (ball.Size, ball.Lifetime, ball.Order) = (2, 0.75f, 1)),
             Blasts($"Blast{side}", rate: 0).With(ring => (ring.Burst, ring.Speed, ring.Drag) = (10, (5, 8), 3)),
             Sparks($"Spark{side}", 40, speed: 16),
             Rubble("Debris", 40, speed: 12),
@@ -57,12 +57,12 @@ public static partial class EffectTemplates
             new SceneObject("Afterglow") { new Light(ColorOf(side), radius: 4, intensity: 1.3f), new DecayingLight() },
             new SceneObject("Shock wave")
             {
-                new SpriteRenderer(Shapes.Disc(96))
+                new SpriteRenderer(Shapes.Disc(144))
                 {
                     Layer = Layers.Effects, Color = ColorOf(side), Material = new Shockwave(),
                 },
                 new ExplosionShockwave(),
-            }.Scaled(3),
+            }.Scaled(2),
             Lasting(4),
         });
     }

@@ -22,8 +22,17 @@ public static partial class EffectTemplates
             new SpriteRenderer("VFX/Ring") { Layer = Layers.Effects, Color = Theme.Bad },
             new Tween(0.35f) { Scale = [2.4f, 1.3f, 1], Alpha = [0, 1, 1, 0] },
         ]));
-        Register("FlashSymbol/ResetOnKillSymbol", () => Symbol("ResetOnKillSymbol", Theme.Highlight,
-            [new SpriteRenderer("VFX/Ring") { Layer = Layers.Highlights }, new StartOfTurnEffect()]));
+        Register("FlashSymbol/ResetOnKillSymbol", () =>
+        {
+            var ring = new SceneObject("Ring")
+            {
+                new SpriteRenderer(Shapes.Ring(48)) { Layer = Layers.Highlights },
+                new StartOfTurnEffect(),
+            };
+
+            // Off to the side, since a kill may also heal.
+            return Symbol("ResetOnKillSymbol", Theme.Highlight, new SceneObject { ring }.Scaled(0.4f), x: 0.55f);
+        });
 
         // It is hung at the fighter's upper right, and circles the head of one who lies stunned.
         Register("sleep_indicator", () => new()
@@ -37,15 +46,15 @@ public static partial class EffectTemplates
         });
     }
 
-    private static SceneObject Symbol(string picture, Color light, SceneObject flourish) => new()
+    private static SceneObject Symbol(string picture, Color light, SceneObject flourish, float x = 0) => new()
     {
-        new SceneObject("Symbol", y: 0.3f)
+        new SceneObject("Symbol", x, 0.3f)
         {
             new SpriteRenderer($"VFX/FlashSymbol/{picture}") { Layer = Layers.Previews },
             new Tween(SymbolSeconds)
             {
                 Scale = [0.3f, 1.3f, 1, 1, 1, 1, 1, 1],
-                Rise = [0, 0.55f, 0.7f, 0.8f, 0.9f],
+                Rise = [0, 0.75f, 0.9f, 1, 1.05f],
                 Alpha = [1, 1, 1, 1, 0],
             },
         },

@@ -28,6 +28,7 @@ public sealed class SmashAttack(Fighter user)
         yield return animCtx.MoveParabolic(actor, landing, numSteps: 16, gravity: 2);
 
         soundCtx.PlayOneShot(Sound.SmashAttack);
+        virtualActor.PlayVFX(FighterVFXLocation.Ground, FighterVFXType.SmashImpactParticleSystem);
         var victims = new List<IDamageable>();
         foreach (var offset in hitArea)
         {
