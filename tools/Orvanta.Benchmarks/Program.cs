@@ -19,9 +19,12 @@ internal static class Program
         var config = DefaultConfig.Instance.AddJob(job)
             .WithSummaryStyle(SummaryStyle.Default.WithMaxParameterColumnWidth(30))
             .WithArtifactsPath(Path.Combine(Repository.Root, "artifacts", "benchmarks"));
-        var summary = args is ["frames", .. var options]
-            ? BenchmarkRunner.Run<FrameBenchmarks>(config, options)
-            : BenchmarkRunner.Run<ComputerPlayerBenchmarks>(config, args);
+        var summary = args switch
+        {
+            ["frames", .. var options] => BenchmarkRunner.Run<FrameBenchmarks>(config, options),
+            ["busiest", .. var options] => BenchmarkRunner.Run<BusiestMomentBenchmarks>(config, options),
+            _ => BenchmarkRunner.Run<ComputerPlayerBenchmarks>(config, args),
+        };
         if (summary.HasCriticalValidationErrors || summary.Reports.Any(report => !report.Success))
             return 1;
 

@@ -107,8 +107,8 @@ public static class PreviewTemplates
         new ShotLine(),
         new SceneObject("Impact")
         {
-            new SpriteRenderer(Assets.Sheet("VFX/Hit")[0]) { Layer = Layers.Previews, Order = ArrowOrder },
+            new SpriteRenderer("VFX/Spark") { Layer = Layers.Previews, Order = ArrowOrder },
             new SpriteRotater { degreesPerFrame = 45, timeBetweenFrames = 0.25f },
-        },
+        }.Scaled(2),
     };
 }

@@ -21,7 +21,7 @@ public static partial class ActorTemplates
         Hazard(HazardType.SmokeScreen, path => Looping(path, Layers.ObstaclesCharacters, DrawOrder.Smoke, new UHazard
         {
             startParticleSystems = [Spray("Smoke", count: 5, gravity: -1)],
-        }).With(cloud => cloud.Get<SpriteRenderer>().Color = Color.White.WithAlpha(0.7f)));
+        }).With(cloud => cloud.Get<SpriteRenderer>().Color = Color.White.WithAlpha(0.5f)));
         Hazard(HazardType.AcidBubble, path => Looping(path, Layers.ObstaclesCharacters, DrawOrder.Fighter, new UHazard
         {
             startParticleSystems = [Spray("DropAcid", count: 6)],

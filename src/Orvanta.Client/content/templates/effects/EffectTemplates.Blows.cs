@@ -19,7 +19,7 @@ public static partial class EffectTemplates
             Rubble("Splinter", 7, speed: 4).With(bits => bits.Direction = (-50, 50)),
             Rubble("Debris", 5, speed: 3),
             Sparks("Spark", 5, speed: 5).With(sparks => sparks.Direction = (120, 240)),
-            Dust(6, speed: 2.5f, y: 0.1f),
+            Once("DustPuff", y: 0.2f).With(puff => (puff.Order, puff.AlphaOverLife) = (-1, [0.8f, 0.4f])),
             new BusterHitEffect(),
         });
         Register("ReflectHitEffect", () => new()

@@ -30,9 +30,9 @@ public static partial class EffectTemplates
 
         Register("ShockSquare", () => new()
         {
-            Bolts(3, i => new ShockedSquare
+            Bolts(5, i => new ShockedSquare
             {
-                color = Theme.Highlight, Thickness = 2, radius = 0.5f, TimeTilRedraw = 0.15f * i,
+                color = Theme.Highlight, Thickness = 2, radius = 0.5f, TimeTilRedraw = 0.1f * i,
             }),
             new ParticleSystem("VFX/Spark") { Rate = 6, Radius = (0.1f, 0.45f), Speed = 0.6f, Lifetime = 0.3f },
             new Light(Theme.Highlight, radius: 1, intensity: 0.8f) { Flicker = 0.9f },
