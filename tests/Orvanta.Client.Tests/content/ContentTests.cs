@@ -98,6 +98,7 @@ public sealed partial class ContentTests : IDisposable
             yield return metadata.GetUserString(text);
     }
 
-    [GeneratedRegex(@"^[A-Z]\w+/[\w/-]*$")]
+    // A path that begins with the assets' own folder is one of a file that a tool is given.
+    [GeneratedRegex(@"^(?!Assets/)[A-Z]\w+/[\w/-]*$")]
     private static partial Regex ResourcePath();
 }
