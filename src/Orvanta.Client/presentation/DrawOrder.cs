@@ -22,16 +22,15 @@ public static class DrawOrder
     public const int Liquid = 0;
     public const int Mine = 1;
 
-    // Layers.Highlights
-    public const int Highlight = 0;
-    public const int RangeArm = 1;
-    public const int SelectionCursor = 2;
-
     // Layers.ObstaclesCharacters. What shares the fighters' order is sorted among them by its row.
-    public const int Cover = -10;
-    public const int CoverCracks = -9;
-    public const int Nexus = -5;
-    public const int NexusOverlay = -4;
+    // Cover and nexuses can be targets, so the marks on squares lie over them.
+    public const int Cover = -20;
+    public const int CoverCracks = -19;
+    public const int Nexus = -15;
+    public const int NexusOverlay = -14;
+    public const int Highlight = -10;
+    public const int RangeArm = -9;
+    public const int SelectionCursor = -8;
     public const int Fire = -1;
     public const int Fighter = 0;
     public const int FighterMarker = 5;

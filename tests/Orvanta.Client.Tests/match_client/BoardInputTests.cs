@@ -123,6 +123,36 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal(0, _play.Settle().Game.currPlayerTurn);
     }
 
+    [Fact]
+    public void A_turn_cannot_be_ended_while_it_is_still_starting()
+    {
+        _play.Open(Play.NewMatch(MapLayout.All[0], fighters: 1)).ChooseRandomTeam();
+        _play.Host.RunUntil(() => _play.Game.currPlayer.Fighters.Count > 0);
+
+        // A long way to pan, which is the last step of a turn's start.
+        _play.Host.RunUntil(() =>
+        {
+            Camera.Main!.SceneObject.Position = new Vector3(9, -9, Camera.Main.Position.Z);
+            return _play.UI.EndTurnButton.Active;
+        });
+        _play.EndTurn(wait: false);
+
+        Assert.Equal(0, _play.Settle().Game.currPlayerTurn);
+    }
+
+    [Fact]
+    public void A_fighter_selected_during_the_computers_turn_shows_its_true_moves_when_the_turn_comes()
+    {
+        var board = new Board("A...X");
+        _play.Open(board, AIType.Medium).EndTurn(wait: false);
+        _play.Click(board['A'].coords);
+
+        _play.Settle();
+
+        Assert.NotEqual("A...X", board.Draw());
+        Assert.Equal(_play.Game.GetMoves(board['A']), [.. UMap.Instance.highlightTilemap.Cells.Select(at => at.ToCoords())]);
+    }
+
     [Theory]
     [InlineData(25, 15, true)]
     [InlineData(26, 15, false)]

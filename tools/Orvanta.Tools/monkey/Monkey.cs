@@ -13,7 +13,7 @@ namespace Orvanta.Tools;
 /// </summary>
 public sealed class Monkey
 {
-    private const int LongestPauseFrames = 40;
+    private const int LongestPauseFrames = 60;
 
     private static readonly Key[] Keys =
     [
@@ -32,15 +32,15 @@ public sealed class Monkey
         (_host, _random) = (host, new Random(seed));
         (int Weight, Action Input)[] table =
         [
-            (6, ClickControl),
-            (5, ClickFighter),
-            (8, ClickHighlight),
+            (3, ClickControl),
+            (2, () => ClickFighter(ofSideToMove: false)),
+            (4, ClickHighlight),
+            (10, TryChoice),
             (3, () => host.Click(AnyPixel())),
             (1, () => host.Drag(AnyPixel(), AnyPixel(), frames: 3)),
             (1, () => host.TurnWheel(_random.Next(-3, 4))),
             (1, () => host.Type(Pick(Texts))),
             (3, () => host.Press(Pick(Keys))),
-            (4, () => host.Press(Key.Digit1 + _random.Next(3))),
         ];
         _inputs = [.. table.SelectMany(row => Enumerable.Repeat(row.Input, row.Weight))];
     }
@@ -48,13 +48,20 @@ public sealed class Monkey
     /// <summary>Says which controls to click seldom, such as those that end a match.</summary>
     public Func<Widget, bool> IsDrastic { get; init; } = _ => false;
 
-    /// <summary>Makes one input, and half of the time lets some frames pass.</summary>
+    /// <summary>Makes an input or a short run of them, and half of the time lets some frames pass.</summary>
     public void Act()
     {
-        Pick(_inputs)();
+        // Left to chance, it would spend its life in the first dialog.
+        if (Widgets.At(Screen.Size / 2) is not null && _random.Next(3) > 0)
+            ClickControl();
+        else
+            Pick(_inputs)();
         if (_random.Next(2) == 0)
             _host.Step(_random.Next(LongestPauseFrames));
     }
+
+    private static bool IsWayOn(Widget widget) =>
+        widget is Button { Interactable: true } button && button.Style == Theme.Primary;
 
     private T Pick<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];
 
@@ -67,13 +74,24 @@ public sealed class Monkey
             .Where(widget => widget is Control || widget.Components.OfType<IPointerListener>().Any())
             .Where(widget => widget.IsReachable && (daring || !IsDrastic(widget)))
             .ToList();
+        if (_random.Next(2) == 0 && controls.Find(IsWayOn) is { } wayOn)
+            controls = [wayOn];
         _host.Click(controls.Count > 0 ? Pick(controls).ScreenArea.Center : AnyPixel());
     }
 
-    private void ClickFighter()
+    private void TryChoice()
     {
-        if (GameManager.Current is { IsSetUp: true }
-            && GameManager.game.Players.SelectMany(side => side.LiveFighters).ToList() is [_, ..] fighters)
+        ClickFighter(ofSideToMove: true);
+        if (_random.Next(3) > 0)
+            _host.Press(Key.Digit1 + _random.Next(3));
+        ClickHighlight();
+    }
+
+    private void ClickFighter(bool ofSideToMove)
+    {
+        var sides = GameManager.Current is { IsSetUp: true } ? GameManager.game.Players : [];
+        var fighters = sides.Where(side => side.IsTurn || !ofSideToMove).SelectMany(side => side.LiveFighters).ToList();
+        if (fighters.Count > 0)
             _host.ClickWorld(Pick(fighters).coords.ToVector3());
         else
             ClickControl();
@@ -84,7 +102,7 @@ public sealed class Monkey
     {
         if (Scene.Find<UMap>()?.highlightTilemap.Cells.ToList() is not [_, ..] cells)
         {
-            ClickFighter();
+            _host.Click(AnyPixel());
             return;
         }
 

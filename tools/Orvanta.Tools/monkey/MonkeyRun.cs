@@ -50,6 +50,13 @@ public sealed class MonkeyRun
     private static IEnumerable<string> TextsOf(Widget widget) =>
         widget.Tree().OfType<Label>().Select(label => label.PlainText);
 
+    private static string DescribeStuckMatch()
+    {
+        var game = GameManager.game;
+        return $"Stuck on {game.GetMapLayout()} in the turn of {game.currPlayer}, after "
+            + $"[{string.Join(", ", game.turnChoices)}]. On the screen: {string.Join(" | ", Widgets.Texts)}";
+    }
+
     private Result Play(int inputs, bool staysInMatches)
     {
         using var host = _host;
@@ -62,7 +69,7 @@ public sealed class MonkeyRun
                 OpenMatch();
             Act();
             if (++_result.Inputs % InputsBetweenChecks == 0 && GameManager.Current is not null && !CanPlayOn())
-                _result.Faults.Add($"The match is stuck. On the screen: {string.Join(" | ", Widgets.Texts)}");
+                _result.Faults.Add(DescribeStuckMatch());
 
             // A run's first sign-in has no token yet, and says so.
             _result.Faults.AddRange(host.TakeErrors().Distinct().Where(error => !error.StartsWith("No auth on this")));

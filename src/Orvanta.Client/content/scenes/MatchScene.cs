@@ -43,7 +43,7 @@ public static class MatchScene
         Tiles("Floor", Layers.Floor, DrawOrder.Floor, out var floor),
         Tiles("Walls", Layers.Floor, DrawOrder.Wall, out var walls, solid: true),
         Tiles("Under-decoration", Layers.FloorDecor, DrawOrder.UnderDecor, out var underDecor),
-        Tiles("Highlights", Layers.Highlights, DrawOrder.Highlight, out var highlights),
+        Tiles("Highlights", Layers.ObstaclesCharacters, DrawOrder.Highlight, out var highlights),
         Tiles("Cover", Layers.ObstaclesCharacters, DrawOrder.Cover, out var cover, solid: true, lifted: true),
         Tiles("Over-decoration", Layers.OverDecor, 0, out var overDecor, lifted: true),
         new UMap
@@ -100,7 +100,7 @@ public static class MatchScene
 
     private static SceneObject BoardInput() => new("Board input")
     {
-        Cursor("Selection", Layers.Highlights, DrawOrder.SelectionCursor).As(out var selection),
+        Cursor("Selection", Layers.ObstaclesCharacters, DrawOrder.SelectionCursor).As(out var selection),
         Cursor("Confirm", Layers.Previews, DrawOrder.ConfirmCursor).As(out var confirm),
         new Canvas("Confirmation", order: -1)
         {
@@ -147,7 +147,7 @@ public static class MatchScene
         {
             for (var degrees = 0; degrees < 360; degrees += 90, direction = new Coords(-direction.y, direction.x))
             {
-                var picture = new SpriteRenderer($"Cursors/{name}") { Layer = Layers.Highlights, Order = DrawOrder.RangeArm };
+                var picture = new SpriteRenderer($"Cursors/{name}") { Order = DrawOrder.RangeArm };
                 yield return new(new SceneObject(name, active: false) { picture }.Turned(degrees), direction, wide);
             }
         }

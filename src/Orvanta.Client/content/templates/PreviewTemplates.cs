@@ -56,7 +56,7 @@ public static class PreviewTemplates
     /// <summary>The icon sits low on its square, clear of the face of whoever stands there.</summary>
     private static SceneObject Arrival(string name, Color color) => new()
     {
-        new SpriteRenderer("Preview/Square") { Layer = Layers.Highlights, Order = DrawOrder.RangeArm, Color = color },
+        new SpriteRenderer("Preview/Square") { Order = DrawOrder.RangeArm, Color = color },
         Icon(name, y: -0.125f),
     };
 

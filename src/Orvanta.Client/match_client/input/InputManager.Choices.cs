@@ -59,7 +59,8 @@ public sealed partial class InputManager
             else
                 Disarm();
         }
-        else if (unitSelected is { Owner.IsTurn: true } chooser && IsLocalTurn && _targets.Contains(square))
+        else if (unitSelected is { Owner: { IsTurn: true, PlayerType: PlayerType.Player } } chooser
+            && _targets.Contains(square))
             AlmostSubmitChoice(ChoiceOf(chooser, square));
         else if (game.FighterAt(square) is { } fighter)
             SelectUnit(fighter);
@@ -80,7 +81,7 @@ public sealed partial class InputManager
 
     private void AlmostSubmitChoice(Choice choice)
     {
-        if (isPlayingAction || GameManager.Instance.IsPlaying)
+        if (isPlayingAction || GameManager.Instance.IsPlaying || !IsLocalTurn)
             return;
 
         choiceToConfirm = choice;

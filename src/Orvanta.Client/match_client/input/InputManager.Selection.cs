@@ -35,7 +35,7 @@ public sealed partial class InputManager
 
     public void AttackButtonPressed()
     {
-        if (unitSelected is not { ActionsLeft: > 0 })
+        if (unitSelected is not { ActionsLeft: > 0 } || Scenario is { hideFighterWeapons: true })
             return;
 
         Enter(selectionState == SelectionState.Attack ? SelectionState.Move : SelectionState.Attack);
@@ -44,7 +44,8 @@ public sealed partial class InputManager
 
     public void AbilityButtonPressed(int which)
     {
-        if (unitSelected is not { ActionsLeft: > 0 } || which >= unitSelected.Abilities.Count)
+        if (unitSelected is not { ActionsLeft: > 0 } || which >= unitSelected.Abilities.Count
+            || Scenario is { hideFighterAbilities: true })
             return;
 
         if (selectionState == SelectionState.Ability && selectedAbilityInt == which)
@@ -95,7 +96,9 @@ public sealed partial class InputManager
         if (unitSelected is { IsDead: true })
             unitSelected = null;
 
-        game.RefreshObjects();
+        // In the middle of a choice a click must not tell the rules where fighters happen to be passing.
+        if (IsLocalTurn && !GameManager.Instance.IsPlaying)
+            game.RefreshObjects();
         UnhighlightAll();
         RefreshRangeIndicators();
         ui.UpdateForUnitSelection();

@@ -11,6 +11,8 @@ public sealed partial class InputManager : Component
 
     private readonly (string Axis, Action Act)[] _keys;
 
+    private bool _wasLocalTurn;
+
     public InputManager() => _keys =
     [
         ("Attack", AttackButtonPressed),
@@ -37,8 +39,10 @@ public sealed partial class InputManager : Component
     private static UIController ui => UIController.Instance;
 
     /// <summary>Whether a person at this device may act now.</summary>
-    private static bool IsLocalTurn =>
-        game.currPlayer.PlayerType == PlayerType.Player && ui.EndTurnButton.Active && !GameManager.Instance.IsDecided;
+    private static bool IsLocalTurn => game is { turnEnded: false, currPlayer.PlayerType: PlayerType.Player }
+        && ui.EndTurnButton.Active && !GameManager.Instance.IsDecided;
+
+    private static MapScenario? Scenario => GameManager.Instance.tutorialMapScenario;
 
     public bool ShouldUseTouchControls() => true;
 
@@ -55,8 +59,7 @@ public sealed partial class InputManager : Component
             return;
 
         ui.SetEndTurnButtonFlashing(false);
-        var asks = GameManager.Instance.tutorialMapScenario is not { hideConfirmEndTurnPopup: true };
-        if (asks && game.currPlayer.HasAnyMovesRemaining)
+        if (Scenario is not { hideConfirmEndTurnPopup: true } && game.currPlayer.HasAnyMovesRemaining)
             ui.confirmEndTurn.Show();
         else
             EndTurnImmediate();
@@ -115,8 +118,15 @@ public sealed partial class InputManager : Component
 
         if (isPlayingAction && !GameManager.Instance.IsPlaying)
             FinishAction();
+
+        // What was selected during the other side's turn shows moves that no longer hold.
+        var turnHasCome = IsLocalTurn && !_wasLocalTurn;
+        _wasLocalTurn = IsLocalTurn;
+        if (turnHasCome && unitSelected is not null)
+            Enter(SelectionState.Move);
     }
 
+    /// <summary>The match's own panels leave the middle of the left edge free; a dialog's shade does not.</summary>
     private static bool IsBoardCovered => Widgets.At(new Vector2(1, Screen.Height / 2f)) is not null;
 
     private static void Show(SceneObject cursor, Vector3 position)

@@ -36,6 +36,7 @@ public sealed partial class Game
             yield break;
         }
 
+        turnEnded = true;
         if (currPlayer is { Fighters: [], chosenTeam: { } unplaced })
             yield return currPlayer.ChooseTeam(unplaced, restartTurn: false);
 

@@ -1,0 +1,88 @@
+using Orvanta.Logic;
+using Orvanta.Logic.UI.InGame;
+using Orvanta.Logic.UI.Menus;
+
+namespace Orvanta.Client.Tests;
+
+public sealed class SetUpTests : IDisposable
+{
+    private readonly Play _play = new();
+
+    public void Dispose() => _play.Dispose();
+
+    [Theory]
+    [InlineData("0", 0, MapName.TheKestrel)]
+    [InlineData("4", 2, MapName.AnchorageStation)]
+    public void A_tutorial_has_its_own_nexuses_and_backdrop(string level, int nexuses, MapName place)
+    {
+        ClientSettings.Set(ClientSettings.DebugTutorial, true);
+        Preferences.SetString(ClientSettings.DebugTutorialLevel, level);
+
+        _play.Host.Load(GameManager.MatchSceneName);
+
+        Assert.Equal(nexuses, Scene.FindAll<UNexus>().Count());
+        var chooser = Scene.Find<MultiplayerBackgroundChooser>()!;
+        SceneObject[] backdrops = [chooser.anchorageStation, chooser.theIcarus, chooser.theKestrel];
+        Assert.Same(backdrops[(int)place], Assert.Single(backdrops, backdrop => backdrop.Active));
+    }
+
+    [Fact]
+    public void The_developers_local_game_has_a_floor_a_computer_that_plays_and_the_cheats_that_are_on()
+    {
+        string[] settings =
+        [
+            ClientSettings.DebugLocalGame, ClientSettings.DebugLocalEnemyIsAI, ClientSettings.ZeroCooldownsCheat,
+            ClientSettings.ShowMapCoords,
+        ];
+        Array.ForEach(settings, setting => ClientSettings.Set(setting, true));
+        _play.Host.Load(GameManager.MatchSceneName);
+
+        _play.ChooseRandomTeam();
+        _play.Settle().EndTurn();
+
+        Assert.Equal([4, 4], _play.Game.Players.Select(side => side.Fighters.Count));
+        Assert.Equal([Cheat.ZeroCooldowns], _play.Game.cheatsEnabled);
+        Assert.Contains("(-3,2)", Widgets.Texts);
+    }
+
+    [Fact]
+    public void The_keys_do_not_reach_the_weapons_and_abilities_that_a_tutorial_hides()
+    {
+        GameManager.StartTutorial(0);
+        _play.Settle().Host.Run(3);
+        _play.Host.Click(_play.UI.TutorialInfoOverlay);
+        InputManager.Instance.SelectUnit(_play.Game.currPlayer.Fighters[0]);
+        var moves = UMap.Instance.highlightTilemap.Cells.ToHashSet();
+
+        foreach (var key in new[] { Key.Digit1, Key.Digit2 })
+        {
+            _play.UI.HideTutorialText();
+            _play.Host.Press(key);
+            Assert.Equal(moves, UMap.Instance.highlightTilemap.Cells.ToHashSet());
+        }
+    }
+
+    [Fact]
+    public void A_match_without_settings_does_not_open()
+    {
+        var game = Play.NewMatch(MapLayout.All[0]);
+        game.passNPlaySettings = null;
+
+        _play.Open(game);
+
+        Assert.Null(GameManager.Current);
+        Assert.StartsWith("Couldn't load game", Assert.Single(_play.Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_set_up_that_fails_ends_in_the_main_menu()
+    {
+        // With nothing handed over the scene is taken for a campaign level, which it is not.
+        _play.Host.Load(GameManager.MatchSceneName);
+        _play.Host.Step(3);
+
+        Assert.Contains(_play.Host.TakeErrors(), error => error.StartsWith("Error setting up game! "));
+        Assert.Null(GameManager.Current);
+        Assert.NotEmpty(Widgets.Shown.OfType<Button>());
+    }
+}
