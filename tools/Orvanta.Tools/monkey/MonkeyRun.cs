@@ -59,6 +59,7 @@ public sealed class MonkeyRun
 
     private Result Play(int inputs, bool staysInMatches)
     {
+        using var noServer = new NoServer();
         using var host = _host;
         if (!staysInMatches)
             host.Load("Mobile");
