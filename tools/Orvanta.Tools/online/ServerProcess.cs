@@ -17,6 +17,8 @@ public sealed class ServerProcess : IDisposable
     /// <summary>What ORVANTA_SERVER must say to reach it.</summary>
     public string Address { get; private set; } = "http://127.0.0.1:0";
 
+    public string DatabaseFile => Path.Combine(_folder.FullName, "server.db");
+
     /// <summary>Kills it without warning, and starts it again on the same address and file.</summary>
     public void Restart(params string[] options)
     {
@@ -47,7 +49,7 @@ public sealed class ServerProcess : IDisposable
         string[] arguments =
         [
             Path.Combine(Repository.Root, "artifacts", "bin", "Orvanta.Server", configuration, "Orvanta.Server.dll"),
-            "--urls", Address, "--database", Path.Combine(_folder.FullName, "server.db"),
+            "--urls", Address, "--database", DatabaseFile,
             "--stopWith", $"{Environment.ProcessId}", .. options,
         ];
         var process = new Process

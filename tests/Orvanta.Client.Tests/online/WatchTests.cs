@@ -1,0 +1,124 @@
+using Orvanta.Games.Requests;
+using Orvanta.Games.Responses;
+using Orvanta.Logic.UI.Mobile;
+using Orvanta.Tools.Online;
+
+namespace Orvanta.Client.Tests;
+
+/// <summary>The replay of games as the real server hands them out.</summary>
+public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture<WatchTests.Recordings>, IDisposable
+{
+    private const int Turns = 5;
+
+    private readonly Play _play = new(960, 540);
+
+    private static WatchManager Watch => WatchManager.Instance;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void Stepping_back_and_forth_shows_each_turn_as_it_was_played()
+    {
+        Open(recordings.Surrendered);
+        Assert.Equal((false, false), Steps());
+
+        Reach(3);
+        Assert.Equal((false, true), Steps());
+        foreach (var (button, turn) in new[] { ("Next turn", 4), ("Next turn", 5), ("Previous turn", 4), ("Previous turn", 3) })
+        {
+            _play.Host.Run(2);
+            _play.Click(button);
+            Assert.Equal(recordings.Script.Turns[turn - 2].After, new MatchDigest(_play.Game));
+            Assert.Equal(_play.Game.Players.Sum(side => side.Fighters.Count), Scene.Root.AllBelow<UFighter>().Count());
+            Reach(turn + 1);
+            Assert.Equal(recordings.Script.Turns[turn - 1].After, new MatchDigest(_play.Game));
+            _play.Click("Previous turn");
+        }
+
+        Reach(Turns + 1);
+        Assert.Equal((true, false), Steps());
+        Assert.Empty(Widgets.Overflowing());
+    }
+
+    [Fact]
+    public void A_replay_ends_with_its_result_and_shows_names_as_they_are_written()
+    {
+        Open(recordings.Surrendered);
+        Assert.Contains("<b>Ada</b>\nvs Bob", Widgets.Texts);
+
+        _play.Host.RunUntil(() => Watch.GameOverButton.Active, 600);
+
+        Assert.Superset(new HashSet<string> { "<b>Ada</b> wins!", "Bob surrendered!" }, Widgets.Texts.ToHashSet());
+        Assert.Empty(Widgets.Overflowing());
+        Assert.Empty(AchievementTracker.Instance.GetPendingUnlocks());
+    }
+
+    [Fact]
+    public void A_game_that_timed_out_before_its_first_turn_shows_its_result_at_once()
+    {
+        Open(recordings.TimedOut);
+
+        _play.Host.Run(1);
+
+        Assert.Superset(new HashSet<string> { "Bob wins!", "<b>Ada</b> timed out!" }, Widgets.Texts.ToHashSet());
+    }
+
+    [Fact]
+    public void A_paused_replay_stands_still_and_leaving_it_lets_the_clock_run_again()
+    {
+        Open(recordings.Surrendered);
+
+        _play.Click("Pause");
+        _play.Host.Run(60);
+        Assert.Equal(1, Watch.turn);
+        _play.Click("Play");
+        Reach(2);
+        _play.Click("Pause");
+        _play.Click("Back to menu");
+
+        Assert.Equal((MenuScene.Name, 1), (Scene.Name, Time.Scale));
+    }
+
+    private static (bool Previous, bool Next) Steps() => (Watch.PrevBtn.Interactable, Watch.NextBtn.Interactable);
+
+    private void Open(string recording)
+    {
+        _play.Host.FrameSeconds = 1 / 20f;
+        WatchManager.LoadGame(JsonSerializer.Deserialize<WatchGameResponse>(recording)!);
+        _play.Host.Step(2);
+    }
+
+    private void Reach(int turn)
+    {
+        _play.Host.RunUntil(() => Watch.turn == turn, 600);
+        _play.Host.Step();
+    }
+
+    /// <summary>Two finished games, as text: one that Bob gave up after a few turns, and one that Ada never began.</summary>
+    public sealed class Recordings
+    {
+        public Recordings()
+        {
+            using var server = new ServerProcess();
+            Caller[] sides = [new(server.Address), new(server.Address)];
+            sides[0].SignIn("<b>Ada</b>");
+            sides[1].SignIn("Bob");
+
+            var (played, forgotten) = (Start(), Start());
+            for (var turn = 0; turn < Turns; turn++)
+                sides[turn % 2].Submit(played, Script.Teams[turn % 2], Script.Turns[turn].Choices);
+            sides[1].Surrender(played);
+            server.Restart("--turnTimeLimit", "0:0:0.001");
+            (Surrendered, TimedOut) = (Fetch(played), Fetch(forgotten));
+
+            string? Start() => sides[1].Join(sides[0].Create(Script.Settings).GameId).preTurnState?.GameId;
+
+            string Fetch(string? id) =>
+                sides[0].Send(Endpoints.TVEntryWatch, JsonSerializer.Serialize(new WatchTVEntryRequest { gameId = id }));
+        }
+
+        public RecordedMatch Script { get; } = new(seed: 4);
+        public string Surrendered { get; }
+        public string TimedOut { get; }
+    }
+}
