@@ -51,7 +51,8 @@ public sealed class ScreenMatch : IDisposable
                 scope.Faults.Add($"The turn was:\n{string.Join('\n', choices)}");
         }
 
-        return new SoakResult(plan, shown.winnerIdx, turns, new MatchDigest(shown), scope.Faults) { Command = "soak-screen" };
+        var end = new MatchDigest(shown);
+        return new SoakResult(plan, shown.winnerIdx, turns, end, scope.Faults) { Command = "soak-screen" };
     }
 
     public void Dispose() => _host.Dispose();

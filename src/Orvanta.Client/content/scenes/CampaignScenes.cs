@@ -43,6 +43,7 @@ public static class CampaignScenes
         settings.RedSpawnPoint.Position = places.RedPlayerSpawnPoint.ToVector3();
         settings.nexi[0].SceneObject.Position = places.BlueNexusCenterPoint.ToVector3();
         settings.nexi[1].SceneObject.Position = places.RedNexusCenterPoint.ToVector3();
+        settings.nexi[(int)TeamColor.Blue].IsShip = true;
         settings.possiblePlayerSpawns = Array.ConvertAll(PlayerStarts, square => square.ToVector3());
         level.Add(new LevelFloor { Deck = deck.GameMap });
         level.Add(new FloorGen { Obstacles = catalogue, Trim = new TileSet(TileCodeLookup.Instance.Table, tileSet) });

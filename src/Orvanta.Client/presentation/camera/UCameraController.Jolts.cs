@@ -4,7 +4,6 @@ namespace Orvanta.Logic.Implementations;
 public sealed partial class UCameraController
 {
     private const float KnockbackDistance = 0.3f, KnockbackSeconds = 0.25f;
-    private const float CloseUpStepSeconds = 0.02f;
 
     private float _shakeTimeRemaining;
 
@@ -25,11 +24,11 @@ public sealed partial class UCameraController
         if (startSize <= targetOrthoSize)
             yield break;
 
-        for (var elapsed = 0f; elapsed <= time; elapsed += CloseUpStepSeconds)
+        foreach (var t in AnimationUtils.Progress(time))
         {
-            _mainCam.HalfHeight = float.Lerp(startSize, targetOrthoSize, elapsed / time);
-            Position = Vector3.Lerp(start, targetPoint with { Z = start.Z }, elapsed / time);
-            yield return Wait.Seconds(CloseUpStepSeconds);
+            _mainCam.HalfHeight = float.Lerp(startSize, targetOrthoSize, t);
+            Position = Vector3.Lerp(start, targetPoint with { Z = start.Z }, t);
+            yield return null;
         }
     }
 

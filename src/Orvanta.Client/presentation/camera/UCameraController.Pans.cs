@@ -25,7 +25,7 @@ public sealed partial class UCameraController
 
     public Vector3 TargetPosition
     {
-        set => (_targetPosition, _scrollingToTarget) = (value, true);
+        set => (_targetPosition, _scrollingToTarget) = (OverDeck(value, _mainCam.HalfHeight), true);
     }
 
     public static Point GetMidPoint(List<Point> points) => points.Aggregate((sum, point) => sum + point) / points.Count;
@@ -67,12 +67,11 @@ public sealed partial class UCameraController
             yield break;
 
         var targetZoom = ZoomToFit(points);
-        var pan = (GetMidPoint(points).ToVector3() - Position) with { Z = 0 };
+        var pan = (OverDeck(GetMidPoint(points).ToVector3(), targetZoom) - Position) with { Z = 0 };
         var zoom = targetZoom - _mainCam.HalfHeight;
-        var steps = Math.Min(Math.Max(zoom * StepsPerZoomUnit, pan.Length() * StepsPerSquare), MostFramingSteps);
-
-        // Less than one step would overshoot by as much as it falls short of one.
-        var (panStep, zoomStep) = (pan / Math.Max(steps, 1), zoom / Math.Max(steps, 1));
+        var wanted = Math.Max(zoom * StepsPerZoomUnit, pan.Length() * StepsPerSquare);
+        var steps = Math.Clamp(MathF.Ceiling(wanted), 1, MostFramingSteps);
+        var (panStep, zoomStep) = (pan / steps, zoom / steps);
         for (var i = 0; i < steps; i++)
         {
             if (PointsAreVisible(points))
@@ -83,14 +82,18 @@ public sealed partial class UCameraController
             _mainCam.HalfHeight += zoomStep;
             yield return Wait.Seconds(FramingStepSeconds);
         }
-        _mainCam.HalfHeight = targetZoom;
+        if (zoom > 0)
+            _mainCam.HalfHeight = targetZoom;
     }
 
     private float ZoomToFit(List<Point> points)
     {
         var width = points.Max(point => point.x) - points.Min(point => point.x);
         var height = points.Max(point => point.y) - points.Min(point => point.y);
-        return Math.Max(Math.Max(width / Screen.Aspect, height) / OrthoSizeAdjustmentScale / 2, _mainCam.HalfHeight);
+        var needed = HalfHeightToShow(new Vector2(width, height) / OrthoSizeAdjustmentScale);
+        if (Deck is { } deck)
+            needed = Math.Min(needed, HalfHeightToShow(deck.Size));
+        return Math.Max(needed, _mainCam.HalfHeight);
     }
 
     private bool IsWithin(float reach, Vector3 position)

@@ -62,6 +62,9 @@ public sealed partial class UCameraController : Component, ICameraController
 
     protected override void OnUpdate()
     {
+        if (!_hasFramedDeck && Deck is { } deck)
+            FrameDeck(deck);
+
         var pan = new Vector3(Input.Axis("CameraMoveHorizontal"), Input.Axis("CameraMoveVertical"), 0);
         Translate(pan * KeyboardScrollSpeed * Time.Delta);
 
@@ -69,7 +72,8 @@ public sealed partial class UCameraController : Component, ICameraController
         var wheel = Input.Axis("Mouse ScrollWheel");
         if (Math.Abs(wheel) > WheelDeadZone && Scene.Find<ChooseTeamMenu>() is not { IsRunning: true })
             zoom += wheel * MouseWheelZoomSpeed;
-        SetMajorScreenDimension(GetMajorScreenDimension() + zoom);
+        if (zoom != 0)
+            SetMajorScreenDimension(GetMajorScreenDimension() + zoom);
 
         if (_scrollingToTarget)
             _scrollingToTarget = TryPanStep();

@@ -147,7 +147,7 @@ public sealed partial class Hazard
         if (type == HazardType.Acid)
             yield return CheckSpreadAcidAround(fighter, coords);
         else if (type == HazardType.Fire)
-            yield return CheckIgniteFireAround(fighter, coords);
+            game.StartAfterCause(CheckIgniteFireAround(fighter, coords));
     }
 
     /// <summary>A copy that shows nothing. The copied match gives it its placer.</summary>
@@ -172,7 +172,7 @@ public sealed partial class Hazard
     /// <summary>Hurts a fighter who stands in the hazard, and says whether it did.</summary>
     public bool TryDamageFighter(Fighter f, Fighter? origin)
     {
-        if (damage <= 0 || f.coords != coords || f.Immunities.Contains(type))
+        if (damage <= 0 || f.HeldSquare != coords || f.Immunities.Contains(type))
             return false;
 
         if (type == HazardType.Acid && f.Owner == game.GetMyOpponent())

@@ -71,10 +71,8 @@ public sealed partial class Game
 
     public IEnumerator Resolve(AbstractEvent evt)
     {
-        yield return runCtx.Run(evt.Process());
-        yield return AwaitConsequences();
-        yield return OnGameStateUpdate();
-        yield return AwaitConsequences();
+        yield return WithConsequences(evt.Process());
+        yield return WithConsequences(OnGameStateUpdate());
     }
 
     /// <summary>Lets each nexus take its one point of damage again.</summary>

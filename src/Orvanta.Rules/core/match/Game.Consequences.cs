@@ -7,24 +7,6 @@ public sealed partial class Game
 {
     private const float HazardHurtPause = 0.3f;
 
-    private int _consequencesPlaying;
-
-    /// <summary>
-    /// Starts something that changes the match and plays beside its cause. The choice lasts until it is over: headless
-    /// it is over at once, and the next choice must find the same board on screen.
-    /// </summary>
-    public void StartConsequence(IEnumerator routine)
-    {
-        runCtx.Start(Counted());
-
-        IEnumerator Counted()
-        {
-            _consequencesPlaying++;
-            yield return runCtx.Run(routine);
-            _consequencesPlaying--;
-        }
-    }
-
     public IEnumerator OnGameStateUpdate()
     {
         RefreshObjects();
@@ -72,7 +54,7 @@ public sealed partial class Game
             {
                 // Acid that the blast throws about must find the fighter on its new square.
                 RefreshObjects();
-                yield return hazard.Explode(pusher ?? f);
+                yield return WithConsequences(hazard.Explode(pusher ?? f));
             }
 
             if (hazard.TryDamageFighter(f, pusher))
@@ -122,17 +104,6 @@ public sealed partial class Game
         else
             f.SetRespawnTimer();
         CheckGameOver();
-    }
-
-    private IEnumerator AwaitConsequences()
-    {
-        return _consequencesPlaying == 0 ? Routine.Done : Wait();
-
-        IEnumerator Wait()
-        {
-            while (_consequencesPlaying > 0)
-                yield return runCtx.WaitOneFrame();
-        }
     }
 
     private IEnumerator FireReadyAttack(Fighter shooter, Target target)

@@ -16,7 +16,7 @@ public sealed partial class Game
         var copy = (Game)MemberwiseClone();
         copy.contextProvider = provider;
         copy.randy = new Randy();
-        copy._consequencesPlaying = 0;
+        copy._aftermath = null;
         copy.BuildCacheObjects();
         copy.cheatsEnabled.AddRange(cheatsEnabled);
         copy.map = map.Clone(copy);

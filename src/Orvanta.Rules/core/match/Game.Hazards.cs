@@ -55,10 +55,11 @@ public sealed partial class Game
         }
     }
 
-    private void ExpireHazards()
+    private IEnumerator ExpireHazards()
     {
         var expired = Hazards.Values.Where(hazard => hazard.placer.Owner == currPlayer && hazard.UpdateForTurn());
         foreach (var hazard in expired.ToList())
             RemoveHazard(hazard);
+        yield break;
     }
 }

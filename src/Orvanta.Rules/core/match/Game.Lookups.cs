@@ -43,7 +43,7 @@ public sealed partial class Game
                 if (fighter.IsDead)
                     continue;
 
-                var square = fighter.leapOrigin ?? fighter.coords;
+                var square = fighter.HeldSquare;
                 if (!IsFighterAt(square))
                     _fighters.Add((square, fighter));
                 if (fighter.ReadyAttack)
@@ -120,7 +120,7 @@ public sealed partial class Game
         foreach (var fighter in player.Fighters)
         {
             if (!fighter.IsDead)
-                damageables.TryAdd(fighter.coords, fighter);
+                damageables.TryAdd(fighter.HeldSquare, fighter);
         }
     }
 }

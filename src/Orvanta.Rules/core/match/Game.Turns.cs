@@ -101,8 +101,7 @@ public sealed partial class Game
             yield return uiController.StartTurn(isReplay, dontShowTurnIndicator: false, showMiniPortraits: true);
         alreadyCalledUIStartTurn = true;
 
-        ExpireHazards();
-        yield return AwaitConsequences();
+        yield return WithConsequences(ExpireHazards());
         if (currPlayer.nexus is not null && RespawnFighters() is [_, ..] respawned)
         {
             yield return animCtx.AnimateFightersSpawn(respawned, isRespawn: true);
@@ -205,8 +204,7 @@ public sealed partial class Game
             fighter.ClearActionsAndMovesLeft();
 
         // A ready attack that fires now is an action of its own, and may be the last of the match.
-        yield return OnGameStateUpdate();
-        yield return AwaitConsequences();
+        yield return WithConsequences(OnGameStateUpdate());
         ChoiceFinishedProcessing();
         if (gameEnded)
             yield break;

@@ -37,6 +37,9 @@ public sealed partial class Fighter
         }
     }
 
+    /// <summary>The square on which it is in the way and can be hurt.</summary>
+    internal Coords HeldSquare => leapOrigin ?? coords;
+
     public bool IsAnimating => animationStack > 0;
 
     private IFighterVirtualActor? LiveView => virtualActor is null || virtualActor.IsDestroyed() ? null : virtualActor;

@@ -10,8 +10,7 @@ public static partial class ActorTemplates
     {
         Hazard(HazardType.Water, _ => Liquid("Water"));
         Hazard(HazardType.Oil, _ => Liquid("Oil"));
-        Hazard(HazardType.Acid, _ => Liquid("Acid", Rising("Bubble", rate: 0.8f, speed: 0.3f))
-            .Including(Glow(Theme.Good, radius: 1, intensity: 0.2f)));
+        Hazard(HazardType.Acid, _ => Liquid("Acid", Rising("Bubble", rate: 0.8f, speed: 0.3f)));
         Hazard(HazardType.Fire, path => Looping(path, Layers.ObstaclesCharacters, DrawOrder.Fire, new UHazard
         {
             startParticleSystems = [Spray("Flame", count: 7, gravity: -3)],

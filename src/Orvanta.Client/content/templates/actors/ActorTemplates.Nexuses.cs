@@ -3,10 +3,10 @@ namespace Orvanta;
 public static partial class ActorTemplates
 {
     /// <summary>A side's nexus for a scene. It has no look until it learns its team; a ship points to the middle.</summary>
-    public static SceneObject NexusView(TeamColor side, float x, float y, bool isShip = false) => new($"{side} nexus", x, y)
+    public static SceneObject NexusView(TeamColor side, float x, float y) => new($"{side} nexus", x, y)
     {
         Healthbars.OnBoard(Healthbars.ForNexus(out var bar), y: 1.5f),
-        new UNexus { healthbar = bar, teamColor = side, IsShip = isShip, facingLeft = x > 0 },
+        new UNexus { healthbar = bar, teamColor = side, facingLeft = x > 0 },
     };
 
     private static void RegisterNexusLooks()

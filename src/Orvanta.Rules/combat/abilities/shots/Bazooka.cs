@@ -23,7 +23,7 @@ public sealed class Bazooka(Fighter user)
         game.soundCtx.PlayOneShot(Sound.BazookaExplosion);
         game.camera.Shake(time: 0.5f, CameraConstants.DefaultShakeIntensity);
         game.animCtx.PlayVFX(VFXType.BazookaExplosion, center);
-        game.StartConsequence(Hazard.CheckIgniteFireAround(triggerer, square));
+        game.StartAfterCause(Hazard.CheckIgniteFireAround(triggerer, square));
 
         var damageables = game.AllDamageables();
         var victims = new List<IDamageable>();
