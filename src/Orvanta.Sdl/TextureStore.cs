@@ -24,10 +24,10 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
     {
         if (!_copies.TryGetValue(texture, out var copy))
         {
-            var sharesPage = texture is { Smooth: false, Version: 0, Width: <= WidestOnPage, Height: <= TallestOnPage };
+            var sharesPage = texture is { Version: 0, Width: <= WidestOnPage, Height: <= TallestOnPage };
             _copies[texture] = copy = sharesPage
                 ? PlaceOnPage(texture)
-                : new Copy { Handle = Create(texture.Width, texture.Height, texture.Smooth) };
+                : new Copy { Handle = Create(texture.Width, texture.Height) };
         }
         if (copy.Version != texture.Version)
             Upload(copy.Slot is null ? texture.Bitmap : WithRim(texture.Bitmap), copy);
@@ -86,21 +86,20 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
     {
         if (_pageUsed + height > PageSize)
         {
-            _page = Create(PageSize, PageSize, smooth: false);
+            _page = Create(PageSize, PageSize);
             _pageUsed = 0;
         }
         _pageUsed += height;
         return new Shelf { Page = _page, Top = _pageUsed - height };
     }
 
-    private SDL_Texture* Create(int width, int height, bool smooth)
+    private SDL_Texture* Create(int width, int height)
     {
         var handle = SDL_CreateTexture(
             renderer, Png.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         if (handle is null)
             throw new InvalidOperationException($"Cannot make a texture: {SDL_GetError()}");
-        SDL_SetTextureScaleMode(
-            handle, smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         return handle;
     }
 

@@ -8,7 +8,11 @@ public sealed class Light : Drawable
     // At an intensity of 1, the centre gains this share of the light's colour.
     private const float Gain = 0.4f;
 
-    private static readonly Sprite Glow = Shapes.Glow(96);
+    // The glow's rim is too faint to see, and on a burning field it would be a third of all the pixels drawn.
+    private const int Diameter = 120, Rim = 12;
+    private const float Drawn = 1 - 2f * Rim / Diameter;
+
+    private static readonly Sprite Glow = Shapes.Glow(Diameter).Cut(Rim, Rim, Diameter - 2 * Rim, Diameter - 2 * Rim);
 
     public Light(Color color, float radius = 1.5f, float intensity = 1)
     {
@@ -30,6 +34,6 @@ public sealed class Light : Drawable
         var phase = Time.Now + center.X * 1.7f + center.Y * 2.9f;
         var dip = (2 + MathF.Sin(phase * 11) + MathF.Sin(phase * 17.3f)) / 4;
         var strength = Gain * Intensity * Color.A * (1 - Flicker * dip);
-        painter.DrawUpright(Glow, Rect.Around(center, new Vector2(2 * Radius)), Color.WithAlpha(strength));
+        painter.DrawUpright(Glow, Rect.Around(center, new Vector2(2 * Radius * Drawn)), Color.WithAlpha(strength));
     }
 }

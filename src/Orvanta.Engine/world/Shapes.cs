@@ -12,15 +12,15 @@ public static class Shapes
     public static Sprite Ring(int diameter) =>
         Round(nameof(Ring), diameter, distance => distance <= 1 && distance > 1 - 2.4f / diameter ? 1 : 0);
 
-    /// <summary>A smooth spot that fades from its centre to nothing.</summary>
+    /// <summary>A soft spot that fades from its centre to nothing.</summary>
     public static Sprite Glow(int diameter) =>
-        Round(nameof(Glow), diameter, distance => MathF.Pow(Math.Max(1 - distance * distance, 0), 4), smooth: true);
+        Round(nameof(Glow), diameter, distance => MathF.Pow(Math.Max(1 - distance * distance, 0), 4));
 
     /// <summary>How far a pixel is from the centre of its sprite: 1 at the middle of an edge.</summary>
     internal static float DistanceFromCentre(int x, int y, Vector2 size) =>
         ((new Vector2(x, y) * 2 + Vector2.One) / size - Vector2.One).Length();
 
-    private static Sprite Round(string name, int diameter, Func<float, float> alphaAt, bool smooth = false)
+    private static Sprite Round(string name, int diameter, Func<float, float> alphaAt)
     {
         if (Made.TryGetValue((name, diameter), out var sprite))
             return sprite;
@@ -30,6 +30,6 @@ public static class Shapes
             for (var x = 0; x < diameter; x++)
                 bitmap[x, y] = Color.White.WithAlpha(alphaAt(DistanceFromCentre(x, y, size))).ToPixel();
         }
-        return Made[(name, diameter)] = new Sprite(new Texture(bitmap, smooth));
+        return Made[(name, diameter)] = new Sprite(new Texture(bitmap));
     }
 }

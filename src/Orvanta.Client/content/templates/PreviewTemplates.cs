@@ -8,7 +8,7 @@ public static class PreviewTemplates
 {
     private const int TintOrder = DrawOrder.PreviewLine - 1, ArrowOrder = DrawOrder.PreviewLine + 1;
 
-    private static readonly Color Walk = Theme.Highlight, Aim = Color.FromHex("ffa878"), Jump = Color.FromHex("f8b0dc");
+    private static readonly Color Walk = Theme.Highlight, Jump = Color.FromHex("f8b0dc");
 
     /// <summary>What may come to a square, and the colour in which the square is marked for it.</summary>
     private static readonly (string Name, string Color)[] Arrivals =
@@ -103,7 +103,7 @@ public static class PreviewTemplates
 
     private static SceneObject Shot() => new()
     {
-        Marching("Preview/LineDashed").With(line => line.Color = Aim),
+        Marching("Preview/LineDashed"),
         new ShotLine(),
         new SceneObject("Impact")
         {

@@ -16,7 +16,7 @@ public static partial class ActorTemplates
             startParticleSystems = [Spray("Flame", count: 7, gravity: -3)],
             damageParticleSystems = [Spray("Flame", count: 12, gravity: -6)],
             burnParticleSystems = [Rising("Ember", rate: 2.5f, speed: 1.1f)],
-        }).Including(Glow(Theme.Accent, radius: 1.5f, intensity: 0.45f, flicker: 0.4f)));
+        }).Including(Glow(Theme.Accent, radius: 1.3f, intensity: 0.5f, flicker: 0.4f)));
         Hazard(HazardType.SmokeScreen, path => Looping(path, Layers.ObstaclesCharacters, DrawOrder.Smoke, new UHazard
         {
             startParticleSystems = [Spray("Smoke", count: 5, gravity: -1)],
