@@ -106,7 +106,12 @@ public class BusiestMomentBenchmarks
 
     private Game OpenMatch()
     {
-        var settings = new PassNPlaySettings { PlayerOneIsHuman = true, PlayerTwoIsHuman = true, MapLayout = MapLayout.All[0] };
+        var settings = new PassNPlaySettings
+        {
+            PlayerOneIsHuman = true,
+            PlayerTwoIsHuman = true,
+            MapLayout = MapLayout.All[0],
+        };
         var game = Game.CreateFromPassNPlaySettings(settings, MapUtils.LoadMap(settings.MapLayout), 1);
         game.Hydrate(new InMemoryContextProvider());
         foreach (var (side, kinds) in game.Players.Zip(Teams))

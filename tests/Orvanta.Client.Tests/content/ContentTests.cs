@@ -8,7 +8,7 @@ using Orvanta.Weapons.ProjectileWeapons;
 
 namespace Orvanta.Client.Tests;
 
-/// <summary>A missing picture, sound or template is logged as an error, and so fails these tests and not a match.</summary>
+/// <summary>A missing picture, sound or template is logged as an error, and so fails a test and not a match.</summary>
 public sealed partial class ContentTests : IDisposable
 {
     private readonly Play _play = new(960, 540);

@@ -59,7 +59,8 @@ public sealed class PreviewDrawingTests : IDisposable
         Assert.Equal(
             ["MovementLine 0,1 1,1 2,1", "TeleportLine 2,1 5,1", "MovementLine 5,1 5,0"],
             lines.Select(line => $"{line.SceneObject.Name} {string.Join(' ', line.lr.Points.Select(Text))}"));
-        Assert.Equal(("5,0", 270), (Text(lines[2].arrowHead.Position), Maths.Repeat(lines[2].arrowHead.SceneObject.Rotation, 360)));
+        var arrow = lines[2].arrowHead.SceneObject;
+        Assert.Equal(("5,0", 270), (Text(arrow.Position), Maths.Repeat(arrow.Rotation, 360)));
         Assert.DoesNotContain(MovementLine.LightGray, lines.Select(line => line.lr.Color));
     }
 
@@ -116,8 +117,8 @@ public sealed class PreviewDrawingTests : IDisposable
         _play.Undo();
         Assert.Equal("coverDamage@3,2", Icons);
 
-        var cracks = Assert.Single(Scene.FindAll<CoverDamageCracks>()).Sibling<SpriteRenderer>();
-        Assert.Same(UMap.Instance.coverTilemap.SpriteAt(3, 2)!.Texture, cracks.Material.Get<Texture>(Cracking.TileTexture));
+        var cracks = Assert.Single(Scene.FindAll<CoverDamageCracks>()).Sibling<SpriteRenderer>().Material;
+        Assert.Same(UMap.Instance.coverTilemap.SpriteAt(3, 2)!.Texture, cracks.Get<Texture>(Cracking.TileTexture));
     }
 
     private static string Text(Vector3 point) => $"{point.ToCoords().x},{point.ToCoords().y}";

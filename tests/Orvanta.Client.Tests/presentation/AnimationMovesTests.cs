@@ -49,7 +49,8 @@ public sealed class AnimationMovesTests : IDisposable
         _prop.SetScale(new Point(-1, 1, 1));
         _host.Run(_context.MoveRotateSquish(_prop, Goal, 20, new Point(0.8f, 1.2f, 1), 0.125f));
 
-        Assert.Equal((new Point(-0.9f, 1.1f, 1), 10, Goal), (_prop.GetScale(), _prop.GetRotation(), _prop.GetPosition()));
+        Assert.Equal(new Point(-0.9f, 1.1f, 1), _prop.GetScale());
+        Assert.Equal((10, Goal), (_prop.GetRotation(), _prop.GetPosition()));
     }
 
     [Fact]

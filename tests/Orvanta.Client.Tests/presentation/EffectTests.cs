@@ -50,7 +50,7 @@ public sealed class EffectTests : IDisposable
 
         Host.RunUntil(() => line.Points.Count == 6, timeoutSeconds: 0.3f);
         Assert.Equal((start, end), (line.Points[0], line.Points[^1]));
-        Assert.All(line.Points, (point, i) => Assert.InRange(Vector3.Distance(point, start + Vector3.UnitX * i), 0, 0.5f));
+        Assert.All(line.Points, (point, i) => Assert.InRange((point - start - Vector3.UnitX * i).Length(), 0, 0.5f));
 
         Host.RunUntil(() => !line.Exists, timeoutSeconds: 2);
         Assert.Equal(seconds, Time.Now, 0.05f);

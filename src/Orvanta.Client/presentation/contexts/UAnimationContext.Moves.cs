@@ -20,7 +20,8 @@ public sealed partial class UAnimationContext
         yield return MoveAndTurn(obj, dst, obj.GetRotation(), targetRotation, time);
     }
 
-    public IEnumerator MoveSmoothlyWhileRolling(IMovable f, Point targetPosition, bool left, bool upsideDown, float time)
+    public IEnumerator MoveSmoothlyWhileRolling(
+        IMovable f, Point targetPosition, bool left, bool upsideDown, float time)
     {
         var sweep = left ? HalfTurn : -HalfTurn;
         var startAngle = upsideDown ? sweep : 0;
@@ -93,7 +94,7 @@ public sealed partial class UAnimationContext
         obj.SetPosition(dst);
     }
 
-    /// <summary>Moves the object on once for each frame, short of the destination, and tells how far it has come.</summary>
+    /// <summary>Moves the object once a frame, short of the destination, and tells how far it has come.</summary>
     private static IEnumerable<float> Travel(IMovable obj, Point dst, float time)
     {
         var start = obj.GetPosition();

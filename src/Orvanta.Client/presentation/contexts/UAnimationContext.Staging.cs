@@ -147,7 +147,7 @@ public sealed partial class UAnimationContext
         pad?.SetTeleporting(false);
     }
 
-    /// <summary>Gives the view a dissolve material of its own, and returns the material to put back afterwards.</summary>
+    /// <summary>Gives the view a dissolve material of its own, and returns the one to put back.</summary>
     private static Material BeginDissolve(UFighter view, Player side)
     {
         var ownMaterial = view.sr.Material;

@@ -1,6 +1,6 @@
 namespace Orvanta.Logic.VFX;
 
-/// <summary>The sparks of a hit on a fighter. The fighter's view freezes them for a moment, to give the blow weight.</summary>
+/// <summary>The sparks of a hit on a fighter. They freeze for a moment, to give the blow weight.</summary>
 public sealed class FighterHitEffect : DirectedBurst
 {
     private static ReusableTemplatesFighterHitEffect? _instance;

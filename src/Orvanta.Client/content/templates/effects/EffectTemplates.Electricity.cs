@@ -9,7 +9,8 @@ public static partial class EffectTemplates
 
     private static void RegisterElectricity()
     {
-        foreach (var (suffix, color, spark) in new[] { ("", Theme.Highlight, "Spark"), ("_purple", Violet, "SparkPurple") })
+        (string, Color, string)[] kinds = [("", Theme.Highlight, "Spark"), ("_purple", Violet, "SparkPurple")];
+        foreach (var (suffix, color, spark) in kinds)
         {
             Register($"ShockedArcEffect{suffix}", () => new()
             {

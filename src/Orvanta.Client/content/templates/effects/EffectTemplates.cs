@@ -30,7 +30,7 @@ public static partial class EffectTemplates
 
     private static AnimationAutoDestroy Lasting(float seconds) => new() { Delay = seconds };
 
-    /// <summary>Plays a drawn animation once, as a single particle, so that it pauses with the particles beside it.</summary>
+    /// <summary>Plays a drawn animation once, as a particle, so that it pauses with those beside it.</summary>
     private static ParticleSystem Once(string picture, float y = 0)
     {
         var sheet = Assets.Sheet($"VFX/{picture}");
