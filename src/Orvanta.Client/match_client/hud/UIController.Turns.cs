@@ -18,7 +18,8 @@ public sealed partial class UIController
     public required Widget turnIndicatorPopup { get; init; }
     public required Label turnIndicatorText { get; init; }
     public required Button EndTurnButton { get; init; }
-    public required Sprite EndTurnButtonHighlightedImage { get; init; }
+    public required ButtonStyle EndTurnButtonOriginalStyle { get; init; }
+    public required ButtonStyle EndTurnButtonHighlightedStyle { get; init; }
 
     public bool EndTurnButtonFlashing { get; set; }
     public bool EndTurnButtonHighlighted { get; private set; }
@@ -61,7 +62,7 @@ public sealed partial class UIController
     {
         EndTurnButtonHighlighted = highlight;
         EndTurnButton.Color = highlight ? EndTurnHighlight : Color.White;
-        EndTurnButton.Sprite = highlight ? EndTurnButtonHighlightedImage : null;
+        EndTurnButton.Style = highlight ? EndTurnButtonHighlightedStyle : EndTurnButtonOriginalStyle;
     }
 
     private static bool IsHuman(Player player) => player.PlayerType == PlayerType.Player;

@@ -12,6 +12,9 @@ public static partial class MatchHud
     /// <summary>The margin that puts something into the lower right, to the left of the end-turn button.</summary>
     public static readonly Edges BesideTurnButtons = new(0, 0, EndTurnWidth + Theme.Gap + Theme.HalfGap, Theme.Gap);
 
+    /// <summary>Darker than the plain button, which has the colour of a steel deck.</summary>
+    private static readonly ButtonStyle OverBoard = Theme.Plain with { Picture = Theme.Tab.Picture };
+
     /// <summary>Later parts lie over earlier ones.</summary>
     public static SceneObject Build(out UIController ui, bool showSurrenderButton = true) => new("Interface")
     {
@@ -39,7 +42,8 @@ public static partial class MatchHud
             turnIndicatorPopup = banner,
             turnIndicatorText = bannerText,
             EndTurnButton = endTurn,
-            EndTurnButtonHighlightedImage = Assets.Sheet(Theme.Tintable.Picture)[(int)Look.Hovered],
+            EndTurnButtonOriginalStyle = endTurn.Style,
+            EndTurnButtonHighlightedStyle = Theme.Tintable with { Text = Theme.Plain.Text },
             UndoButton = undo,
             UnitSelectedHUD = selection.Panel,
             portraitImage = selection.Picture,
@@ -67,15 +71,16 @@ public static partial class MatchHud
 
     private static Widget CornerButtons(out Button help) => new Row(Theme.HalfGap)
     {
-        new Button("Help", icon: Icons.Help).Calls<UIController>(ui => ui.TutorialHelpButtonPressed())
-            .Hidden().As(out help),
-        new IconButton("Menu", Icons.Menu).Calls<UIController>(ui => ui.MenuButtonPressed()),
+        new Button("Help", style: OverBoard, icon: Icons.Help)
+            .Calls<UIController>(ui => ui.TutorialHelpButtonPressed()).Hidden().As(out help),
+        new IconButton("Menu", Icons.Menu, style: OverBoard).Calls<UIController>(ui => ui.MenuButtonPressed()),
     }.Anchored(Anchor.TopRight, Theme.Gap);
 
     private static Widget TurnButtons(out Button undo, out Button endTurn) => new Column(Theme.HalfGap)
     {
-        new Button("Undo", icon: Icons.Undo).Calls<UIController>(ui => ui.UndoButtonPressed()).Hidden().As(out undo),
-        new Button("End Turn", () => InputManager.Instance.EndTurn(), icon: Icons.EndTurn)
+        new Button("Undo", style: OverBoard, icon: Icons.Undo).Calls<UIController>(ui => ui.UndoButtonPressed())
+            .Hidden().As(out undo),
+        new Button("End Turn", () => InputManager.Instance.EndTurn(), Theme.Primary, Icons.EndTurn)
             .AtLeast(EndTurnWidth, LargeButtonHeight).Hidden().As(out endTurn),
     }.Anchored(Anchor.BottomRight, Theme.Gap);
 
