@@ -112,7 +112,6 @@ public sealed class DialogTests : IDisposable
         _play.Host.RunUntil(() => _play.IsOver);
         Assert.Contains(result, Widgets.Texts);
 
-        Scene.Register("Mobile", () => new SceneObject("Menu"));
         _play.Click("OK");
         Assert.Equal("Mobile", Scene.Name);
     }

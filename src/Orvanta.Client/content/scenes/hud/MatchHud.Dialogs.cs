@@ -88,7 +88,7 @@ public static partial class MatchHud
         new Dialog("Turn submitted", WideDialogWidth)
         {
             new Label("Wait here for your opponent,\nor come back to this game later.", align: Align.Center),
-            new Button("Community chat", icon: Icons.Chat) { Active = MultiplayerTurnPrompts.ChatAddress != "" }
+            new Button("Community chat", icon: Icons.Chat) { Active = CommunityLinks.Current.Discord != "" }
                 .Calls<MultiplayerTurnPrompts>(it => it.OpenDiscord()),
             new ButtonRow
             {

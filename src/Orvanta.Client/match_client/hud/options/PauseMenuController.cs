@@ -1,4 +1,5 @@
 using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.Mobile;
 
 namespace Orvanta.Logic.UI.InGame;
 
@@ -37,7 +38,9 @@ public sealed class PauseMenuController : Component
         if (IsOnline(game))
         {
             MultiplayerTurnPrompts.Instance.StopWaiting();
-            Messages.Mess.ages.StartRoutine(UNetworkContext.Instance.Surrender());
+            // The lifecycle outlives the scene, so the request is sent even if the player leaves at once.
+            var host = MobileLifecycle.Current ?? (Component)GameManager.Instance;
+            host.StartRoutine(UNetworkContext.Instance.Surrender());
         }
         else
             game.LocalPlayerSurrendered();

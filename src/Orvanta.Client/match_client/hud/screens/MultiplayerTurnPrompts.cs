@@ -9,9 +9,6 @@ public sealed class MultiplayerTurnPrompts : Component
         ? prompts
         : throw new InvalidOperationException("No match is on screen.");
 
-    /// <summary>The invitation to the community's chat; empty while there is none.</summary>
-    public static string ChatAddress => ClientSettings.GetString("CommunityChatAddress");
-
     public required Widget WaitOrGoBackObj { get; init; }
     public required Widget NewTurnReadyObj { get; init; }
     public required Widget ErrorSubmittingTurnObj { get; init; }
@@ -27,7 +24,7 @@ public sealed class MultiplayerTurnPrompts : Component
 
     public void GoBack() => UIController.Instance.BackToMainMenu();
 
-    public void OpenDiscord() => Links.Open(ChatAddress);
+    public void OpenDiscord() => Links.Open(CommunityLinks.Current.Discord);
 
     public void NewTurnReady() => (WaitingForOpponentText.Active, NewTurnReadyObj.Active) = (false, true);
 
