@@ -24,7 +24,7 @@ public sealed partial class GameManager
     private UNexus? NexusViewOf(TeamColor color) =>
         mapSettings?.nexi.ElementAtOrDefault((int)color) is { Exists: true } view ? view : null;
 
-    /// <summary>Blue is the first side and red the second. A computer side that is told no better plays medium.</summary>
+    /// <summary>Blue is the first side and red the second. A computer side plays at medium strength.</summary>
     private Player NewSide(TeamColor color, bool isHuman, bool hasNexus, Coords? spawn, int fightersToChoose)
     {
         var nexus = hasNexus && NexusViewOf(color) is { } view ? new Nexus(view) : null;
@@ -58,12 +58,16 @@ public sealed partial class GameManager
             playerTwoDoNothingOnFirstTurn = scenario.playerTwoDoNothingOnFirstTurn,
         };
 
-        Player Side(TeamColor color, Coords spawn, Coords nexusCenter, int count, IReadOnlyList<FighterPrototype>? roster)
+        Player Side(TeamColor color, Coords spawn, Coords center, int count, IReadOnlyList<FighterPrototype>? roster)
         {
             var side = NewSide(color, color == TeamColor.Blue, scenario.hasNexi, spawn, count);
-            side.nexus?.SetCenterCoords(nexusCenter);
+            side.nexus?.SetCenterCoords(center);
             if (roster is [var first, ..])
-                (side.chosenTeam, side.HasChosenTeam) = (new ChosenTeam(AllFighters.Lookup(first).team, [.. roster]), true);
+            {
+                side.chosenTeam = new ChosenTeam(AllFighters.Lookup(first).team, [.. roster]);
+                side.HasChosenTeam = true;
+            }
+
             return side;
         }
     }

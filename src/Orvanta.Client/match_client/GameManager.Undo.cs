@@ -24,7 +24,7 @@ public sealed partial class GameManager
     {
         _undosAsked++;
         var waited = 0f;
-        for (; (_choice is { IsDone: false } || game.IsAnimating()) && waited <= MaxUndoWaitSeconds; waited += Time.Delta)
+        for (; IsChoicePlaying && waited <= MaxUndoWaitSeconds; waited += Time.Delta)
             yield return null;
         _undosAsked--;
 
@@ -54,7 +54,7 @@ public sealed partial class GameManager
     internal static void DestroyViews()
     {
         game.ObliterateVirtualActors();
-        foreach (var view in Scene.FindAll<Component>().Where(component => component is IMovable or UHazard).ToList())
+        foreach (var view in Scene.FindAll<Component>().Where(part => part is IMovable or UHazard).ToList())
             view.SceneObject.Destroy();
     }
 }

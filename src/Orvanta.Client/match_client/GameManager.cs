@@ -52,10 +52,12 @@ public sealed partial class GameManager : Component
     public bool IsSetUp { get; private set; }
 
     /// <summary>Whether a choice is still playing, or waits to be undone.</summary>
-    public bool IsPlaying => _choice is { IsDone: false } || _undosAsked > 0 || game.IsAnimating();
+    public bool IsPlaying => IsChoicePlaying || _undosAsked > 0;
 
     /// <summary>Whether the match has ended, or will once a nexus has finished exploding.</summary>
     public bool IsDecided => game.gameEnded || game.Players.Exists(player => player.nexus is { CurrHealth: <= 0 });
+
+    private bool IsChoicePlaying => _choice is { IsDone: false } || game.IsAnimating();
 
     /// <summary>Opens an online or a saved local match.</summary>
     public static void LoadGameTurn(GameTurn gt)

@@ -150,7 +150,8 @@ public sealed class BoardInputTests : IDisposable
         _play.Settle();
 
         Assert.NotEqual("A...X", board.Draw());
-        Assert.Equal(_play.Game.GetMoves(board['A']), [.. UMap.Instance.highlightTilemap.Cells.Select(at => at.ToCoords())]);
+        var shown = UMap.Instance.highlightTilemap.Cells.Select(cell => cell.ToCoords());
+        Assert.Equal(_play.Game.GetMoves(board['A']), shown.ToHashSet());
     }
 
     [Theory]
@@ -182,7 +183,7 @@ public sealed class BoardInputTests : IDisposable
 
         HashSet<Coords> Round(Coords centre) => [.. Coords.OrthogonalDirections.Select(way => centre + way * range)];
 
-        static HashSet<Coords> Arms() =>
-            [.. RangeIndicators.Instance.Arms.Where(arm => arm.Picture.Active).Select(arm => arm.Picture.Position.ToCoords())];
+        static HashSet<Coords> Arms() => RangeIndicators.Instance.Arms
+            .Where(arm => arm.Picture.Active).Select(arm => arm.Picture.Position.ToCoords()).ToHashSet();
     }
 }

@@ -1,6 +1,8 @@
 using Orvanta.Logic;
+using Orvanta.Logic.Levels;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Menus;
+using Orvanta.Rules.Tests;
 
 namespace Orvanta.Client.Tests;
 
@@ -59,6 +61,44 @@ public sealed class SetUpTests : IDisposable
             _play.UI.HideTutorialText();
             _play.Host.Press(key);
             Assert.Equal(moves, UMap.Instance.highlightTilemap.Cells.ToHashSet());
+        }
+    }
+
+    [Fact]
+    public void A_campaign_level_opens_after_another_match_with_sleepers_and_cover_that_can_be_deployed()
+    {
+        _play.Open(new Board("A..X"));
+        for (var seed = 0; !_play.Game.Players[1].Fighters.TrueForAll(enemy => enemy.Asleep); seed++)
+        {
+            Assert.InRange(seed, 0, 20);
+            CampaignDirector.Initialize(new Randy(seed), null);
+            GameManager.StartCampaign();
+            _play.Host.Load("GreenLevel");
+        }
+
+        _play.Click("Start");
+        _play.Settle().EndTurn();
+
+        var deployed = TileCodeLookup.Instance.GetTileByCode(_play.Game.map.deployableCoverTileCode);
+        Assert.Same(UMap.Instance.CoverTile, deployed);
+    }
+
+    [Fact]
+    public void A_match_leaves_nothing_behind_for_those_after_it()
+    {
+        var (first, objects) = PlayOne();
+        PlayOne();
+
+        Assert.Equal(objects, PlayOne().Objects);
+        GC.Collect();
+        Assert.False(first.IsAlive);
+
+        (WeakReference Match, int Objects) PlayOne()
+        {
+            var board = new Board("A.oXc", ('A', HumanBazookaman));
+            _play.Open(board).Use(board['A'], OVAbility.Bazooka, board['X'].coords);
+            _play.Host.Run(10);
+            return (new WeakReference(board.Game), Scene.Root.Tree().Count());
         }
     }
 

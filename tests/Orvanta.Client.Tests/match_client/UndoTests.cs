@@ -36,8 +36,8 @@ public sealed class UndoTests : IDisposable
         _play.Choose(board['A'], target, action);
         Assert.Equal(after, board.Draw(_play.Game));
 
-        static (int, int, int) CountViews() =>
-            (Scene.FindAll<UFighter>().Count(), Scene.FindAll<UHazard>().Count(), UMap.Instance.coverTilemap.Cells.Count);
+        static (int, int, int) CountViews() => (Scene.FindAll<UFighter>().Count(), Scene.FindAll<UHazard>().Count(),
+            UMap.Instance.coverTilemap.Cells.Count);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public class MapPictureTests
     public void The_menus_pictures_show_the_maps_as_they_are() => Assert.All(MapPicture.MakeAll(), picture =>
     {
         var stored = Png.Load(Path.Combine(Assets.Folder, picture.ResourcePath + ".png"));
-        var changed = stored.Pixels.Zip(picture.Bitmap.Pixels).Count(pair => Math.Abs(pair.First.G - pair.Second.G) > Shade);
+        var changed = stored.Pixels.Zip(picture.Bitmap.Pixels)
+            .Count(pair => Math.Abs(pair.First.G - pair.Second.G) > Shade);
         Assert.True(changed <= MostChangedPixels, $"{picture.ResourcePath} is stale: run \"assets map-pictures\".");
     });
 

@@ -47,7 +47,8 @@ public sealed class MapViewTests : IDisposable
     public void Each_pattern_of_neighbours_has_a_picture_of_its_own()
     {
         var pictures = Enumerable.Range(0, 16)
-            .Select(bits => HazardRuleTiles.GetSpriteIdxByNeighbors([.. Enumerable.Range(0, 4).Select(i => (bits >> i & 1) == 1)]));
+            .Select(bits => Enumerable.Range(0, 4).Select(side => (bits >> side & 1) == 1).ToArray())
+            .Select(HazardRuleTiles.GetSpriteIdxByNeighbors);
 
         // Up is the lowest bit, then right, down and left.
         Assert.Equal([0, 6, 1, 9, 4, 17, 7, 14, 3, 10, 16, 15, 8, 13, 18, 11], pictures);

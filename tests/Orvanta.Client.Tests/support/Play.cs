@@ -29,10 +29,10 @@ public sealed class Play : IDisposable
 
     public bool IsOver => GameManager.Current is not null && UI.gameOverPopup.SceneObject.IsActiveInScene;
 
-    /// <summary>Opens a drawn board as a match of two people, or against a computer, and waits for blue's turn.</summary>
+    /// <summary>Opens a drawn board for two people, or against a computer, and waits for blue's turn.</summary>
     public Play Open(Board board, AIType? computer = null)
     {
-        board.Game.passNPlaySettings = new PassNPlaySettings { PlayerOneIsHuman = true, PlayerTwoIsHuman = computer is null };
+        board.Game.passNPlaySettings = new() { PlayerOneIsHuman = true, PlayerTwoIsHuman = computer is null };
         board.Game.gameMode = GameMode.PassNPlay;
         if (computer is not null)
             (board.Red.PlayerType, board.Red.aiType) = (PlayerType.AI, computer);
@@ -47,7 +47,7 @@ public sealed class Play : IDisposable
     {
         var game = NewMatch(layout, blue.Length, computer);
         foreach (var (side, kinds) in game.Players.Zip([blue, red]))
-            (side.chosenTeam, side.HasChosenTeam) = (new ChosenTeam(AllFighters.Lookup(kinds[0]).team, [.. kinds]), true);
+            (side.chosenTeam, side.HasChosenTeam) = (new(AllFighters.Lookup(kinds[0]).team, [.. kinds]), true);
         return Open(game).Settle();
     }
 
@@ -172,8 +172,10 @@ public sealed class Play : IDisposable
             map.SetTerrainAt(square, new Terrain(
                 type,
                 floor: type == TerrainType.Pit ? 0 : tiles.CodeOf(TileSet.Floor),
-                underDecor: tiles.TrimAt(square, at => map.bounds.Contains(at) ? map.TerrainAt(at).terrainType : default),
+                underDecor: tiles.TrimAt(square, TypeAt),
                 cover: type == TerrainType.Cover ? tiles.CodeOf("wooden_crate") : 0));
         }
+
+        TerrainType TypeAt(Coords square) => map.bounds.Contains(square) ? map.TerrainAt(square).terrainType : default;
     }
 }

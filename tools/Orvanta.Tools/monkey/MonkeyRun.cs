@@ -9,7 +9,7 @@ using Orvanta.Sdl;
 
 namespace Orvanta.Tools;
 
-/// <summary>One start of the game under the monkey's hands. No error may be logged, and no match may get stuck.</summary>
+/// <summary>One start of the game in the monkey's hands. No error may be logged, and no match get stuck.</summary>
 public sealed class MonkeyRun
 {
     private const int InputsBetweenChecks = 250;
@@ -17,7 +17,9 @@ public sealed class MonkeyRun
 
     /// <summary>The buttons that lead from any dialog back to the board, in the order they are tried.</summary>
     private static readonly string[] WaysOn =
-        ["No, play on", "Back", "Resume", "Keep playing", "Great!", "Close", "Start", "Choose team", "OK", "Random team"];
+    [
+        "No, play on", "Back", "Resume", "Keep playing", "Great!", "Close", "Start", "Choose team", "OK", "Random team",
+    ];
 
     private static readonly string[] WaysOut = ["Main Menu", "Yes, end game", "Quit"];
 
@@ -122,7 +124,7 @@ public sealed class MonkeyRun
         return game;
     }
 
-    /// <summary>Whether a person gets the board back, can end the turn and gets it back again, or sees a result.</summary>
+    /// <summary>Whether a person gets to the board, can end the turn and gets it back, or sees a result.</summary>
     private bool CanPlayOn()
     {
         if (!ReachBoard())

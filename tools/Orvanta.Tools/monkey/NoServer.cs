@@ -2,7 +2,7 @@ using Orvanta.Engine;
 
 namespace Orvanta.Tools;
 
-/// <summary>Refuses every request until it is disposed of, so that a tool cannot reach a server that happens to run.</summary>
+/// <summary>Refuses every request while it lasts, so that a tool cannot reach a server that happens to run.</summary>
 internal sealed class NoServer : HttpMessageHandler
 {
     private readonly HttpClient _usual = HttpCall.Client;

@@ -58,11 +58,13 @@ public static class MatchScene
         },
     };
 
-    /// <summary>The two nexuses and spawn markers, where the first map has them. A match moves them to its own.</summary>
+    /// <summary>The nexuses and spawn markers, where the first map has them. A match brings its own places.</summary>
     public static SceneObject Arena() => new("Level")
     {
-        new SceneObject("Blue spawn", -7.5f, 3.5f) { new SpawnPoint { teamColor = TeamColor.Blue } }.As(out var blueSpawn),
-        new SceneObject("Red spawn", 7.5f, 3.5f) { new SpawnPoint { teamColor = TeamColor.Red } }.As(out var redSpawn),
+        new SceneObject("Blue spawn", -7.5f, 3.5f) { new SpawnPoint { teamColor = TeamColor.Blue } }
+            .As(out var blueSpawn),
+        new SceneObject("Red spawn", 7.5f, 3.5f) { new SpawnPoint { teamColor = TeamColor.Red } }
+            .As(out var redSpawn),
         ActorTemplates.NexusView(TeamColor.Blue, -6.5f, 0.5f).As(out var blue),
         ActorTemplates.NexusView(TeamColor.Red, 7.5f, 0.5f).As(out var red),
         new MapSettings
@@ -112,7 +114,10 @@ public static class MatchScene
                 .Hidden().As(out var box),
         },
         new Gestures().As(out var gestures),
-        new InputManager { selectionCursor = selection, confirmCursor = confirm, confirmTextBox = box, gestures = gestures },
+        new InputManager
+        {
+            selectionCursor = selection, confirmCursor = confirm, confirmTextBox = box, gestures = gestures,
+        },
         TargetMarks(),
         RangeArms(),
     };

@@ -11,7 +11,7 @@ public sealed class UOperationsContext : IOperationsContext
 
     public static string GenerateId() => Guid.NewGuid().ToString();
 
-    /// <summary>Replaces the match's file whole or not at all. A failure is logged, so that the match goes on.</summary>
+    /// <summary>Replaces the match's file whole or not at all. A failure is only logged.</summary>
     public void SaveGame(Game game)
     {
         if (string.IsNullOrEmpty(game.GameId))

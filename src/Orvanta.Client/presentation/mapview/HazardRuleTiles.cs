@@ -1,6 +1,6 @@
 namespace Orvanta.Logic.Implementations;
 
-/// <summary>Picks the picture of a liquid from the neighbours of its own kind, so that squares join into pools.</summary>
+/// <summary>Picks a liquid's picture from the neighbours of its own kind, so that squares join into pools.</summary>
 public static class HazardRuleTiles
 {
     private const bool T = true;

@@ -53,7 +53,8 @@ public static class MapPicture
         AddNexus(spawns.RedNexusCenterPoint, TeamColor.Red);
 
         // The game's framing leaves room for its panels; a picture is cut to the deck, at the art's own size.
-        var deck = UMap.Instance.wallTilemap.Cells.Aggregate(tool.TilemapToScrollTo.Bounds, (box, at) => box.Including(at.X, at.Y));
+        var deck = UMap.Instance.wallTilemap.Cells
+            .Aggregate(tool.TilemapToScrollTo.Bounds, (box, at) => box.Including(at.X, at.Y));
         (host.Window.Width, host.Window.Height) = ((deck.Width + 2) * Square, (deck.Height + 2) * Square);
         var camera = Camera.Main!;
         camera.HalfHeight = (deck.Height + 2) / 2f;
