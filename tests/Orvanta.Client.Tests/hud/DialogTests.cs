@@ -77,8 +77,8 @@ public sealed class DialogTests : IDisposable
             Assert.True(_play.UI.EndTurnButton.IsReachable);
         }
 
-        _play.Click("Menu");
-        _play.Click("Resume");
+        foreach (var text in new[] { "Menu", "Options", "Back", "Resume" })
+            _play.Click(text);
         Assert.True(_play.UI.EndTurnButton.IsReachable);
     }
 
@@ -114,6 +114,23 @@ public sealed class DialogTests : IDisposable
 
         _play.Click("OK");
         Assert.Equal("Mobile", Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.2f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.85f, 0.4f)]
+    public void A_tutorial_text_does_not_hide_what_its_arrow_points_at(float x, float y)
+    {
+        _play.Open(_board);
+        var pixel = Screen.Size * new Vector2(x, y);
+
+        _play.UI.ShowTutorialText(string.Concat(Enumerable.Repeat("A long lesson about this square. ", 5)));
+        _play.UI.ShowTutorialArrow(Camera.Main!.ScreenToWorld(pixel).ToPoint());
+        _play.Host.Step();
+
+        Assert.False(((Widget)_play.UI.TutorialInfoText.Parent!).ScreenArea.Contains(pixel));
+        Assert.Empty(Widgets.Overflowing());
     }
 
     private static AudioSource Music => MusicMaker.Instance!.SceneObject.Get<AudioSource>();

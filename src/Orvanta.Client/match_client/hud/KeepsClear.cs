@@ -1,16 +1,18 @@
 namespace Orvanta.Logic.UI.InGame;
 
-/// <summary>Moves its widget to where it hides the least of other widgets and of the screen's middle.</summary>
+/// <summary>Moves its widget to where it hides the least of other widgets and of what an arrow points at.</summary>
 public sealed class KeepsClear : Component
 {
-    /// <summary>The squares across that are kept free in the middle, where the camera brings what matters.</summary>
-    private const float MiddleSquares = 3.5f;
-    private const float MiddleWeight = 4;
+    /// <summary>The squares across that are kept free at the arrow, or without one in the screen's middle.</summary>
+    private const float SubjectSquares = 3.5f;
+    private const float SubjectWeight = 4;
 
     /// <summary>The best place comes first.</summary>
     public required IReadOnlyList<(Anchor Anchor, Edges Margin, float Width)> Places { get; init; }
 
     public required IReadOnlyList<Widget> Others { get; init; }
+
+    public required SceneObject ArrowHead { get; init; }
 
     private Widget Widget => (Widget)SceneObject;
 
@@ -19,6 +21,18 @@ public sealed class KeepsClear : Component
     private static float Overlap(Rect a, Rect b) =>
         a.Intersect(b) is { IsEmpty: false } both ? both.Width * both.Height : 0;
 
+    private Rect Subject()
+    {
+        if (Camera.Main is not { } camera)
+            return default;
+
+        // The arrow comes from below, and stops short of what it means.
+        var centre = ArrowHead.IsActiveInScene
+            ? camera.WorldToScreen(ArrowHead.Position + Vector3.UnitY)
+            : Screen.Area.Center;
+        return Rect.Around(centre, new Vector2(SubjectSquares * camera.PixelsPerUnit));
+    }
+
     private void Take((Anchor Anchor, Edges Margin, float Width) place) =>
         Widget.Anchored(place.Anchor, place.Margin).AtMost(place.Width);
 
@@ -26,8 +40,7 @@ public sealed class KeepsClear : Component
     {
         Take(place);
         var area = Widget.ScreenArea;
-        var middle = Rect.Around(Screen.Area.Center, new Vector2(MiddleSquares * (Camera.Main?.PixelsPerUnit ?? 0)));
-        return MiddleWeight * Overlap(area, middle)
+        return SubjectWeight * Overlap(area, Subject())
             + Others.Where(other => other.IsShown).Sum(other => Overlap(area, other.ScreenArea));
     }
 }

@@ -155,7 +155,7 @@ public static partial class MatchHud
         new OptionsPanel(),
         new ButtonRow
         {
-            new Button("Back", icon: Icons.Back).Calls<PauseMenuController>(it => it.OptionsMenu.Active = false),
+            new Button("Back", icon: Icons.Back).Calls<PauseMenuController>(it => it.BtnClicked_OptionsBack()),
         },
     }.Hidden();
 }

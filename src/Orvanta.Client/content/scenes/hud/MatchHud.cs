@@ -1,3 +1,4 @@
+using Orvanta.Logic.Previews;
 using Orvanta.Logic.UI.InGame;
 
 namespace Orvanta;
@@ -27,7 +28,7 @@ public static partial class MatchHud
             TurnBanner(out var bannerText).As(out var banner),
             TeamChoice(out var teamMenu),
             CornerButtons(out var help).As(out var corner),
-            TutorialOverlay([portraits, turnButtons, selection.Panel, corner], out var tutorialText)
+            TutorialOverlay(arrow, [portraits, turnButtons, selection.Panel, corner], out var tutorialText)
                 .As(out var tutorial),
             EndTurnQuestion().As(out var question),
             Loading().As(out var loading),
@@ -98,7 +99,7 @@ public static partial class MatchHud
     });
 
     /// <summary>Takes a click anywhere. Its text keeps clear of all that it may be speaking of.</summary>
-    private static Widget TutorialOverlay(Widget[] others, out Label text) => new Widget("Tutorial")
+    private static Widget TutorialOverlay(SceneObject arrow, Widget[] others, out Label text) => new Widget("Tutorial")
     {
         new ClickListener(() => UIController.Instance.TutorialOverlayTapped()),
         new Panel(Theme.HalfGap)
@@ -107,12 +108,14 @@ public static partial class MatchHud
             new Label("Click to continue", Theme.Caption, Align.End),
             new KeepsClear
             {
+                ArrowHead = arrow.Get<MovementLine>().arrowHead.SceneObject,
                 Others = others,
                 Places =
                 [
                     (Anchor.Top, PortraitHeight + Theme.DoubleGap, WideText),
                     (Anchor.Top, Theme.Gap, WideText),
                     (Anchor.Right, Theme.Gap, NarrowText),
+                    (Anchor.Left, Theme.Gap, NarrowText),
                 ],
             },
         },

@@ -18,7 +18,9 @@ public sealed class PauseMenuController : Component
 
     public void BtnClicked_Resume() => OptionsMenu.Active = SceneObject.Active = false;
 
-    public void BtnClicked_Options() => OptionsMenu.Active = true;
+    public void BtnClicked_Options() => (OptionsMenu.Active, PauseMenu.Active) = (true, false);
+
+    public void BtnClicked_OptionsBack() => (OptionsMenu.Active, PauseMenu.Active) = (false, true);
 
     public void BtnClicked_MainMenu() => UIController.Instance.BackToMainMenu();
 
