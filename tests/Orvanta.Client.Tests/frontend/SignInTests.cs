@@ -1,0 +1,232 @@
+using System.Net;
+using Orvanta.Auth;
+using Orvanta.Auth.Requests;
+using Orvanta.Games.Requests;
+using Orvanta.Games.Responses;
+using Orvanta.Logic;
+using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.Mobile;
+using OrvantaDunmere.orvgamelogic.Auth;
+using OrvantaDunmere.orvgamelogic.Notifications;
+
+namespace Orvanta.Client.Tests;
+
+public sealed class SignInTests : IDisposable
+{
+    private const string Failed = "Login failed! Tap here to retry.";
+
+    private readonly Menu _menu = new();
+    private readonly FakeDevice _device = new();
+
+    private static UserInfo User => UserInfo.Instance;
+
+    private List<LoginRequest> Logins => _menu.Sent<LoginRequest>(Endpoints.Login);
+
+    public void Dispose() => _menu.Dispose();
+
+    [Fact]
+    public void A_new_player_is_welcomed_once_and_is_signed_in_even_after_going_straight_to_the_tutorial()
+    {
+        _menu.Host.Load(MenuScene.Name);
+        Assert.False(_menu.CanClick("Skirmish"));
+        Assert.Null(MobileLifecycle.Current);
+
+        _menu.Click("Play the tutorial").Until(User.IsLoggedIn);
+        Assert.True(GameManager.Instance.isTutorial);
+
+        _menu.Host.Load(MenuScene.FallbackName);
+        _menu.Until(() => _menu.Count(Endpoints.Entries) > 0);
+        Assert.True(_menu.CanClick("Skirmish"));
+        Assert.True(Preferences.Has(AppStartup.OnceEverKey));
+        Assert.Single(Logins);
+    }
+
+    [Fact]
+    public void A_clean_start_logs_one_error_and_no_secret_and_forgets_dismissed_notices()
+    {
+        Preferences.SetInt(PlannedMaintenanceMessage.OTHER_PREFS_KEY, 1);
+
+        _menu.SignIn().Until(() => _menu.Count(Endpoints.Entries) > 0);
+
+        Assert.Equal([Menu.NoAuth], _menu.Host.TakeErrors());
+        Assert.Equal(("me", "Me", "play-token"), (User.UserId, User.Username, User.GooglePlayAuthToken));
+        var secret = Assert.Single(Logins).androidAuthObject!.serverAuthCode!;
+        Assert.DoesNotContain(_menu.Host.Logged, it => it.Message.Contains(secret) || it.Message.Contains("play-token"));
+        Assert.False(Preferences.Has(PlannedMaintenanceMessage.OTHER_PREFS_KEY));
+    }
+
+    [Fact]
+    public void A_data_folder_is_one_player()
+    {
+        var folder = Storage.Folder;
+        var first = IdentityIn(folder);
+
+        Assert.NotEqual(first.Id, IdentityIn(Path.Combine(folder, "other")).Id);
+        Assert.NotEqual(first.Secret, IdentityIn(Path.Combine(folder, "other")).Secret);
+        Assert.Equal(first, IdentityIn(folder));
+
+        static (string Id, string Secret) IdentityIn(string folder)
+        {
+            Storage.Folder = folder;
+            var service = new LocalGameService().With(it => it.SignIn(_ => { }));
+            return (service.PlayerId, service.ServerAuthCode);
+        }
+    }
+
+    [Theory]
+    [InlineData("", HttpStatusCode.OK)]
+    [InlineData("null", HttpStatusCode.OK)]
+    [InlineData("{}", HttpStatusCode.OK)]
+    [InlineData("{\"userId\":", HttpStatusCode.OK)]
+    [InlineData("[1]", HttpStatusCode.OK)]
+    [InlineData("{}", HttpStatusCode.Unauthorized)]
+    public void A_useless_answer_fails_the_sign_in_and_one_click_tries_once_more(string body, HttpStatusCode status)
+    {
+        _menu.Answer(Endpoints.Login, body, status);
+        _menu.Start().UntilShown(Failed).Click(Failed).UntilShown(Failed);
+        Assert.False(User.IsLoggedIn());
+
+        _menu.AcceptLogin();
+        _menu.Click(Failed).Until(User.IsLoggedIn);
+
+        Assert.Equal(3, Logins.Count);
+        Assert.False(_menu.Shows(Failed));
+    }
+
+    [Fact]
+    public void The_offer_to_try_again_outlasts_a_change_of_focus_and_of_scene()
+    {
+        _menu.GoOffline();
+        _menu.Start().UntilShown(Failed);
+
+        _menu.Host.Send(new FocusEvent(false));
+        _menu.Host.Send(new FocusEvent(true));
+        Assert.True(_menu.Shows(Failed));
+
+        _menu.Host.Load(MenuScene.Name);
+        _menu.AcceptLogin();
+        _menu.Click(Failed).Until(User.IsLoggedIn);
+    }
+
+    [Fact]
+    public void Queued_actions_run_once_and_in_order_past_those_that_throw_or_whose_screen_has_closed()
+    {
+        var done = "";
+        _menu.GoOffline();
+        _menu.Start().UntilShown(Failed).Click("Profile");
+        _menu.Host.Load(MenuScene.Name);
+        MobileLifecycle.OnSuccessfulLogin.AddRange(
+            [() => done += "a", () => throw new InvalidOperationException("broken"), () => done += "b", () => done += "a"]);
+
+        _menu.AcceptLogin();
+        _menu.Click(Failed).Until(User.IsLoggedIn);
+
+        Assert.Equal("aba", done);
+        Assert.Contains("broken", Assert.Single(_menu.TakeErrors()));
+        Assert.DoesNotContain(_menu.Host.Logged, entry => entry.Message.StartsWith("PlayerProfile Refresh"));
+        Assert.Empty(MobileLifecycle.OnSuccessfulLogin);
+    }
+
+    [Fact]
+    public void A_cancelled_game_service_sign_in_never_reaches_the_server()
+    {
+        _device.AsAndroid().Status = SignInStatus.Canceled;
+
+        _menu.Start().UntilShown(Failed).Until(() => _menu.Count(Endpoints.Version) > 0);
+
+        Assert.Empty(Logins);
+        Assert.False(MobileLifecycle.Instance.loaderHelper.IsCurrentlyAuthenticating());
+    }
+
+    [Theory]
+    [InlineData(DependencyStatus.Available, 0)]
+    [InlineData(DependencyStatus.Unavailable, 1)]
+    public void A_push_token_waits_for_the_sign_in_and_a_later_one_goes_at_once(DependencyStatus status, int errors)
+    {
+        const string Path = Endpoints.RegisterAndroidNotifications;
+        _menu.Answer(Path, "{}");
+        _device.AsAndroid().Dependencies = status;
+        _menu.Start();
+
+        _device.DeliverToken!("early");
+        _menu.Until(() => _menu.Count(Path) == 1);
+        Assert.True(User.IsLoggedIn());
+        _device.DeliverToken("renewed");
+        _menu.Until(() => _menu.Count(Path) == 2);
+
+        Assert.Equal(
+            ["early", "renewed"], _menu.Sent<RegisterAndroidNotificationsRequest>(Path).Select(it => it.deviceRegistrationToken));
+        Assert.Equal(errors, _menu.TakeErrors().Length);
+    }
+
+    [Theory]
+    [InlineData("id", true, "id", "abc")]
+    [InlineData(null, false, "team", "")]
+    public void A_signed_identity_logs_in_and_reports_whether_notifications_are_allowed(
+        string? playerId, bool allowed, string sentId, string sentToken)
+    {
+        const string Path = Endpoints.RegisterIOSNotifications;
+        _menu.Answer(Path, "{}");
+        _device.AsIOS().LocalPlayer = new LocalPlayer(playerId, "team", "Ann");
+        (_device.AllowsNotifications, _device.DeviceToken) = (allowed, "abc"u8.ToArray());
+
+        _menu.SignIn().Until(() => _menu.Count(Path) > 0);
+
+        var identity = Assert.Single(Logins).iOSAuthObject!;
+        Assert.Equal((sentId, 7ul, 1, 2), (identity.playerId, identity.timestamp, identity.salt![0], identity.signature![0]));
+        var registration = Assert.Single(_menu.Sent<RegisterIOSNotificationsRequest>(Path));
+        Assert.Equal((allowed, sentToken, 7), (registration.allowNotifications, registration.deviceToken, (int)_device.AskedFor));
+        Assert.Equal("other-token", User.iOSAuthToken);
+        Assert.Empty(_menu.Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(null, "Authenticate failed! iOSAuthResult is null")]
+    [InlineData(false, "Authenticate failed! Error with code: 3 and description: denied")]
+    [InlineData(true, "IdentityVerificationSignature has failed: no key")]
+    public void An_identity_that_cannot_be_signed_fails_at_once(bool? authenticated, string error)
+    {
+        _device.AsIOS().Authentication = authenticated is { } success ? new PlatformResult(success, 3, "denied") : null;
+        _device.CanSign = false;
+
+        _menu.Start().UntilShown(Failed);
+
+        Assert.Equal([error], _menu.TakeErrors());
+        Assert.False(MobileLifecycle.Instance.loaderHelper.IsCurrentlyAuthenticating());
+    }
+
+    [Fact]
+    public void A_notification_opens_its_game_in_place_of_the_menu_and_leaves_the_queue_for_later()
+    {
+        _menu.Answer(Endpoints.RegisterIOSNotifications, "{}");
+        _menu.Answer(Endpoints.Join, new JoinGameResponse { gameTurn = new GameTurn { preTurnState = Menu.OnlineGame() } });
+        _device.AsIOS().LastResponseContent = new NotificationData { GameId = "called" };
+        MobileLifecycle.OnSuccessfulLogin.Add(() => Log.Error("The queue ran."));
+
+        _menu.Start();
+        Assert.Equal(["Loading ..."], Widgets.Texts);
+        _menu.Until(() => GameManager.Current is not null);
+
+        Assert.Equal("called", Assert.Single(_menu.Sent<JoinGameRequest>(Endpoints.Join)).gameId);
+        Assert.Null(_device.LastResponseContent);
+        Assert.Single(MobileLifecycle.OnSuccessfulLogin);
+    }
+
+    [Fact]
+    public void The_store_needs_no_login_and_the_developer_gives_no_identity()
+    {
+        List<bool> outcomes = [];
+
+        new SteamLoaderHelper().Authenticate(outcomes.Add);
+        Assert.False(User.IsLoggedIn());
+        new DummyLoaderHelper().Authenticate(outcomes.Add);
+        _menu.Until(() => outcomes.Count == 2).Answer(Endpoints.Login, "null");
+        new DummyLoaderHelper().Authenticate(outcomes.Add);
+        _menu.Until(() => outcomes.Count == 3);
+
+        Assert.Equal([true, true, false], outcomes);
+        Assert.Equal("other-token", User.iOSAuthToken);
+        Assert.All(Logins, login => Assert.True(login is { androidAuthObject: null, iOSAuthObject: null }));
+        Assert.Equal(["Invalid response from server"], _menu.Host.TakeErrors());
+    }
+}

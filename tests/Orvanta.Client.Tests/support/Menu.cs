@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Orvanta.Auth.Responses;
+using Orvanta.Games.Responses;
+using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.Mobile;
+
+namespace Orvanta.Client.Tests;
+
+/// <summary>The game's menu, before a server that answers each path as the test tells it to.</summary>
+public sealed class Menu : IDisposable
+{
+    public const string NoAuth = "No auth on this request! Not logged in yet?";
+
+    private readonly HttpClient _realClient = HttpCall.Client;
+    private readonly Server _server = new();
+
+    public Menu(int width = 1280, int height = 720)
+    {
+        Play = new Play(width, height);
+        Host.FrameSeconds = 0.05f;
+        HttpCall.Client = new HttpClient(_server);
+        AcceptLogin();
+        foreach (var path in (string[])[Endpoints.Version, Endpoints.Entries, Endpoints.JoinStats, Endpoints.TVEntries])
+            Answer(path, "{}");
+    }
+
+    public Play Play { get; }
+
+    public HeadlessHost Host => Play.Host;
+
+    /// <summary>The rows of the games list or the watch list, whichever is shown.</summary>
+    public List<MobileEntryBase> Rows => [.. Scene.FindAll<MobileEntryBase>()];
+
+    public static GameEntry Entry(string id, bool isMyTurn = true, string opponent = "Mira") => new()
+    {
+        gameId = id, gameType = "friendly", myName = "Me", opponentName = opponent, isMyTurn = isMyTurn,
+    };
+
+    public static Game OnlineGame() =>
+        Play.NewMatch(MapLayout.All[0]).With(game =>
+        {
+            (game.passNPlaySettings, game.multiplayerSettings) = (null, new MultiplayerSettings { GameId = "online" });
+            game.Players[1].PlayerType = PlayerType.OnlineOpponent;
+        });
+
+    /// <summary>Sets the answer to a path: a text as it stands, or a record. A path without one cannot be reached.</summary>
+    public void Answer(string path, object body, HttpStatusCode status = HttpStatusCode.OK) =>
+        _server.Answers[path] = (body as string ?? JsonSerializer.Serialize(body), status);
+
+    public void AcceptLogin() => Answer(Endpoints.Login, new LoginResponse
+    {
+        userId = "me", username = "Me", googlePlayAuthToken = "play-token", iOSAuthToken = "other-token",
+    });
+
+    public void List(params GameEntry[] games) => Answer(Endpoints.Entries, new GameEntryResponse { myGames = [.. games] });
+
+    public void GoOffline() => _server.Answers.Clear();
+
+    public List<T> Sent<T>(string path) where T : class =>
+        [.. _server.Requests.Where(request => request.Path == path).Select(it => JsonSerializer.Deserialize<T>(it.Body)!)];
+
+    public int Count(string path) => _server.Requests.Count(request => request.Path == path);
+
+    /// <summary>Starts the game as a player who has been welcomed before.</summary>
+    public Menu Start()
+    {
+        Preferences.SetInt(AppStartup.OnceEverKey, 1);
+        Host.Load(MenuScene.Name);
+        return this;
+    }
+
+    public Menu SignIn() => Start().Until(UserInfo.Instance.IsLoggedIn);
+
+    public Menu Click(params string[] textsOrNames)
+    {
+        foreach (var name in textsOrNames)
+            Host.Click(name);
+        return this;
+    }
+
+    /// <summary>Steps until a condition holds, leaving the requests the real time that they take.</summary>
+    public Menu Until(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 5000, $"Still waiting. On the screen: {string.Join(" | ", Widgets.Texts)}");
+            Thread.Sleep(1);
+            Host.Step();
+        }
+
+        return this;
+    }
+
+    public Menu UntilShown(string text) => Until(() => Shows(text));
+
+    public Menu UntilLogged(string text) => Until(() => Host.Logged.Exists(entry => entry.Message.Contains(text)));
+
+    public bool Shows(string text) => Widgets.Texts.Any(shown => shown.Contains(text));
+
+    public bool CanClick(string button) => Widgets.Find(button) is Button { Interactable: true, IsReachable: true };
+
+    /// <summary>The errors so far, but for the one that a run's first sign-in always logs.</summary>
+    public string[] TakeErrors() => [.. Host.TakeErrors().Where(error => error != NoAuth).Distinct()];
+
+    public void Dispose()
+    {
+        var errors = TakeErrors();
+        Play.Dispose();
+        HttpCall.Client = _realClient;
+        Assert.Empty(errors);
+    }
+
+    private sealed class Server : HttpMessageHandler
+    {
+        public ConcurrentDictionary<string, (string Body, HttpStatusCode Status)> Answers { get; } = [];
+
+        public ConcurrentQueue<(string Path, string Body)> Requests { get; } = [];
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var path = request.RequestUri!.AbsolutePath;
+            var isKnown = Answers.TryGetValue(path, out var answer);
+            Requests.Enqueue((path, request.Content is { } body ? await body.ReadAsStringAsync(cancel) : ""));
+            return isKnown
+                ? new HttpResponseMessage(answer.Status) { Content = new StringContent(answer.Body) }
+                : throw new HttpRequestException("Connection refused");
+        }
+    }
+}
