@@ -23,7 +23,12 @@ public sealed class OnlinePaneTests : IDisposable
     {
         _menu.Answer(Endpoints.ProfileOf("me"), new PlayerProfile
         {
-            ratingString = "1216?", wins = 3, losses = 4, totalGamesPlayed = 7, activeGames = 2, avgResponseTimeSeconds = 61,
+            ratingString = "1216?",
+            wins = 3,
+            losses = 4,
+            totalGamesPlayed = 7,
+            activeGames = 2,
+            avgResponseTimeSeconds = 61,
         });
         _menu.Start().Click("Profile");
         Assert.True(_menu.Shows("Waiting for login ..."));
@@ -92,7 +97,9 @@ public sealed class OnlinePaneTests : IDisposable
 
         _menu.Answer(Endpoints.TVEntryWatch, new WatchGameResponse
         {
-            gameTurns = [new GameTurn { preTurnState = Menu.OnlineGame() }], isTimeout = true, winnerIdx = 1,
+            gameTurns = [new GameTurn { preTurnState = Menu.OnlineGame() }],
+            isTimeout = true,
+            winnerIdx = 1,
         });
         _menu.Click("Watch").Until(() => Scene.Name == WatchManager.SceneName);
 

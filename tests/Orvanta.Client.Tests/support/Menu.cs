@@ -34,7 +34,11 @@ public sealed class Menu : IDisposable
 
     public static GameEntry Entry(string id, bool isMyTurn = true, string opponent = "Mira") => new()
     {
-        gameId = id, gameType = "friendly", myName = "Me", opponentName = opponent, isMyTurn = isMyTurn,
+        gameId = id,
+        gameType = "friendly",
+        myName = "Me",
+        opponentName = opponent,
+        isMyTurn = isMyTurn,
     };
 
     public static Game OnlineGame() =>
@@ -50,7 +54,10 @@ public sealed class Menu : IDisposable
 
     public void AcceptLogin() => Answer(Endpoints.Login, new LoginResponse
     {
-        userId = "me", username = "Me", googlePlayAuthToken = "play-token", iOSAuthToken = "other-token",
+        userId = "me",
+        username = "Me",
+        googlePlayAuthToken = "play-token",
+        iOSAuthToken = "other-token",
     });
 
     public void List(params GameEntry[] games) => Answer(Endpoints.Entries, new GameEntryResponse { myGames = [.. games] });
