@@ -47,7 +47,8 @@ public sealed class HealthbarTests : IDisposable
         bars.ShowDamage(2, 1);
         bars.HideEventually();
         _host.Run(0.9f);
-        Assert.All([bar, portrait], it => Assert.Equal(("##xx.", "x."), (Drawn(it.mainHealthbar), Drawn(it.shieldBar))));
+        Assert.All([bar, portrait], it =>
+            Assert.Equal(("##xx.", "x."), (Drawn(it.mainHealthbar), Drawn(it.shieldBar))));
         Assert.True(bar.IsRunning);
 
         _host.Run(0.2f);
@@ -80,7 +81,8 @@ public sealed class HealthbarTests : IDisposable
 
         bars.ShowDamage(damage, 0);
 
-        Assert.Equal((top, bottom, health - damage), (Drawn(bar.topHealthbar), Drawn(bar.bottomHealthbar), bars.CurrHealth));
+        Assert.Equal((top, bottom), (Drawn(bar.topHealthbar), Drawn(bar.bottomHealthbar)));
+        Assert.Equal(health - damage, bars.CurrHealth);
     }
 
     private static (HealthbarCoordinator Bars, HealthbarController Bar) FighterBar(int health, int shield)

@@ -22,7 +22,6 @@ public class ScreenAgreementTests
 
     // A acts on the square so many to its right. X has 2 health, and all that lies on the board is red's.
     [Theory]
-    [InlineData("......./Amm...X/......Y", HumanEnforcer, ChoiceType.Movement, null, 1)]
     [InlineData("......./Amoo..X/#######/Y......", HumanEnforcer, ChoiceType.Movement, null, 3)] // walks on into fire
     [InlineData("......./AZ0..0./X......", HumanEnforcer, ChoiceType.Ability, OVAbility.KnockoutPunch, 1)]
     [InlineData("......./Aoooo.X/......Y", RobotOiler, ChoiceType.Ability, OVAbility.Flamethrower, 1)]

@@ -10,9 +10,12 @@ public sealed class LowSpecModeMaterialSwitcher : Component
     {
         if (!ClientSettings.Get(ClientSettings.LowSpecMode))
             return;
-        if (SceneObject.Find<SpriteRenderer>() is { } picture)
-            (picture.Material, picture.Sprite) = (lowSpecModeMaterial ?? picture.Material, lowSpecModeSprite ?? picture.Sprite);
-        else
+        if (SceneObject.Find<SpriteRenderer>() is not { } picture)
+        {
             Log.Error("LowSpecModeMaterialSwitcher: Can't find SpriteRenderer to affect");
+            return;
+        }
+        picture.Material = lowSpecModeMaterial ?? picture.Material;
+        picture.Sprite = lowSpecModeSprite ?? picture.Sprite;
     }
 }

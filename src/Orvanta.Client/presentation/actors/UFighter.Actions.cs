@@ -63,7 +63,8 @@ public sealed partial class UFighter
         {
             var aside = Vector3.UnitX * side * SquishDistance;
             yield return AnimationUtils.MoveRotateSquish(Body, aside, -side * LeanDegrees, Stretched, SquishSeconds);
-            Utils.QuickTemplate("VFX/SummonMinionEffect1", Picture.Position).Turned(Picture.Rotation).DestroyAfter(EffectSeconds);
+            Utils.QuickTemplate("VFX/SummonMinionEffect1", Picture.Position)
+                .Turned(Picture.Rotation).DestroyAfter(EffectSeconds);
             yield return Wait.Seconds(PuffSeconds);
             yield return AnimationUtils.MoveRotateSquish(Body, Vector3.Zero, 0, Vector3.One, SquishSeconds);
         }

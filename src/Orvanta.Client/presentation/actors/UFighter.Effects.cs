@@ -105,10 +105,12 @@ public sealed partial class UFighter
     public void DisableMovingParticles() => WindDown(movingParticles);
 
     public void HypertunnelAnimation(Coords c, bool isVertical) =>
-        Utils.QuickTemplate("VFX/hypertunnel", c.ToVector3()).Turned(isVertical ? 90 : 0).DestroyAfter(HypertunnelSeconds);
+        Utils.QuickTemplate("VFX/hypertunnel", c.ToVector3())
+            .Turned(isVertical ? 90 : 0).DestroyAfter(HypertunnelSeconds);
 
     public void ReflectProjectileAnimation(Point projectileOrigin) =>
-        Utils.QuickTemplate("VFX/ReflectHitEffect", Position).Get<ReflectHit>().SetRotation(projectileOrigin - GetPosition());
+        Utils.QuickTemplate("VFX/ReflectHitEffect", Position)
+            .Get<ReflectHit>().SetRotation(projectileOrigin - GetPosition());
 
     /// <summary>Shakes the picture alone, which ends in its place however many shakes overlap.</summary>
     public IEnumerator Shake(int frames, float intensity) =>

@@ -115,7 +115,8 @@ public sealed partial class UFighter
     {
         HideHealthBar();
         ClearStatusEffects();
-        SceneObject[] marks = [skullIcon, ReadyAttackSprite, ReflectProjectilesSprite, MovementIndicator, ActionIndicator];
+        SceneObject[] marks =
+            [skullIcon, ReadyAttackSprite, ReflectProjectilesSprite, MovementIndicator, ActionIndicator];
         Array.ForEach(marks, mark => mark.Active = false);
     }
 

@@ -44,8 +44,8 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
         (SceneObject.Name, _fighter) = (f.id, f);
         healthbarCoordinator = new HealthbarCoordinator(f, healthbar);
 
-        var side = f.Owner.teamColor;
-        sprites = [FighterSprites.Get(f.team, side, f.SpriteOffset), FighterSprites.Get(f.team, side, f.SpriteOffset, false)];
+        var (side, row) = (f.Owner.teamColor, f.SpriteOffset);
+        sprites = [FighterSprites.Get(f.team, side, row), FighterSprites.Get(f.team, side, row, first: false)];
         ShowIdleFrame();
         shieldSprite.SetTeamColor(side);
 

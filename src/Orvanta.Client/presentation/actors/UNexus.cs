@@ -32,7 +32,8 @@ public sealed partial class UNexus : Component, INexusVirtualActor
         _nexus = n;
         n.OnHealthChange += ShowHealth;
 
-        healthbarCoordinator = new HealthbarCoordinator(healthbar) { MaxHealth = n.MaxHealth, CurrHealth = n.CurrHealth };
+        healthbarCoordinator = new HealthbarCoordinator(healthbar);
+        (healthbarCoordinator.MaxHealth, healthbarCoordinator.CurrHealth) = (n.MaxHealth, n.CurrHealth);
         healthbarCoordinator.Init();
         shownHealth = n.CurrHealth;
         UpdateDamageState();

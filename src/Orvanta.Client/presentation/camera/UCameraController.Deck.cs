@@ -36,7 +36,7 @@ public sealed partial class UCameraController
     private void FrameDeck(Rect deck)
     {
         var unmagnified = Screen.Height / (2f * Sprite.PixelsPerUnit);
-        var fitting = (int)(unmagnified / HalfHeightToShow(deck.Size));
+        var fitting = (int)(unmagnified / HalfHeightToShow(deck.Size + new Vector2(DeckMargin)));
         var usual = (int)MathF.Round(unmagnified / _mainCam.HalfHeight);
         _mainCam.HalfHeight = unmagnified / Math.Max(Math.Min(fitting, usual), Canvas.Scale);
         Position = deck.Center.WithZ(Position.Z);

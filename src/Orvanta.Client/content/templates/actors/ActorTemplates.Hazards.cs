@@ -75,7 +75,9 @@ public static partial class ActorTemplates
     /// <summary>Adds a hazard's view, and a hidden child for each of its particle systems.</summary>
     private static SceneObject Hosting(this SceneObject whole, UHazard view)
     {
-        foreach (var system in view.startParticleSystems.Concat(view.damageParticleSystems).Concat(view.burnParticleSystems))
+        ParticleSystem[] all =
+            [.. view.startParticleSystems, .. view.damageParticleSystems, .. view.burnParticleSystems];
+        foreach (var system in all)
             whole.Add(new SceneObject("Particles", active: false) { system });
         return whole.Including(view);
     }

@@ -55,7 +55,8 @@ public static partial class ActorTemplates
     private static SceneObject GrapplingHook() => Flying("Prefabs/hook").As(out var hook)
         .Including(new SceneObject("Rope")
         {
-            new LineRenderer("VFX/Rope") { Layer = Layers.ObstaclesCharacters, Order = DrawOrder.Projectile - 1 }.As(out var line),
+            new LineRenderer("VFX/Rope") { Layer = Layers.ObstaclesCharacters, Order = DrawOrder.Projectile - 1 }
+                .As(out var line),
             new LineRope { src = hook, lineRenderer = line, wavy = true, frequency = 4, resolution = 30 },
         })
         .Including(new UMovable());

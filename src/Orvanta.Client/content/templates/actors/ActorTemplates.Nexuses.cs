@@ -2,10 +2,10 @@ namespace Orvanta;
 
 public static partial class ActorTemplates
 {
-    /// <summary>A side's nexus for a scene. It has no look until it learns its team; a ship points to the middle.</summary>
+    /// <summary>A side's nexus, facing the middle. It has no look until it learns its team.</summary>
     public static SceneObject NexusView(TeamColor side, float x, float y) => new($"{side} nexus", x, y)
     {
-        Healthbars.OnBoard(Healthbars.ForNexus(out var bar), y: 1.5f),
+        Healthbars.OnBoard(Healthbars.ForNexus(out var bar), y: 1.25f),
         new UNexus { healthbar = bar, teamColor = side, facingLeft = x > 0 },
     };
 

@@ -15,7 +15,8 @@ public static class Healthbars
     }.Backed(Theme.Steel));
 
     /// <summary>A fighter's bar, with squares of a size. The controller shows and hides the widget.</summary>
-    public static Widget ForFighter(out HealthbarController bar, float width = 3, float height = 3, Align align = Align.Center) =>
+    public static Widget ForFighter(
+        out HealthbarController bar, float width = 3, float height = 3, Align align = Align.Center) =>
         new Column(gap: -1, align)
         {
             Squares(Theme.Blue, width, height, out var shield),
