@@ -47,7 +47,8 @@ has_started() { compgen -G "$ORVANTA_DATA/gamedata/*.dat" >/dev/null; }
 
 # Nothing tells when a screen is ready, so the clicks are repeated until the saved game shows that they have worked.
 start_skirmish() { has_started || { click 0 3; false; }; }
-play_turn() { [ "$(teams_saved)" = 2 ] || { click 3 4; false; }; }
+# The team is chosen twice over: where a stray click has picked a faction, the first round only goes back.
+play_turn() { [ "$(teams_saved)" = 2 ] || { click 3 2; click 3 4; false; }; }
 has_ended() { ! kill -0 "$game_id" 2>/dev/null; }
 
 if ! has_tools && ! { install_tools && has_tools; }; then
