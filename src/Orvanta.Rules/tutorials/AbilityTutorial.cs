@@ -1,6 +1,6 @@
 namespace Orvanta.Maps;
 
-/// <summary>The third tutorial: the hook pulls an enemy into a pit, cools down, and carries its user over a gap.</summary>
+/// <summary>The third tutorial: the hook pulls an enemy into a pit, cools down, and crosses a gap.</summary>
 public sealed class AbilityTutorial : MapScenario
 {
     private const int MarkedFloorTile = 1455;

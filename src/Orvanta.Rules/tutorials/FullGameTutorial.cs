@@ -1,7 +1,7 @@
 namespace Orvanta.Maps;
 
-/// <summary>The last tutorial: a whole match, with a word on the player's first respawn, kill and hit on the base.</summary>
-/// <remarks>The hooks fire for either side, so each of these three waits behind a step that looks whose event it was.</remarks>
+/// <summary>The last tutorial: a whole match, with a word on the first respawn, kill and hit on the base.</summary>
+/// <remarks>The hooks fire for either side, so each of the three waits for an event that is the player's own.</remarks>
 public sealed class FullGameTutorial : MapScenario
 {
     public override List<TutorialPopup> GetTutorialPopups() =>
@@ -109,7 +109,8 @@ public sealed class FullGameTutorial : MapScenario
 
     private static IEnumerator AwaitOwnHitOnBase(Game game)
     {
-        if (game.currPlayerTurn == PlayerSide && game.Players[EnemySide].nexus is { alreadyDamagedDuringThisAction: true })
+        if (game.currPlayerTurn == PlayerSide
+            && game.Players[EnemySide].nexus is { alreadyDamagedDuringThisAction: true })
             yield return DealtDamageToBase(game);
         else
             game.OnDamageNexusDirectlyCallback = AwaitOwnHitOnBase;

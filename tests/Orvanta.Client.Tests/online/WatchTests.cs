@@ -21,6 +21,7 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
     {
         Open(recordings.Surrendered);
         Assert.Equal((false, false), Steps());
+        Assert.True(_play.Game.animCtx.IsReplayMode());
 
         Reach(3);
         Assert.Equal((false, true), Steps());

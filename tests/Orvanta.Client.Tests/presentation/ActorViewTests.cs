@@ -27,7 +27,7 @@ public sealed class ActorViewTests : IDisposable
 
         _play.EndTurn();
         AssertStandsWhole(view, board.At(']'));
-        Assert.Equal("#####", HealthbarTests.Drawn(view.healthbar.mainHealthbar));
+        Assert.Equal("#####", HealthbarTests.Drawn(view._healthbarController.mainHealthbar));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class ActorViewTests : IDisposable
         var board = new Board("AB..X");
         _play.Open(board);
         _play.Select(board['A']);
-        ViewOf(board['A']).healthbarCoordinator.Refresh();
+        ViewOf(board['A'])._healthbarCoordinator.Refresh();
         _play.Select(board['B']);
 
         Host.Run(board['A'].DealDamage(3, null));

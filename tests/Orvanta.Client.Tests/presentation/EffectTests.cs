@@ -32,6 +32,23 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void The_drawn_pointer_stands_in_for_the_systems_while_it_is_in_the_window()
+    {
+        var empty = Host.Capture().Pixels;
+        var pointer = Scene.Add(MousePointer.Build());
+
+        foreach (var (pixel, drawn) in new[] { (100, true), (-1, false) })
+        {
+            Host.MovePointer(new(pixel));
+            Host.Step();
+            Assert.Equal((drawn, false), (!empty.SequenceEqual(Host.Capture().Pixels), Screen.PointerVisible));
+        }
+
+        pointer.Destroy();
+        Assert.True(Screen.PointerVisible);
+    }
+
+    [Fact]
     public void An_unknown_effect_is_reported()
     {
         Animation.PlayVFX((VFXType)12, Point.zero);

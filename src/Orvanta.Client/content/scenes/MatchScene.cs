@@ -29,13 +29,15 @@ public static class MatchScene
     }.With(scene => Array.ForEach(level, part => scene.Add(part)));
 
     /// <summary>What any scene needs to show a match.</summary>
-    public static SceneObject Stage() => new("Stage")
+    /// <param name="replay">Whether the camera finds each fighter before it acts, as nobody has selected it.</param>
+    public static SceneObject Stage(bool replay = false) => new("Stage")
     {
         new MiscGameSettings(),
         CameraRig.Build(),
         Board(),
-        new SceneObject("Contexts") { new UAnimationContext(), new USoundContext() },
+        new SceneObject("Contexts") { new UAnimationContext { ReplayMode = replay }, new USoundContext() },
         Music.Build(),
+        MousePointer.Build(),
     };
 
     public static SceneObject Board() => new("Map")

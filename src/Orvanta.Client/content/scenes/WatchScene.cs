@@ -10,7 +10,7 @@ public static class WatchScene
 
     public static void Register() => Scene.Register(WatchManager.SceneName, () => new SceneObject(WatchManager.SceneName)
     {
-        MatchScene.Stage(),
+        MatchScene.Stage(replay: true),
         MatchScene.Arena(),
         Controls(),
         MatchScene.Backdrops(),

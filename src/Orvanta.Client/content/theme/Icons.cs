@@ -15,9 +15,7 @@ public static class Icons
     public static Sprite Dice => Load();
     public static Sprite Down => Load();
     public static Sprite EndTurn => Load();
-    public static Sprite Fast => Load();
     public static Sprite Flag => Load();
-    public static Sprite Forward => Load();
     public static Sprite FullScreen => Load();
     public static Sprite Globe => Load();
     public static Sprite Help => Load();

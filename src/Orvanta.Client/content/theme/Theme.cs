@@ -20,6 +20,7 @@ public static class Theme
     public static readonly Color Bad = Color.FromHex("f0583c");
     public static readonly Color Blue = Color.FromHex("6cc8f8");
     public static readonly Color Red = Bad;
+    public static readonly Color Violet = Color.FromHex("cc70d0");
 
     /// <summary>Dims what lies behind a dialog.</summary>
     public static readonly Color Shade = Ink.WithAlpha(0.72f);

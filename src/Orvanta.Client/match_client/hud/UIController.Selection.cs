@@ -35,7 +35,7 @@ public sealed partial class UIController
         ShowFighterParts(true);
         fighterPortrait.Show(fighter);
         portraitImage.Sprite = FighterSpritesList.Get(fighter);
-        portraitHealthbar.Clone(((UFighter)fighter.virtualActor).healthbar);
+        portraitHealthbar.Clone(((UFighter)fighter.virtualActor)._healthbarController);
         portraitNameTxt.Text = AbilityDetailsPanel.NameOf(fighter);
 
         List<AbstractAbility> abilities = Scenario is { hideFighterAbilities: true } ? [] : fighter.Abilities;

@@ -31,9 +31,9 @@ public sealed partial class InputManager
         RangeIndicators.Instance.ClearTempFocus();
         foreach (var player in game.Players)
         {
-            (player.nexus?.virtualActor as UNexus)?.healthbarCoordinator.ClearPreviewDamage();
+            (player.nexus?.virtualActor as UNexus)?._healthbarCoordinator.ClearPreviewDamage();
             foreach (var fighter in player.LiveFighters)
-                (fighter.virtualActor as UFighter)?.healthbarCoordinator.ClearPreviewDamage();
+                (fighter.virtualActor as UFighter)?._healthbarCoordinator.ClearPreviewDamage();
         }
 
         if (lastHoveredFighter is { } hovered && !hovered.Equals(unitSelected))

@@ -10,8 +10,8 @@ public static class DamagePreviewer
     {
         var (bars, fighterView) = damage.target switch
         {
-            Fighter { virtualActor: UFighter view } => (view.healthbarCoordinator, view),
-            Nexus { virtualActor: UNexus view } => (view.healthbarCoordinator, null),
+            Fighter { virtualActor: UFighter view } => (view._healthbarCoordinator, view),
+            Nexus { virtualActor: UNexus view } => (view._healthbarCoordinator, null),
             _ => (null, null),
         };
         bars?.Show();

@@ -17,7 +17,7 @@ public sealed class PreviewManager : Component
     {
         if (target is not Fighter { virtualActor: UFighter view } fighter)
             return;
-        view.healthbarCoordinator.ClearPreviewDamage();
+        view._healthbarCoordinator.ClearPreviewDamage();
         fighter.HideHealthBar();
     }
 

@@ -82,7 +82,7 @@ public sealed partial class UFighter
 
     public void PlayMuzzleFlash()
     {
-        Restart(muzzleSmokeParticles);
+        muzzleSmokeParticles.PlayAfresh();
         MuzzleFlash.Active = true;
         After(MuzzleFlashSeconds, () => MuzzleFlash.Active = false);
         After(MuzzleFlashSeconds + MuzzleSmokeSeconds, () => MuzzleSmoke.Active = false);
@@ -91,7 +91,7 @@ public sealed partial class UFighter
     public void SetMuzzleSmokeActive(bool active)
     {
         if (active)
-            Restart(muzzleSmokeParticles);
+            muzzleSmokeParticles.PlayAfresh();
         else
             WindDown(muzzleSmokeParticles);
     }
@@ -99,7 +99,7 @@ public sealed partial class UFighter
     public void EnableMovingParticles(Coords delta)
     {
         movingParticles.Drift = new Vector2(delta.x, delta.y);
-        Restart(movingParticles);
+        movingParticles.PlayAfresh();
     }
 
     public void DisableMovingParticles() => WindDown(movingParticles);
@@ -115,13 +115,6 @@ public sealed partial class UFighter
     /// <summary>Shakes the picture alone, which ends in its place however many shakes overlap.</summary>
     public IEnumerator Shake(int frames, float intensity) =>
         AnimationUtils.ShakeAround(Picture, Vector3.Zero, frames, intensity);
-
-    private static void Restart(ParticleSystem particles)
-    {
-        particles.SceneObject.Active = true;
-        particles.Clear();
-        particles.Play();
-    }
 
     private void WindDown(ParticleSystem particles)
     {

@@ -100,7 +100,7 @@ public sealed partial class UFighter
 
     private IEnumerator DeathAnimation(Vector2 hitDelta)
     {
-        healthbarCoordinator.HideImmediate();
+        _healthbarCoordinator.HideImmediate();
         SetPhysics(true);
         var direction = hitDelta.Length() < 0.1f ? Chance.OnCircle() : hitDelta.Unit();
         rb.AddForce(direction * BounceForce, Body.Position.XY() + 0.1f * Chance.InCircle());

@@ -21,7 +21,7 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
     public required SceneObject Body { get; init; }
     public required SpriteRenderer sr { get; init; }
     public required Light lightSource { get; init; }
-    public required HealthbarController healthbar { get; init; }
+    public required HealthbarController _healthbarController { get; init; }
     public required ShieldSprite shieldSprite { get; init; }
     public required SceneObject MovementIndicator { get; init; }
     public required SceneObject ActionIndicator { get; init; }
@@ -35,14 +35,14 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
     /// <summary>Set by <see cref="Init"/>, like the coordinator.</summary>
     public Fighter _fighter { get; private set; } = null!;
 
-    public HealthbarCoordinator healthbarCoordinator { get; private set; } = null!;
+    public HealthbarCoordinator _healthbarCoordinator { get; private set; } = null!;
 
     private SceneObject Picture => sr.SceneObject;
 
     public void Init(Fighter f, bool startingGame)
     {
         (SceneObject.Name, _fighter) = (f.id, f);
-        healthbarCoordinator = new HealthbarCoordinator(f, healthbar);
+        _healthbarCoordinator = new HealthbarCoordinator(f, _healthbarController);
 
         var (side, row) = (f.Owner.teamColor, f.SpriteOffset);
         sprites = [FighterSprites.Get(f.team, side, row), FighterSprites.Get(f.team, side, row, first: false)];
@@ -60,8 +60,8 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
         // The death may still be playing. The spawn animation shows the view again.
         SceneObject.Active = false;
         lightSource.Intensity = lightSourceInitialIntensity;
-        healthbarCoordinator.HideEventually();
-        healthbarCoordinator.CurrHealth = _fighter.CurrHealth;
+        _healthbarCoordinator.HideEventually();
+        _healthbarCoordinator.CurrHealth = _fighter.CurrHealth;
     }
 
     public Coords GetCoords() => (GetPosition() - Fighter.OffsetOnGrid).ToCoords();
@@ -92,13 +92,13 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
 
     public void BackwardInSortingOrder() => sr.Order--;
 
-    public void ShowHealthBar() => healthbarCoordinator.Show();
+    public void ShowHealthBar() => _healthbarCoordinator.Show();
 
-    public void HideHealthBar() => healthbarCoordinator.HideEventually();
+    public void HideHealthBar() => _healthbarCoordinator.HideEventually();
 
     public void InitHealthBar()
     {
-        if (healthbarCoordinator is not { } bars)
+        if (_healthbarCoordinator is not { } bars)
             return;
         (bars.MaxHealth, bars.CurrHealth) = (_fighter.MaxHealth, _fighter.CurrHealth);
         (bars.MaxShieldStrength, bars.CurrShieldStrength) = (_fighter.MaxShield, _fighter.CurrShield);
@@ -154,7 +154,7 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
             ShowLoss(lost, 0);
         else
         {
-            healthbarCoordinator.CurrHealth = shownHealth;
+            _healthbarCoordinator.CurrHealth = shownHealth;
             After(HealShownSeconds, HideHealthBar);
         }
     }
@@ -169,14 +169,14 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
             ShowLoss(0, lost);
         else
         {
-            healthbarCoordinator.CurrShieldStrength = shownShield;
+            _healthbarCoordinator.CurrShieldStrength = shownShield;
             After(ShieldShownSeconds, HideHealthBar);
         }
     }
 
     private void ShowLoss(int health, int shield)
     {
-        healthbarCoordinator.ShowDamage(health, shield);
+        _healthbarCoordinator.ShowDamage(health, shield);
         HideHealthBar();
     }
 

@@ -75,15 +75,7 @@ public sealed class UHazard : Component, IHazardVirtualActor
             spriteRenderer.Sprite = sprites[(int)(Time.Now * RipplesPerSecond) % sprites.Length][_pattern];
     }
 
-    private static void Restart(ParticleSystem[] systems)
-    {
-        foreach (var system in systems)
-        {
-            system.SceneObject.Active = true;
-            system.Clear();
-            system.Play();
-        }
-    }
+    private static void Restart(ParticleSystem[] systems) => Array.ForEach(systems, system => system.PlayAfresh());
 
     private static IEnumerator Fade(Light light)
     {

@@ -18,7 +18,7 @@ public sealed partial class UNexus : Component, INexusVirtualActor
     /// <summary>Set by <see cref="Init"/>, like the coordinator.</summary>
     public Nexus _nexus { get; private set; } = null!;
 
-    public HealthbarCoordinator healthbarCoordinator { get; private set; } = null!;
+    public HealthbarCoordinator _healthbarCoordinator { get; private set; } = null!;
 
     public bool IsDestroyed() => !Exists;
 
@@ -32,9 +32,9 @@ public sealed partial class UNexus : Component, INexusVirtualActor
         _nexus = n;
         n.OnHealthChange += ShowHealth;
 
-        healthbarCoordinator = new HealthbarCoordinator(healthbar);
-        (healthbarCoordinator.MaxHealth, healthbarCoordinator.CurrHealth) = (n.MaxHealth, n.CurrHealth);
-        healthbarCoordinator.Init();
+        _healthbarCoordinator = new HealthbarCoordinator(healthbar);
+        (_healthbarCoordinator.MaxHealth, _healthbarCoordinator.CurrHealth) = (n.MaxHealth, n.CurrHealth);
+        _healthbarCoordinator.Init();
         shownHealth = n.CurrHealth;
         UpdateDamageState();
     }
@@ -78,9 +78,9 @@ public sealed partial class UNexus : Component, INexusVirtualActor
     private void ShowHealth()
     {
         if (shownHealth > _nexus.CurrHealth)
-            healthbarCoordinator.ShowDamage(shownHealth - _nexus.CurrHealth, 0);
+            _healthbarCoordinator.ShowDamage(shownHealth - _nexus.CurrHealth, 0);
         else
-            healthbarCoordinator.CurrHealth = _nexus.CurrHealth;
+            _healthbarCoordinator.CurrHealth = _nexus.CurrHealth;
         shownHealth = _nexus.CurrHealth;
         UpdateDamageState();
     }

@@ -6,7 +6,7 @@ namespace Orvanta.Logic.Implementations;
 
 /// <summary>
 /// What a match on screen reaches the scene through: its services, and new views made from templates. One without
-/// services can still make views.
+/// services can still make views, but is no use to a match: it answers null when asked for them.
 /// </summary>
 public sealed class SceneContextProvider(
     IAnimationContext? animationContext = null,
@@ -17,19 +17,19 @@ public sealed class SceneContextProvider(
     IOperationsContext? operationsContext = null,
     IAchievementTracker? achievementTracker = null) : IContextProvider
 {
-    public IAnimationContext GetAnimationContext() => Given(animationContext);
+    public IAnimationContext GetAnimationContext() => animationContext!;
 
-    public IRunContext GetRunContext() => Given(runContext);
+    public IRunContext GetRunContext() => runContext!;
 
-    public ISoundContext GetSoundContext() => Given(soundContext);
+    public ISoundContext GetSoundContext() => soundContext!;
 
-    public IUIController GetUIController() => Given(uiController);
+    public IUIController GetUIController() => uiController!;
 
-    public INetworkContext GetNetworkContext() => Given(networkContext);
+    public INetworkContext GetNetworkContext() => networkContext!;
 
-    public IOperationsContext GetOperationsContext() => Given(operationsContext);
+    public IOperationsContext GetOperationsContext() => operationsContext!;
 
-    public IAchievementTracker GetAchievementTracker() => Given(achievementTracker);
+    public IAchievementTracker GetAchievementTracker() => achievementTracker!;
 
     public bool IsPreviewing() => false;
 
@@ -87,7 +87,4 @@ public sealed class SceneContextProvider(
     };
 
     private static SceneObject Make(string path, Point position) => Utils.QuickTemplate(path, position.ToVector3());
-
-    private static T Given<T>(T? service) where T : class =>
-        service ?? throw new InvalidOperationException($"This provider was given no {typeof(T).Name}.");
 }

@@ -4,7 +4,6 @@ public sealed partial class UAnimationContext
 {
     private const float ArcStepSeconds = 0.02f;
     private const float BumpHeight = 0.05f, BumpSeconds = 0.02f;
-    private const float ShakeStepSeconds = 0.05f;
     private const float HalfTurn = 180;
 
     public IEnumerator MoveSmoothly(IMovable obj, Point dst, float time)
@@ -79,7 +78,7 @@ public sealed partial class UAnimationContext
         for (var i = 0; i < frames; i++)
         {
             obj.SetPosition(obj.GetPosition() + (Chance.InSphere() * intensity).ToPoint());
-            yield return Wait.Seconds(ShakeStepSeconds);
+            yield return Wait.Seconds(AnimationUtils.ShakeStepSeconds);
         }
         obj.SetPosition(home);
     }
@@ -98,10 +97,10 @@ public sealed partial class UAnimationContext
     private static IEnumerable<float> Travel(IMovable obj, Point dst, float time)
     {
         var start = obj.GetPosition();
-        for (var elapsed = 0f; elapsed < time; elapsed += Time.Delta)
+        foreach (var t in AnimationUtils.Progress(time))
         {
-            obj.SetPosition(start + (dst - start) * (elapsed / time));
-            yield return elapsed / time;
+            obj.SetPosition(start + (dst - start) * t);
+            yield return t;
         }
     }
 }

@@ -6,7 +6,6 @@ public sealed class BusterHitEffect : DirectedBurst
     public void Play(Point dst, Point src)
     {
         Position = dst.ToVector3();
-        SceneObject.Active = true;
         BurstAlong(dst - src);
     }
 }

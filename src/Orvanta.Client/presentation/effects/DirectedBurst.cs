@@ -12,8 +12,7 @@ public abstract class DirectedBurst : Component
     protected void BurstAlong(Point direction)
     {
         SceneObject.Rotation = direction.ToVector3().ToAngle();
-        Particles.Clear();
-        Particles.Play();
+        Particles.PlayAfresh();
         CancelDelayedCalls();
         After(SecondsOutOfPool, Deactivate);
     }

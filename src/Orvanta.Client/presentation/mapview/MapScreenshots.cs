@@ -3,6 +3,8 @@ namespace Orvanta.Logic.Utilities;
 /// <summary>Lays a map file out on the scene's map view, with no match, and frames it for a picture.</summary>
 public sealed class MapScreenshots : Component
 {
+    public static MapScreenshots Instance { get; private set; } = null!;
+
     /// <summary>In the file system, not among the resources.</summary>
     public required string MapFilePath { get; init; }
 
@@ -12,6 +14,8 @@ public sealed class MapScreenshots : Component
 
     /// <summary>The map once it has been laid out.</summary>
     public MapPrototype? Prototype { get; private set; }
+
+    protected override void OnWake() => Instance = this;
 
     protected override void OnStart()
     {

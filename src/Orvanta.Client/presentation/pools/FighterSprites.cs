@@ -26,7 +26,8 @@ public static class FighterSprites
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(key.offset, RowsOf(key.team));
 
         var column = (key.teamColor == TeamColor.Red ? 2 : 0) + (key.first ? 0 : 1);
-        return new Sprite(GetSpriteSheet(key.team), column * SpriteSize, key.offset * SpriteSize, SpriteSize, SpriteSize)
+        var sheet = GetSpriteSheet(key.team);
+        return new Sprite(sheet, column * SpriteSize, key.offset * SpriteSize, SpriteSize, SpriteSize)
         {
             Pivot = new Vector2(SpritePivot),
         };

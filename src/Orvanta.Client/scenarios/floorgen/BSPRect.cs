@@ -1,6 +1,6 @@
 namespace Orvanta.Logic.ProcGen;
 
-/// <summary>One rectangle of a partition: a room, or two smaller rectangles with a line of squares between them.</summary>
+/// <summary>One rectangle of a partition: a room, or two smaller ones with a line of squares between them.</summary>
 public sealed class BSPRect(Random random, Coords lowerLeft, int width, int height)
 {
     /// <summary>Two rooms and the line between them.</summary>

@@ -13,7 +13,7 @@ public sealed partial class FloorGen
 
     private readonly HashSet<Coords> placedFighterLocations = [];
 
-    /// <summary>Gives each encounter a spot: the close ones from the nearest on, the far ones from the farthest back.</summary>
+    /// <summary>Gives each encounter a spot: close ones from the nearest on, far ones from the farthest back.</summary>
     private IEnumerator PlaceEnemies(Coords start, List<Coords> spots, bool debug)
     {
         spots = [.. spots.Where(spot => Distance(spot) >= EnemyMinDistanceFromPlayers).OrderBy(Distance)];

@@ -28,6 +28,14 @@ public sealed partial class ParticleSystem
         system.IsPaused = false;
     });
 
+    /// <summary>Shows the object, and plays from the beginning with no particle left over.</summary>
+    public void PlayAfresh()
+    {
+        SceneObject.Active = true;
+        Clear();
+        Play();
+    }
+
     /// <summary>Stops emitting. The particles that are out live on.</summary>
     public void Stop() => ForEachOfEffect(system => system.IsEmitting = false);
 

@@ -33,6 +33,7 @@ public static partial class MenuScene
     {
         StartUp(),
         Music.Build(),
+        MousePointer.Build(),
         new Canvas("Main menu")
         {
             Backdrop(),

@@ -10,7 +10,7 @@ public static partial class ActorTemplates
         Shot("GreyProjectile", Theme.Highlight, glow: 0.7f);
         Shot("BazookaProjectile", Theme.Accent, glow: 1.2f, trail: "Smoke");
         Shot("busterShotProjectile", Theme.Blue, glow: 1.4f, trail: "SparkBlue");
-        Shot("PsiBlast", Color.FromHex("cc70d0"), glow: 1.3f, trail: "SparkPurple", turns: false);
+        Shot("PsiBlast", Theme.Violet, glow: 1.3f, trail: "SparkPurple", turns: false);
 
         static void Shot(string name, Color color, float glow, string? trail = null, bool turns = true) =>
             Template.Register($"Prefabs/{name}", () => new SceneObject(name)
@@ -29,11 +29,13 @@ public static partial class ActorTemplates
     {
         foreach (var liquid in (string[])["Acid", "Oil", "Water"])
             Trailing($"Hazards/{liquid}Projectile", $"Drop{liquid}");
-        Trailing("Prefabs/ThrownAcidBubble", "DropAcid");
+        foreach (var side in Enum.GetValues<TeamColor>())
+            Trailing($"Prefabs/ShieldBot{side}", $"Spark{side}");
+        Trailing("Prefabs/ThrownLandMine", "Spark");
         Trailing("Prefabs/ThrownElectricGrenade", "SparkBlue", spins: true);
         Trailing("Prefabs/ThrownSmokeGrenade", "Smoke", spins: true);
         Trailing("Prefabs/ThrownOilBarrel", "DropOil", spins: true);
-        foreach (var name in (string[])["ShieldBotBlue", "ShieldBotRed", "ThrownDeployableCover", "ThrownLandMine"])
+        foreach (var name in (string[])["ThrownAcidBubble", "ThrownDeployableCover"])
             Template.Register($"Prefabs/{name}", () => Flying($"Prefabs/{name}").Including(new UMovable()));
         Template.Register("Prefabs/ShovedCover", () => new SceneObject("Shoved cover")
         {

@@ -6,7 +6,7 @@ namespace Orvanta;
 public static partial class ActorTemplates
 {
     /// <summary>From a fighter's centre down to its feet.</summary>
-    private const float Feet = -0.4f;
+    public const float Feet = -0.4f;
 
     public static void Register()
     {
@@ -53,7 +53,7 @@ public static partial class ActorTemplates
             Body = body,
             sr = picture,
             lightSource = glow.Get<Light>(),
-            healthbar = bar,
+            _healthbarController = bar,
             shieldSprite = shield,
             skullIcon = skull,
             MuzzleFlash = flash,

@@ -5,10 +5,9 @@ namespace Orvanta;
 /// <summary>The templates under "VFX/". This file has the parts that they share.</summary>
 public static partial class EffectTemplates
 {
-    /// <summary>From a fighter's centre down to its feet.</summary>
-    private const float Feet = -0.4f;
+    private const float Feet = ActorTemplates.Feet;
 
-    private static readonly Color Fire = Theme.Accent, Violet = Color.FromHex("cc70d0");
+    private static readonly Color Fire = Theme.Accent, Violet = Theme.Violet;
 
     public static void Register()
     {

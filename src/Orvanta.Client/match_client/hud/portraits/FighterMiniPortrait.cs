@@ -19,9 +19,9 @@ public sealed class FighterMiniPortrait : Component
         frame.Show(shown.Owner.teamColor);
 
         var view = (UFighter)shown.virtualActor;
-        healthbar.Clone(view.healthbar);
-        view.healthbarCoordinator.miniPortrait = healthbar;
-        view.healthbarCoordinator.Refresh();
+        healthbar.Clone(view._healthbarController);
+        view._healthbarCoordinator.miniPortrait = healthbar;
+        view._healthbarCoordinator.Refresh();
         Refresh();
     }
 

@@ -14,8 +14,8 @@ public sealed class NexusMiniPortrait : Component
     {
         nexus = view;
         healthbar.Clone(view.healthbar);
-        view.healthbarCoordinator.miniPortrait = healthbar;
-        view.healthbarCoordinator.Refresh();
+        view._healthbarCoordinator.miniPortrait = healthbar;
+        view._healthbarCoordinator.Refresh();
 
         frame.Show(color);
         (icon.Sprite, overlayIcon.Sprite) = (view.GetSprite(), view.GetOverlaySprite());
