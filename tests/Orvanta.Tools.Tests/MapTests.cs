@@ -107,8 +107,8 @@ public class MapTests
             .Where(square => map.GetTerrainType(square) is TerrainType.Wall or TerrainType.Cover)
             .Select(anchor => anchor - step);
 
-        Assert.Contains(prototype.SpawnInfo.RedPlayerSpawnPoint, Reach(start, Coords.down));
-        Assert.Equal(TerrainType.Pit, map.GetTerrainType(start + Coords.down));
+        Assert.Contains(prototype.SpawnInfo.RedPlayerSpawnPoint, Reach(start, Coords.left));
+        Assert.Equal(TerrainType.Pit, map.GetTerrainType(start + Coords.left));
         Assert.Contains(new Coords(-3, 1), WalkFrom(start, floor));
         Assert.DoesNotContain(exit, WalkFrom(start, floor));
         Assert.Equal(new Coords(0, 1), Landing(new Coords(-3, 1), Coords.right).First());

@@ -61,19 +61,37 @@ public static class MatchScene
     };
 
     /// <summary>The nexuses and spawn markers, where the first map has them. A match brings its own places.</summary>
-    public static SceneObject Arena() => new("Level")
+    public static SceneObject Arena() => Arena(new SpawnInfo
     {
-        new SceneObject("Blue spawn", -7.5f, 3.5f) { new SpawnPoint { teamColor = TeamColor.Blue } }
-            .As(out var blueSpawn),
-        new SceneObject("Red spawn", 7.5f, 3.5f) { new SpawnPoint { teamColor = TeamColor.Red } }
-            .As(out var redSpawn),
-        ActorTemplates.NexusView(TeamColor.Blue, -6.5f, 0.5f).As(out var blue),
-        ActorTemplates.NexusView(TeamColor.Red, 7.5f, 0.5f).As(out var red),
-        new MapSettings
+        BluePlayerSpawnPoint = new(-8, 3),
+        RedPlayerSpawnPoint = new(7, 3),
+        BlueNexusCenterPoint = new(-7, 0),
+        RedNexusCenterPoint = new(7, 0),
+    }, []);
+
+    /// <summary>The same for a level with places of its own, and with squares to start from without nexuses.</summary>
+    public static SceneObject Arena(SpawnInfo places, Coords[] playerStarts)
+    {
+        return new SceneObject("Level")
         {
-            BlueSpawnPoint = blueSpawn, RedSpawnPoint = redSpawn, nexi = [blue.Get<UNexus>(), red.Get<UNexus>()],
-        },
-    };
+            Marker(TeamColor.Blue, places.BluePlayerSpawnPoint.ToPoint()).As(out var blueSpawn),
+            Marker(TeamColor.Red, places.RedPlayerSpawnPoint.ToPoint()).As(out var redSpawn),
+            Base(TeamColor.Blue, places.BlueNexusCenterPoint.ToPoint()).As(out var blue),
+            Base(TeamColor.Red, places.RedNexusCenterPoint.ToPoint()).As(out var red),
+            new MapSettings
+            {
+                BlueSpawnPoint = blueSpawn,
+                RedSpawnPoint = redSpawn,
+                nexi = [blue.Get<UNexus>(), red.Get<UNexus>()],
+                possiblePlayerSpawns = Array.ConvertAll(playerStarts, square => square.ToVector3()),
+            },
+        };
+
+        static SceneObject Marker(TeamColor color, Point at) =>
+            new($"{color} spawn", at.x, at.y) { new SpawnPoint { teamColor = color } };
+
+        static SceneObject Base(TeamColor color, Point at) => ActorTemplates.NexusView(color, at.x, at.y);
+    }
 
     /// <summary>The sky of the current match, and the distant structures of its place.</summary>
     public static SceneObject Backdrops() => new("Backdrops")

@@ -10,5 +10,5 @@ public sealed class MapSettings : Component
     public UNexus[] nexi { get; init; } = [];
 
     /// <summary>Where the player may start on a campaign floor without nexuses.</summary>
-    public Vector3[] possiblePlayerSpawns { get; set; } = [];
+    public Vector3[] possiblePlayerSpawns { get; init; } = [];
 }

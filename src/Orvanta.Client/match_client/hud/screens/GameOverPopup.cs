@@ -57,8 +57,10 @@ public sealed class GameOverPopup : Component
 
     private static void StartNextLevel()
     {
+        // The director opens the scene that it has drawn for the level, unless a developer holds it back.
         CampaignDirector.Instance.AdvanceLevel(addNewFighter: true);
-        ReloadScene();
+        if (GameManager.Instance.DebugStayInThisScene)
+            ReloadScene();
     }
 
     private static void ReloadScene() => Scene.Load(Scene.Name);

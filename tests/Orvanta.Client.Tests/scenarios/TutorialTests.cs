@@ -1,0 +1,242 @@
+using Orvanta.Logic;
+using static Orvanta.Abilities.WhichAbilitySelected;
+
+namespace Orvanta.Client.Tests;
+
+/// <summary>Each tutorial, played by a player who does exactly what its texts say.</summary>
+public sealed class TutorialTests : IDisposable
+{
+    // The smallest window is where a text is likeliest to hide what it speaks of.
+    private readonly Play _play = new(960, 540);
+
+    private Game Game => _play.Game;
+    private List<Fighter> Mine => Game.Players[0].Fighters;
+    private List<Fighter> Theirs => Game.Players[1].Fighters;
+    private Coords Exit => Game.map.teleporters[0].coords;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void Moving()
+    {
+        Start(0);
+        Read("These are your fighters.");
+        _play.Click(Mine[0].coords);
+        Read("The squares where this fighter can <b>move</b>");
+        Confirm(StepTowardsExit(Mine[0]));
+        Read("Good. Now move the rest", pointingAt: Exit);
+        foreach (var fighter in Mine.Skip(1))
+            _play.Move(fighter, StepTowardsExit(fighter));
+        Read("Tap the \"end turn\" button");
+        Assert.True(_play.UI.EndTurnButtonFlashing);
+        _play.EndTurn();
+        Read("To finish this stage", pointingAt: Exit);
+
+        for (var turn = 0; turn < 3 && !_play.IsOver; turn++)
+        {
+            Mine.ToList().ForEach(fighter => _play.Move(fighter, StepTowardsExit(fighter)));
+            if (!_play.IsOver)
+                _play.EndTurn();
+        }
+
+        AssertLeadsTo(1);
+    }
+
+    [Fact]
+    public void Attacking()
+    {
+        Start(1);
+        var (sniper, enforcer) = (Mine[0], Mine[1]);
+        Read("These are your enemies.");
+        _play.Click(sniper.coords);
+        Read("Tap the weapon button");
+        Press(Weapon);
+        Read("The squares where this fighter can <b>attack</b>");
+        Confirm(Theirs[0].coords);
+        Read("Great! Notice how attacking");
+        Read("Now use your other fighter", pointingAt: enforcer.coords);
+        _play.Attack(enforcer, Theirs[1].coords);
+        Read("Tap the \"end turn\" button");
+        _play.EndTurn();
+        Read("Keep attacking");
+        _play.Attack(sniper, Theirs[0].coords);
+        Read("You killed an enemy", pointingAt: sniper.coords);
+        Assert.Equal(1, sniper.ActionsLeft);
+
+        new Autopilot(_play).PlayToTheEnd();
+        AssertLeadsTo(2);
+    }
+
+    [Fact]
+    public void Using_the_hook()
+    {
+        Start(2);
+        var (hunter, enemy, brink, wall) = (Mine[0], Theirs[0].coords, new Coords(-3, 1), new Coords(1, 1));
+        Read("This is your enemy.", pointingAt: enemy);
+        Read("To begin, select your fighter.", pointingAt: hunter.coords);
+        _play.Click(hunter.coords);
+        Read("Now select the hook ability");
+        Press(Ability1);
+        Read("The squares you can target");
+        Read("Select this fighter", pointingAt: enemy);
+        Confirm(enemy);
+        Read("Notice how when a fighter falls down a pit");
+        Read("Your ability is now on cooldown. End your turn twice");
+        _play.EndTurn();
+        Assert.False(_play.UI.TutorialInfoOverlay.Active);
+        _play.EndTurn();
+        Read("Now you'll use that same ability", pointingAt: Exit);
+        Read("First, move your fighter here.", pointingAt: brink);
+        Read("Then, use the same <b>hook</b>", pointingAt: wall);
+        Assert.Equal("Tiles/marked_floor_tile", UMap.Instance.floorTilemap[brink.x, brink.y]?.Path);
+        _play.Move(hunter, brink);
+        _play.Use(hunter, OVAbility.Hook, wall);
+        Read("To finish this stage, end your turn", pointingAt: Exit);
+        _play.EndTurn();
+        _play.Move(hunter, Exit);
+
+        AssertLeadsTo(3);
+    }
+
+    [Fact]
+    public void Shooting_cover_away()
+    {
+        Start(3);
+        var (sniper, enforcer, enemy) = (Mine[0], Mine[1], Theirs[0]);
+        var (cover, beyond) = (enemy.coords + Coords.left, enemy.coords + 2 * Coords.right);
+        Read("This enemy is protected", pointingAt: enemy.coords);
+        Read("Select your fighter, then select their weapon.");
+        _play.Click(sniper.coords);
+        Press(Weapon);
+        Read("Note how you cannot target this enemy", pointingAt: enemy.coords);
+        Read("Try to shoot beyond this enemy.", pointingAt: beyond);
+        Confirm(beyond);
+        Read("Tap the \"end turn\" button");
+        Assert.Equal(enemy.MaxHealth, enemy.CurrHealth);
+        _play.EndTurn();
+        Read("Destroy this cover", pointingAt: cover);
+        _play.Attack(sniper, cover);
+        _play.Attack(enforcer, cover);
+        Read("Great job -- the enemy is now exposed!", pointingAt: enemy.coords);
+        Read("End your turn to get more actions");
+        _play.EndTurn();
+
+        new Autopilot(_play).PlayToTheEnd();
+        AssertLeadsTo(4);
+    }
+
+    [Fact]
+    public void A_full_game()
+    {
+        Start(4);
+        Read("In this tutorial, you'll play a full game");
+        Read("This is your base.", pointingAt: Game.Players[0].nexus!.CenterCoords);
+        Read("Your objective is to destroy", pointingAt: Game.Players[1].nexus!.CenterCoords);
+        Read("Remember, you can select");
+        Read("Now use what you've learned");
+
+        // The events are brought about at once: a fighter at the enemy's base, with a dying enemy beside it.
+        var (commando, enemyBase) = (Mine[3], Game.Players[1].nexus!.CenterCoords);
+        Place(commando, enemyBase + 2 * Coords.left);
+        Place(Theirs[0], commando.coords + Coords.up);
+        Theirs[0].SetHealth(1);
+        _play.Attack(commando, Theirs[0].coords);
+        Read("You killed an enemy fighter");
+        Read("The enemy fighter will respawn next turn.");
+        _play.Attack(commando, enemyBase + Coords.left);
+        Read("You dealt damage to the enemy base.", pointingAt: enemyBase);
+        Read("Note that no matter how much damage");
+        _play.Host.Run(Mine[0].DealDamage(Mine[0].EffectiveHP, Theirs[1]));
+        _play.EndTurn();
+        Read("Your fighter just died and respawned!", pointingAt: Game.lastFighterWhoRespawned!.coords);
+        Read("The next time this fighter dies");
+        Read("When a fighter dies for the third");
+
+        var pilot = new Autopilot(_play) { KeepsHealthy = true };
+        pilot.PlayToTheEnd();
+        Assert.Empty(pilot.TextsRead);
+        Assert.Contains("Final Tutorial Complete!", Widgets.Texts);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_player_who_reads_nothing_undoes_and_presses_help_still_gets_through(int tutorial)
+    {
+        Start(tutorial);
+
+        new Autopilot(_play) { Dithers = true, KeepsHealthy = true }.PlayToTheEnd();
+
+        Assert.Contains(Widgets.Texts, text => text.EndsWith("Complete!"));
+    }
+
+    [Fact]
+    public void Help_pressed_when_both_fighters_have_attacked_leads_on_to_the_end_of_the_turn()
+    {
+        Start(1);
+        var pilot = new Autopilot(_play);
+        foreach (var (fighter, enemy) in Mine.Zip(Theirs))
+            pilot.Make(new Choice(fighter, ChoiceType.Attack, enemy.coords));
+
+        _play.Click("Help");
+
+        Read("Great! Notice how attacking");
+        Read("Tap the \"end turn\" button");
+    }
+
+    private void Start(int tutorial)
+    {
+        GameManager.StartTutorial(tutorial);
+        _play.Host.Step();
+        _play.Settle();
+    }
+
+    /// <summary>Waits for the next text, checks it and its arrow, and clicks it away.</summary>
+    private void Read(string opening, Coords? pointingAt = null)
+    {
+        var ui = _play.UI;
+        _play.Host.RunUntil(() => ui.TutorialInfoOverlay.Active);
+        _play.Settle();
+        Assert.StartsWith(opening, ui.TutorialInfoText.Text);
+        if (pointingAt is { } square)
+        {
+            var tip = ui.TutorialInfoLine.FindBelow<LineRenderer>()!.Points[^1];
+            var onScreen = Camera.Main!.WorldToScreen(square.ToVector3());
+            Assert.True(ui.TutorialInfoLine.Active);
+            Assert.Equal(square.ToVector3().X, tip.X, 0.01f);
+            Assert.InRange(square.ToVector3().Y - tip.Y, 0.3f, 1.6f);
+            Assert.True(Camera.Main.VisibleArea.Contains(square.ToVector3().XY()));
+            Assert.False(((Widget)ui.TutorialInfoText.Parent!).ScreenArea.Contains(onScreen), "The text hides it.");
+        }
+
+        _play.Click("Click to continue");
+    }
+
+    private void Place(Fighter fighter, Coords square)
+    {
+        fighter.SetPosition(Fighter.StandingPoint(square), isTeleport: true);
+        Game.RefreshObjects();
+    }
+
+    private void Press(WhichAbilitySelected action) =>
+        _play.Host.Click((Widget)_play.UI.GetAbilityButton(action)!.SceneObject);
+
+    private void Confirm(Coords square)
+    {
+        _play.Click(square);
+        _play.Click(square);
+    }
+
+    private Coords StepTowardsExit(Fighter fighter) =>
+        Game.GetMoves(fighter).MinBy(square => Coords.Distance(square, Exit));
+
+    private void AssertLeadsTo(int next)
+    {
+        Assert.Contains("Tutorial Stage Complete!", Widgets.Texts);
+        _play.Click("Next tutorial");
+        Assert.Equal(next, GameManager.Instance._tutorialLevelIdx);
+    }
+}
