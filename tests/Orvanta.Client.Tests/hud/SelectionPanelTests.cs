@@ -49,7 +49,7 @@ public sealed class SelectionPanelTests : IDisposable
 
     [Theory]
     [InlineData(CritterBlobber, "Blobber|Movement:  5 / 5\nActions:  1 / 1|Next respawn counter: 0\n\nImmune to Acid.")]
-    [InlineData((FighterPrototype)99, "99|Movement:  5 / 5\nActions:  1 / 1|Next respawn counter: 0")]
+    [InlineData(RobotController, "Mercenary|Movement:  5 / 5\nActions:  1 / 1|Next respawn counter: 0")]
     public void A_held_portrait_tells_of_its_fighter_even_outside_the_roster(FighterPrototype kind, string expected)
     {
         var board = new Board("A...X", ('A', kind));

@@ -27,10 +27,9 @@ public sealed class AbilityDetailsPanel : Component
     public Fighter? currentFighter { get; private set; }
     public IAbilityDescriptor? currentDescriptor { get; private set; }
 
-    /// <summary>The roster's name, or for a kind outside the roster its own in separate words.</summary>
-    public static string NameOf(Fighter fighter) => AllFighters.Instance.All.GetValueOrDefault(fighter.Prototype)?.Name
-        ?? string.Concat($"{fighter.Prototype}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}"))
-            .Trim();
+    /// <summary>Every kind outside the roster is the same human with a pistol, whoever has hired it.</summary>
+    public static string NameOf(Fighter fighter) =>
+        AllFighters.Instance.All.GetValueOrDefault(fighter.Prototype)?.Name ?? "Mercenary";
 
     public void ShowFor(IAbilityDescriptor descriptor)
     {
