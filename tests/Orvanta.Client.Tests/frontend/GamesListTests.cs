@@ -36,7 +36,8 @@ public sealed class GamesListTests : IDisposable
         Assert.Empty(_menu.Rows);
         Assert.Empty(UOperationsContext.Instance.LoadAllGames());
 
-        static List<Coords> Squares(Game game) => [.. game.Players.SelectMany(side => side.Fighters).Select(it => it.coords)];
+        static List<Coords> Squares(Game game) =>
+            [.. game.Players.SelectMany(side => side.Fighters).Select(it => it.coords)];
     }
 
     [Theory]
@@ -82,12 +83,14 @@ public sealed class GamesListTests : IDisposable
             Menu.Entry("b").With(it => it.mySprites = [new SpriteEntry { offset = 99 }]),
             Menu.Entry("c").With(it => it.theirSprites = [.. Enumerable.Repeat(new SpriteEntry(), 50)]),
             null!,
-            Menu.Entry("d", opponent: "<b>Eve</b>").With(it => it.mySprites = [.. Enumerable.Range(0, 5).Select(_ => new SpriteEntry())]),
+            Menu.Entry("d", opponent: "<b>Eve</b>").With(it => it.mySprites = [new(), new(), new(), new(), new()]),
             Menu.Entry("e", opponent: ""));
 
         _menu.SignIn().Until(() => Ids == "de");
 
-        Assert.Equal(["friendly vs\n<b>Eve</b>", "friendly vs\n???"], _menu.Rows.Select(row => row.Face.Versus.PlainText));
+        Assert.Equal(
+            ["friendly vs\n<b>Eve</b>", "friendly vs\n???"],
+            _menu.Rows.Select(row => row.Face.Versus.PlainText));
         Assert.Equal([3, 2], Portraits(_menu.Rows[0].Face.MySprites));
         Assert.Equal(3, _menu.TakeErrors().Length);
     }
@@ -96,7 +99,8 @@ public sealed class GamesListTests : IDisposable
     [InlineData("", HttpStatusCode.OK, 1)]
     [InlineData("{\"myGames\":7}", HttpStatusCode.OK, 1)]
     [InlineData("", HttpStatusCode.Unauthorized, 2)]
-    public void A_failed_refresh_keeps_the_rows_and_only_a_refusal_signs_in_again(string body, HttpStatusCode status, int logins)
+    public void A_failed_refresh_keeps_the_rows_and_only_a_refusal_signs_in_again(
+        string body, HttpStatusCode status, int logins)
     {
         _menu.List(Menu.Entry("a"));
         _menu.SignIn().Until(() => Ids == "a").Answer(Endpoints.Entries, body, status);
@@ -119,7 +123,7 @@ public sealed class GamesListTests : IDisposable
         Assert.False(_menu.CanClick("Play"));
         _menu.Until(() => _menu.CanClick("Play"));
 
-        _menu.Answer(Endpoints.Join, new JoinGameResponse { gameTurn = new GameTurn { preTurnState = Menu.OnlineGame() } });
+        _menu.AcceptJoin();
         _menu.Click("Play").Until(() => GameManager.Current is not null);
 
         Assert.Equal(["a", "a"], _menu.Sent<JoinGameRequest>(Endpoints.Join).Select(join => join.gameId));
@@ -130,7 +134,8 @@ public sealed class GamesListTests : IDisposable
     [InlineData(false, "a\nloss\nfor you.")]
     public void A_timed_out_game_tells_its_result_and_is_acknowledged(bool wasOpponent, string result)
     {
-        _menu.List(Menu.Entry("a", isMyTurn: false).With(it => (it.didTimeout, it.didOpponentTimeout) = (true, wasOpponent)));
+        _menu.List(Menu.Entry("a", isMyTurn: false)
+            .With(it => (it.didTimeout, it.didOpponentTimeout) = (true, wasOpponent)));
         _menu.SignIn().Until(() => Ids == "a").Click("Play");
 
         Assert.Equal((true, ""), (_menu.Shows(result), Ids));

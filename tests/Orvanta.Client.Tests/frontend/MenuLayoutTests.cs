@@ -56,7 +56,7 @@ public sealed class MenuLayoutTests
     [Theory]
     [InlineData(1920, false)]
     [InlineData(2400, true)]
-    public void The_menu_keeps_clear_of_a_notch_and_its_backdrop_spreads_over_a_very_wide_window(int width, bool spreads)
+    public void The_menu_avoids_a_notch_and_its_backdrop_spreads_over_a_very_wide_window(int width, bool spreads)
     {
         using var menu = new Menu(2400, 1080).Start();
 
@@ -89,7 +89,8 @@ public sealed class MenuLayoutTests
     {
         using var host = new HeadlessHost();
         Image[] images = [new(), new(), new()];
-        Scene.Add(new Row { images.Select(image => new Widget { image }), new FighterRow { limit = 2, color = FighterRow.TeamColorOption.Red } });
+        var row = new FighterRow { limit = 2, color = FighterRow.TeamColorOption.Red };
+        Scene.Add(new Row { images.Select(image => new Widget { image }), row });
 
         List<int> changes = [];
         for (var frame = 0; frame < 120; frame++)
@@ -103,5 +104,6 @@ public sealed class MenuLayoutTests
     }
 
     [Fact]
-    public void The_monkey_finds_no_fault_in_the_menus() => Assert.Empty(MonkeyRun.OverMenus(seed: 1, inputs: 150).Faults);
+    public void The_monkey_finds_no_fault_in_the_menus() =>
+        Assert.Empty(MonkeyRun.OverMenus(seed: 1, inputs: 150).Faults);
 }

@@ -38,7 +38,8 @@ public sealed class NewGameTests : IDisposable
         _menu.Start().Click("Skirmish", button);
 
         var settings = Saved.passNPlaySettings!;
-        Assert.Equal((4, 4, strength), (settings.PlayerOneNumFighters, settings.PlayerTwoNumFighters, settings.AIDifficulty));
+        Assert.Equal(
+            (4, 4, strength), (settings.PlayerOneNumFighters, settings.PlayerTwoNumFighters, settings.AIDifficulty));
         Assert.NotEqual(settings.PlayerOneIsHuman, settings.PlayerTwoIsHuman);
         Assert.Equal(Saved.GameId, GameManager.game.GameId);
     }
@@ -114,7 +115,7 @@ public sealed class NewGameTests : IDisposable
         _menu.Host.Press(Key.Return);
         Assert.False(_menu.CanClick("Host a game"));
         _menu.UntilLogged(Endpoints.Join + ",").Answer(Endpoints.JoinStats, new JoinStatsResponse { numAvailable = 1 });
-        _menu.Answer(Endpoints.Join, new JoinGameResponse { gameTurn = new GameTurn { preTurnState = Menu.OnlineGame() } });
+        _menu.AcceptJoin();
         _menu.UntilShown("1 game ").Click("Join random").Until(IsInMatch);
 
         Assert.Equal(["abcd", null], _menu.Sent<JoinGameRequest>(Endpoints.Join).Select(join => join.gameId));
@@ -150,7 +151,8 @@ public sealed class NewGameTests : IDisposable
     {
         var start = DateTimeOffset.UtcNow.AddHours(startsInHours).ToOffset(TimeSpan.FromHours(-5 * startsInHours));
         _menu.Answer(Endpoints.Version, $$$"""
-            {"minimumVersion":{{{minimumVersion}}},"maintenanceInfo":{"maintenanceType":"{{{type}}}","plannedMaintenanceTime":"{{{start:O}}}"}}
+            {"minimumVersion":{{{minimumVersion}}},
+             "maintenanceInfo":{"maintenanceType":"{{{type}}}","plannedMaintenanceTime":"{{{start:O}}}"}}
             """);
 
         _menu.SignIn().UntilShown(notice).Click("OK");

@@ -43,7 +43,8 @@ public sealed class OnlinePaneTests : IDisposable
     [Fact]
     public void A_leaderboard_shows_only_its_last_answer_and_opens_a_players_profile()
     {
-        PlayerProfile[] players = [new() { userId = "a/b", username = "<b>Ann</b>", totalGamesPlayed = 9 }, new() { username = "Bo" }];
+        PlayerProfile[] players =
+            [new() { userId = "a/b", username = "<b>Ann</b>", totalGamesPlayed = 9 }, new() { username = "Bo" }];
         _menu.Answer(Endpoints.RatingsLeaderboard, "[{\"username\":\"Stale\"}]");
         _menu.Answer(Endpoints.TotalGamesLeaderboard, players.ToList());
         _menu.Answer(Endpoints.ProfileOf("a/b"), new PlayerProfile { ratingString = "1300" });
@@ -103,7 +104,9 @@ public sealed class OnlinePaneTests : IDisposable
         });
         _menu.Click("Watch").Until(() => Scene.Name == WatchManager.SceneName);
 
-        Assert.Equal((1, true, 1), (WatchManager.gameTurns.Count, WatchManager.CurrentGameIsTimeout, WatchManager.gameWinnerIdx));
+        Assert.Equal(
+            (1, true, 1),
+            (WatchManager.gameTurns.Count, WatchManager.CurrentGameIsTimeout, WatchManager.gameWinnerIdx));
     }
 
     private void ListToWatch() => _menu.Answer(Endpoints.TVEntries, new TVEntryResponse

@@ -2,7 +2,6 @@ using System.Net;
 using Orvanta.Auth;
 using Orvanta.Auth.Requests;
 using Orvanta.Games.Requests;
-using Orvanta.Games.Responses;
 using Orvanta.Logic;
 using Orvanta.Logic.Networking;
 using Orvanta.Logic.UI.Mobile;
@@ -51,7 +50,7 @@ public sealed class SignInTests : IDisposable
         Assert.Equal([Menu.NoAuth], _menu.Host.TakeErrors());
         Assert.Equal(("me", "Me", "play-token"), (User.UserId, User.Username, User.GooglePlayAuthToken));
         var secret = Assert.Single(Logins).androidAuthObject!.serverAuthCode!;
-        Assert.DoesNotContain(_menu.Host.Logged, it => it.Message.Contains(secret) || it.Message.Contains("play-token"));
+        Assert.DoesNotContain(_menu.Host.Logged, it => it.Message.Contains(secret) || it.Message.Contains("-token"));
         Assert.False(Preferences.Has(PlannedMaintenanceMessage.OTHER_PREFS_KEY));
     }
 
@@ -116,7 +115,7 @@ public sealed class SignInTests : IDisposable
         _menu.Start().UntilShown(Failed).Click("Profile");
         _menu.Host.Load(MenuScene.Name);
         MobileLifecycle.OnSuccessfulLogin.AddRange(
-            [() => done += "a", () => throw new InvalidOperationException("broken"), () => done += "b", () => done += "a"]);
+            [() => done += "a", () => throw new IOException("broken"), () => done += "b", () => done += "a"]);
 
         _menu.AcceptLogin();
         _menu.Click(Failed).Until(User.IsLoggedIn);
@@ -155,7 +154,8 @@ public sealed class SignInTests : IDisposable
         _menu.Until(() => _menu.Count(Path) == 2);
 
         Assert.Equal(
-            ["early", "renewed"], _menu.Sent<RegisterAndroidNotificationsRequest>(Path).Select(it => it.deviceRegistrationToken));
+            ["early", "renewed"],
+            _menu.Sent<RegisterAndroidNotificationsRequest>(Path).Select(it => it.deviceRegistrationToken));
         Assert.Equal(errors, _menu.TakeErrors().Length);
     }
 
@@ -173,9 +173,12 @@ public sealed class SignInTests : IDisposable
         _menu.SignIn().Until(() => _menu.Count(Path) > 0);
 
         var identity = Assert.Single(Logins).iOSAuthObject!;
-        Assert.Equal((sentId, 7ul, 1, 2), (identity.playerId, identity.timestamp, identity.salt![0], identity.signature![0]));
+        Assert.Equal(
+            (sentId, 7ul, 1, 2), (identity.playerId, identity.timestamp, identity.salt![0], identity.signature![0]));
         var registration = Assert.Single(_menu.Sent<RegisterIOSNotificationsRequest>(Path));
-        Assert.Equal((allowed, sentToken, 7), (registration.allowNotifications, registration.deviceToken, (int)_device.AskedFor));
+        Assert.Equal(
+            (allowed, sentToken, 7),
+            (registration.allowNotifications, registration.deviceToken, (int)_device.AskedFor));
         Assert.Equal("other-token", User.iOSAuthToken);
         Assert.Empty(_menu.Host.TakeErrors());
     }
@@ -199,7 +202,7 @@ public sealed class SignInTests : IDisposable
     public void A_notification_opens_its_game_in_place_of_the_menu_and_leaves_the_queue_for_later()
     {
         _menu.Answer(Endpoints.RegisterIOSNotifications, "{}");
-        _menu.Answer(Endpoints.Join, new JoinGameResponse { gameTurn = new GameTurn { preTurnState = Menu.OnlineGame() } });
+        _menu.AcceptJoin();
         _device.AsIOS().LastResponseContent = new NotificationData { GameId = "called" };
         MobileLifecycle.OnSuccessfulLogin.Add(() => Log.Error("The queue ran."));
 

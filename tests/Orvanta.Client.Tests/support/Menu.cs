@@ -48,7 +48,7 @@ public sealed class Menu : IDisposable
             game.Players[1].PlayerType = PlayerType.OnlineOpponent;
         });
 
-    /// <summary>Sets the answer to a path: a text as it stands, or a record. A path without one cannot be reached.</summary>
+    /// <summary>Sets the answer to a path: a text or a record. A path without one cannot be reached.</summary>
     public void Answer(string path, object body, HttpStatusCode status = HttpStatusCode.OK) =>
         _server.Answers[path] = (body as string ?? JsonSerializer.Serialize(body), status);
 
@@ -60,12 +60,16 @@ public sealed class Menu : IDisposable
         iOSAuthToken = "other-token",
     });
 
-    public void List(params GameEntry[] games) => Answer(Endpoints.Entries, new GameEntryResponse { myGames = [.. games] });
+    public void List(params GameEntry[] games) =>
+        Answer(Endpoints.Entries, new GameEntryResponse { myGames = [.. games] });
+
+    public void AcceptJoin() =>
+        Answer(Endpoints.Join, new JoinGameResponse { gameTurn = new GameTurn { preTurnState = OnlineGame() } });
 
     public void GoOffline() => _server.Answers.Clear();
 
     public List<T> Sent<T>(string path) where T : class =>
-        [.. _server.Requests.Where(request => request.Path == path).Select(it => JsonSerializer.Deserialize<T>(it.Body)!)];
+        [.. _server.Requests.Where(it => it.Path == path).Select(it => JsonSerializer.Deserialize<T>(it.Body)!)];
 
     public int Count(string path) => _server.Requests.Count(request => request.Path == path);
 
@@ -124,7 +128,8 @@ public sealed class Menu : IDisposable
 
         public ConcurrentQueue<(string Path, string Body)> Requests { get; } = [];
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancel)
         {
             var path = request.RequestUri!.AbsolutePath;
             var isKnown = Answers.TryGetValue(path, out var answer);

@@ -61,8 +61,8 @@ public sealed class iOSLoaderHelper(IIdentityVerification verification, INotific
             return;
         }
 
-        const NotificationOptions All = NotificationOptions.Badge | NotificationOptions.Sound | NotificationOptions.Alert;
-        notifications.RequestAuthorization(All, granted =>
+        var options = NotificationOptions.Badge | NotificationOptions.Sound | NotificationOptions.Alert;
+        notifications.RequestAuthorization(options, granted =>
         {
             if (granted)
                 notifications.RegisterForRemoteNotifications(OnRegistered, failed: Log.Error);

@@ -1,6 +1,6 @@
 namespace Orvanta.Logic.UI.Mobile;
 
-/// <summary>The menu's one line about signing in and fetching games. After a failure, a click on it tries again.</summary>
+/// <summary>The menu's line about signing in and fetching games. After a failure, a click tries again.</summary>
 public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
 {
     private Action? _onTap;
@@ -14,7 +14,8 @@ public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
 
     public void ShowStatusLoadingGames() => Show("Refreshing games list ...");
 
-    public void ShowStatusLoadGameListFailed() => Show("Failed to fetch games! Tap here to retry.", _onTap + RetryGames);
+    public void ShowStatusLoadGameListFailed() =>
+        Show("Failed to fetch games! Tap here to retry.", _onTap + RetryGames);
 
     public void ShowStatusJoiningGame() => Show("Joining game ...");
 

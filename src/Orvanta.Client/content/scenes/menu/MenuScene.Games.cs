@@ -93,9 +93,13 @@ public static partial class MenuScene
         },
     };
 
-    private static Button Strength(string name, FighterPrototype kind, Action onClick) => new Button(onClick, Theme.Tile)
+    private static Button Strength(string name, FighterPrototype kind, Action start) => new Button(start, Theme.Tile)
     {
-        new Column(Theme.HalfGap, Align.Center) { Portrait(kind, TeamColor.Red, zoom: 2), new Label(name, Theme.Heading) },
+        new Column(Theme.HalfGap, Align.Center)
+        {
+            Portrait(kind, TeamColor.Red, zoom: 2),
+            new Label(name, Theme.Heading),
+        },
     }.Padded(Theme.Gap);
 
     private static Popup FriendlyDialog(CreateFriendlyGame settings) => new Popup("Play online", WideDialogWidth)
@@ -103,9 +107,7 @@ public static partial class MenuScene
         new Label("Join anybody", Theme.Caption),
         new Row(Theme.Gap)
         {
-            // The count is written in a dark green.
-            new Widget { new Label("", Theme.Strong with { Color = Theme.Ink }).As(out var available) }
-                .Backed(Theme.Text).Sized(height: StatusHeight).Growing(),
+            new Label("", Theme.Heading).Growing().As(out var available),
             new Button("Join random", icon: Icons.Dice).Sized(SidebarWidth).As(out var joinRandom),
         },
         new Label("Join a friend", Theme.Caption),
@@ -115,7 +117,7 @@ public static partial class MenuScene
             new Button("Join by id", icon: Icons.Person).Sized(SidebarWidth).As(out var joinById),
         },
         new Divider(),
-        new ButtonRow { new Button("Host a game", settings.EnableForOnline, Theme.Primary, Icons.Plus).As(out var host) },
+        new Button("Host a game", settings.EnableForOnline, Theme.Primary, Icons.Plus).As(out var host),
         new TabBetweenInputFields { submitButton = joinById },
         new FriendlyGamePopup
         {
@@ -132,11 +134,11 @@ public static partial class MenuScene
         new Label("Your games", Theme.Caption),
         ListWell(
             EntryList(out var rows),
-            EmptyNote(TeamOption.Critter, "No games under way", "New here? Start with the tutorial.").As(out var noGames)),
+            EmptyNote(TeamOption.Critter, "No games under way", "New here? Start with the tutorial.").As(out var none)),
         new MobileGameEntryLoader
         {
             GameEntryContainer = rows,
-            NoGamesMessage = noGames,
+            NoGamesMessage = none,
             PlayLocalGamePane = LocalGameDialog().In(dialogs).Get<PlayLocalGamePane>(),
             GameTimedOutPane = TimedOutDialog(out var timedOutText).In(dialogs),
             GameTimedOutText = timedOutText,
@@ -149,7 +151,7 @@ public static partial class MenuScene
         return new Dialog("Saved game", onClose: pane.Back)
         {
             pane,
-            new Label("Go on where you left off, or delete this game for good.", Theme.Note),
+            new Label("Play on, or delete this game for good?", Theme.Note),
             new ButtonRow
             {
                 new Button("Delete", pane.Delete, Theme.Danger, Icons.Delete),

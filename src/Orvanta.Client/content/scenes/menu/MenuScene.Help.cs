@@ -8,11 +8,14 @@ namespace Orvanta;
 // The Help and Options tabs, and the About dialog.
 public static partial class MenuScene
 {
+    private const float OptionsWidth = 280;
+
     private static Row HelpTab()
     {
+        var howToPlay = new Label { new TutorialText(), new OpenHyperlinks() }.Padded(Theme.Gap);
         (string Name, Image Picture, Widget Content)[] topics =
         [
-            ("How to play", new Image(Icons.TabHelp), new Label { new TutorialText(), new OpenHyperlinks() }.Padded(Theme.Gap)),
+            ("How to play", new Image(Icons.TabHelp), howToPlay),
             ("Humans", Portrait(HumanEnforcer, TeamColor.Blue), new FighterCards(Team.Human)),
             ("Robots", Portrait(RobotTank, TeamColor.Blue), new FighterCards(Team.Robot)),
             ("Critters", Portrait(CritterGrump, TeamColor.Blue), new FighterCards(Team.Critter)),
@@ -33,9 +36,11 @@ public static partial class MenuScene
         };
     }
 
-    private static Widget OptionsTab() => new("Options tab")
+    private static Row OptionsTab() => new(Theme.Gap, pack: Align.Center)
     {
-        new OptionsPanel().Backed(Theme.Card).Padded(Theme.DoubleGap).Sized(WideDialogWidth),
+        AnyFighter(TeamColor.Blue, zoom: 3),
+        new OptionsPanel().Backed(Theme.Card).Padded(Theme.DoubleGap).Sized(OptionsWidth),
+        AnyFighter(TeamColor.Red, zoom: 3),
     };
 
     private static Popup AboutDialog()
@@ -46,8 +51,8 @@ public static partial class MenuScene
         {
             about,
             new Image("UI/Title"),
-            new Label("A game of turn-based tactics on the decks of ships and stations.", align: Align.Center),
-            Fighters(TeamOption.Robot, TeamColorOption.Blue, AllFighters.Instance.Robots.Count),
+            new Label("Small squads, turn-based tactics, deep space.", align: Align.Center),
+            Fighters(TeamOption.Robot, TeamColorOption.Blue, AllFighters.Instance.Robots.Count).Anchored(Anchor.Center),
             new Grid(columns: 3, Theme.HalfGap)
             {
                 Link("Discord", links.Discord, about.Discord),

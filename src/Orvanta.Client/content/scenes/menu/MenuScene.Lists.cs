@@ -9,6 +9,7 @@ public static partial class MenuScene
 {
     private const float RowPictureHeight = 45;
     private const float RowButtonWidth = 72;
+    private const float VersusWidth = 232;
     private const int PortraitsInLine = 3;
 
     /// <summary>Fighters stand closer together than their cells are wide.</summary>
@@ -27,7 +28,10 @@ public static partial class MenuScene
             EmptyNote(TeamOption.Robot, "Tuning in ...", "Finished online games are shown here.").As(out var loading),
             EmptyNote(TeamOption.Robot, "Nothing is on", "No finished game was found.").Hidden().As(out var none)),
         new TabBetweenInputFields { submitButton = search },
-        new OrvantaTV { loadingMessage = loading, noEntriesMessage = none, tvEntriesContainer = rows, searchByIdField = id },
+        new OrvantaTV
+        {
+            loadingMessage = loading, noEntriesMessage = none, tvEntriesContainer = rows, searchByIdField = id,
+        },
     };
 
     private static Widget ListWell(Widget list, params Widget[] notes) =>
@@ -77,16 +81,19 @@ public static partial class MenuScene
         LayoutPictures(MapName.AnchorageStation, out var anchorageStation),
         LayoutPictures(MapName.TheIcarus, out var theIcarus),
         LayoutPictures(MapName.TheKestrel, out var theKestrel),
-        Portraits(facingRight: true).As(out var mine),
-        new Label("", Theme.Body, Align.Center).Growing().As(out var versus),
-        Portraits(facingRight: false).As(out var theirs),
+        new Row(Theme.HalfGap)
+        {
+            Portraits(facingRight: true).As(out var mine),
+            new Label(align: Align.Center).Growing().As(out var versus),
+            Portraits(facingRight: false).As(out var theirs),
+        }.AtMost(VersusWidth).Growing(),
         buttons.Sized(RowButtonWidth),
         entry(new EntryFace(versus, anchorageStation, theIcarus, theKestrel, mine, theirs)),
     }.Backed(Theme.Card).Padded(3);
 
     private static Widget LayoutPictures(MapName map, out SingleChildSelector selector)
     {
-        SceneObject[] pictures = [.. MapPictures(map).Select(picture => new Image(picture).Sized(height: RowPictureHeight))];
+        SceneObject[] pictures = [.. MapPictures(map).Select(it => new Image(it).Sized(height: RowPictureHeight))];
         return new Widget($"{map}")
         {
             pictures,

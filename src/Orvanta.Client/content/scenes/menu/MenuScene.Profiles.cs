@@ -1,6 +1,5 @@
 using Orvanta.Logic.UI.Menus;
 using Orvanta.Logic.UI.Mobile;
-using Orvanta.Logic.VFX;
 
 namespace Orvanta;
 
@@ -10,11 +9,11 @@ public static partial class MenuScene
     private const float LeaderboardWidth = 400;
     private const float LeaderboardHeight = 176;
 
-    private static Column ProfileTab(Widget dialogs) => new(Theme.Gap)
+    private static Column ProfileTab(Widget dialogs) => new(Theme.HalfGap)
     {
         new Row(Theme.Gap)
         {
-            new PortraitFrame(new Image { new RandomFighterSprite() }.With(it => it.FlipX = true), Theme.PortraitBlue),
+            new PortraitFrame(AnyFighter(TeamColor.Blue), Theme.PortraitBlue),
             new Label("", Theme.Heading).Growing().As(out var title),
             new Button("Leaderboards", Leaderboards(dialogs).Open, icon: Icons.Trophy),
         },
@@ -23,15 +22,21 @@ public static partial class MenuScene
 
     private static Widget Statistics(Label title, bool isOwn) => new("Statistics")
     {
-        new Grid(columns: 3, Theme.HalfGap)
+        new Column(Theme.HalfGap)
         {
-            Figure("Skill rating", Icons.Star, Theme.Highlight, out var rating),
-            Figure("Wins", Icons.Trophy, Theme.Good, out var wins),
-            Figure("Losses", Icons.Flag, Theme.Bad, out var losses),
-            Figure("Games played", Icons.Dice, Theme.Text, out var played),
-            Figure("Active games", Icons.Play, Theme.Text, out var active),
-            Figure("Time to respond", Icons.Clock, Theme.Text, out var responseTime),
-        }.Anchored(Anchor.Across).As(out var fields),
+            new ButtonRow(Theme.HalfGap)
+            {
+                Figure("Skill rating", Icons.Star, Theme.Highlight, out var rating),
+                Figure("Wins", Icons.Trophy, Theme.Good, out var wins),
+                Figure("Losses", Icons.Flag, Theme.Bad, out var losses),
+            }.Growing(),
+            new ButtonRow(Theme.HalfGap)
+            {
+                Figure("Games played", Icons.Dice, Theme.Text, out var played),
+                Figure("Active games", Icons.Play, Theme.Text, out var active),
+                Figure("Time to respond", Icons.Clock, Theme.Text, out var responseTime),
+            }.Growing(),
+        }.Anchored(Anchor.Fill).As(out var fields),
         new Column
         {
             new Label("", Theme.Note, Align.Center).As(out var loading),
@@ -59,13 +64,14 @@ public static partial class MenuScene
         {
             new Row(Theme.HalfGap) { new Image(icon), new Label(name, Theme.Note) },
             new Label("", Theme.Title with { Color = color }, Align.Center).As(out value),
-        }.Backed(Theme.Card).Padded(Theme.Gap);
+        }.Backed(Theme.Card).Padded(SmallGap);
 
     private static Popup Leaderboards(Widget dialogs)
     {
         var player = new Popup("Profile", LeaderboardWidth);
-        player.Add(Statistics(player.Title, isOwn: false));
+        player.Add(Statistics(player.Title, isOwn: false).AtLeast(height: LeaderboardHeight));
 
+        var look = new OutlinePickerParent { backgroundSprite = Skin.Picture("TileChosen") };
         var title = new Label("", Theme.Caption, Align.Center);
         var rows = new Column(1)
         {
@@ -82,7 +88,7 @@ public static partial class MenuScene
             {
                 new Column(Theme.Gap)
                 {
-                    new OutlinePickerParent { backgroundSprite = Assets.Sprite(Theme.Tile.ChosenPicture ?? "") }.As(out var look),
+                    look,
                     new Column(SmallGap)
                     {
                         Board(0, "Skill rating", Icons.Star, board.RefreshRatingLeaderboard),
@@ -101,8 +107,11 @@ public static partial class MenuScene
         player.In(dialogs);
         return popup;
 
-        static Widget Board(int index, string name, Sprite icon, Action load) =>
-            new() { new Button(name, load, Theme.Bare, icon).Calls<OutlinePicker>(it => it.ClickedIndex(index)).Anchored(Anchor.Fill) };
+        static Widget Board(int index, string name, Sprite icon, Action load) => new()
+        {
+            new Button(name, load, Theme.Bare, icon).Anchored(Anchor.Fill)
+                .Calls<OutlinePicker>(it => it.ClickedIndex(index)),
+        };
     }
 
     private static Button LeaderboardRow() => new Button(style: Theme.Tile)

@@ -1,5 +1,6 @@
 using Orvanta.Logic.UI.Menus;
 using Orvanta.Logic.UI.Mobile;
+using Orvanta.Logic.VFX;
 using static Orvanta.Logic.UI.Menus.FighterRow;
 
 namespace Orvanta;
@@ -11,7 +12,7 @@ public static partial class MenuScene
     private const int Squad = 4;
     private const float BannerHeight = 66;
 
-    private static readonly string[] DeckFloors = ["floor", "floor_2", "floor", "floor_3", "floor_5", "floor", "floor_1"];
+    private static readonly string[] DeckFloors = ["floor", "floor_2", "floor", "floor_3", "floor_5", "floor_1"];
     private static readonly string[] DeckEdges = ["edge_n", "edge_n_1", "edge_n_3", "edge_n", "edge_n_2"];
 
     private static Widget Backdrop() => new Widget("Backdrop")
@@ -38,7 +39,7 @@ public static partial class MenuScene
     /// <summary>A deck across the window, on which two squads stand before their nexuses.</summary>
     private static Widget Battleground()
     {
-        const int Zoom = 2, DeckLength = 28, Lift = Square / 2;
+        const int Zoom = 2, DeckLength = 40, Lift = Square / 2;
         return new Widget("Battleground")
         {
             Deck("anchorage", DeckLength, Zoom).Floating(Anchor.Top, y: Lift),
@@ -78,11 +79,16 @@ public static partial class MenuScene
     private static Image Tile(string name, int zoom) => new($"Tiles/world/{name}", zoom);
 
     /// <summary>Blue fighters face right and red ones left.</summary>
-    private static Row Fighters(TeamOption team, TeamColorOption color, int count, int zoom = 1) => new(pack: Align.Center)
+    private static Row Fighters(TeamOption team, TeamColorOption color, int count, int zoom = 1) => new()
     {
-        Enumerable.Range(0, count).Select(_ => new Widget { new Image(zoom: zoom) { FlipX = color == TeamColorOption.Blue } }),
+        Enumerable.Range(0, count)
+            .Select(_ => new Widget { new Image(zoom: zoom) { FlipX = color == TeamColorOption.Blue } }),
         new FighterRow { team = team, color = color, limit = count },
     };
+
+    private static Image AnyFighter(TeamColor color, int zoom = 1) =>
+        new Image(zoom: zoom) { new RandomFighterSprite { color = color } }
+            .With(it => it.FlipX = color == TeamColor.Blue);
 
     private static Image Portrait(FighterPrototype kind, TeamColor color, int zoom = 1)
     {

@@ -21,16 +21,20 @@ public static partial class MenuScene
         var error = new Label("", Theme.Error).Hidden();
         var strength = Field("Computer", Options(0, [.. Strengths.Select((name, level) =>
             Option(name, it => it.SetAIDifficulty(level)))])).Hidden();
-        var pane = new BetterHostGamePane { StartGameButton = start, errorMessage = error, aiDifficultyLevelChooser = strength };
+        var pane = new BetterHostGamePane
+        {
+            StartGameButton = start,
+            errorMessage = error,
+            aiDifficultyLevelChooser = strength,
+        };
         startLocal.Clicked += pane.StartLocalGame;
 
         return new Popup("New game", SettingsWidth)
         {
-            error,
             new Row(Theme.Gap, Align.Start)
             {
                 new Column(Theme.HalfGap) { MapChooser(pane), SkyChooser() }.Growing(),
-                OnlineSettings().Sized(SideColumnWidth).As(out var online),
+                OnlineSettings(error).Sized(SideColumnWidth).As(out var online),
                 new Column(Theme.Gap)
                 {
                     Side("Blue", Theme.Blue, pane.SetPlayerOneIsHuman, pane.SetPlayerOneNumPlayers),
@@ -44,16 +48,17 @@ public static partial class MenuScene
         };
     }
 
-    private static Column OnlineSettings() => new(Theme.Gap)
+    private static Column OnlineSettings(Label error) => new(Theme.Gap)
     {
         Field("Your colour", Options(0, [.. Enum.GetNames<TeamColor>().Select(color =>
             Option(color, it => it.SetColor(color)).Named($"Play as {color}"))])),
         Field("Who may join", Options(
             0, Option("Anybody", it => it.SetIsPublic(true)), Option("By id only", it => it.SetIsPublic(false)))),
         new Label("You play your first turn at once. The game's id is then in your games list.", Theme.Note),
+        error,
     };
 
-    private static Column Side(string name, Color color, Action<bool> setIsHuman, Action<int> setFighters) => new(SmallGap)
+    private static Column Side(string name, Color color, Action<bool> setHuman, Action<int> setCount) => new(SmallGap)
     {
         new Row
         {
@@ -64,10 +69,10 @@ public static partial class MenuScene
         {
             Options(
                 0,
-                Option("Human", _ => setIsHuman(true)).Named($"{name} human"),
-                Option("A.I.", _ => setIsHuman(false)).Named($"{name} computer")).Growing(),
+                Option("Human", _ => setHuman(true)).Named($"{name} human"),
+                Option("A.I.", _ => setHuman(false)).Named($"{name} computer")).Growing(),
             Options(LocalGames.UsualFighters - 1, [.. Enumerable.Range(1, LocalGames.UsualFighters).Select(count =>
-                Option($"{count}", _ => setFighters(count)).Named($"{name} fighters {count}"))]),
+                Option($"{count}", _ => setCount(count)).Named($"{name} fighters {count}"))]),
         },
     };
 
@@ -94,7 +99,7 @@ public static partial class MenuScene
                 new Column(SmallGap)
                 {
                     buttons,
-                    new OutlinePicker2 { PersistSelectionOnDisable = true, disabledColor = Color.White }.As(out var chosen),
+                    Picker(0).As(out var chosen),
                 }.Growing(),
             },
             new LayoutPicker
@@ -128,11 +133,11 @@ public static partial class MenuScene
     private static Row SkyChooser() => new(Theme.HalfGap)
     {
         Choices(new Row(SmallGap), 0, Sky("Nova", out var nova), Sky("Planet", out var planet)),
-        Options(
+        Field("Sky", Options(
             0,
             SkyColor("Blue").Calls<BackgroundPickerController>(it => it.SetBlue()),
             SkyColor("Red").Calls<BackgroundPickerController>(it => it.SetRed()),
-            SkyColor("Yellow").Calls<BackgroundPickerController>(it => it.SetYellow())).Growing(),
+            SkyColor("Yellow").Calls<BackgroundPickerController>(it => it.SetYellow()))).Growing(),
         new BackgroundPickerController
         {
             BlueBg1 = SkyPicture("NovaBlue"),
@@ -150,11 +155,13 @@ public static partial class MenuScene
         new Button(style: Theme.Tile) { new Image(SkyPicture($"{style}Blue")).Sized(height: 34).As(out picture) }
             .Named(style).Padded(3).Calls<BetterHostGamePane>(it => it.SetBackground(style));
 
-    private static Button SkyColor(string color) => Option(color, it => it.SetBackgroundColor(color)).Named($"{color} sky");
+    private static Button SkyColor(string color) =>
+        Option(color, it => it.SetBackgroundColor(color)).Named($"{color} sky");
 
     private static Sprite SkyPicture(string name) => Assets.Sprite($"Backgrounds/{name}");
 
-    private static Column Field(string caption, Widget options) => new(SmallGap) { new Label(caption, Theme.Caption), options };
+    private static Column Field(string caption, Widget options) =>
+        new(SmallGap) { new Label(caption, Theme.Caption), options };
 
     private static Row Options(int chosen, params Button[] options) => Choices(new Row(SmallGap), chosen, options);
 

@@ -12,6 +12,9 @@ public static partial class MenuScene
     /// <summary>The same menu, under the name by which a match that could not be set up returns to it.</summary>
     public const string FallbackName = "MainMenu";
 
+    private const string OutOfDateText =
+        "This version of Orvanta is too old for the server. Update it to play online; all else works as before.";
+
     private const float ContentWidth = 544;
     private const float StatusHeight = 18;
     private const float SmallGap = 2;
@@ -87,14 +90,17 @@ public static partial class MenuScene
         return new Widget("Menu content")
         {
             new SafeArea(),
-            new MainMenuContentPane { Help = tabs[0], TV = tabs[1], Games = tabs[2], Profile = tabs[3], Options = tabs[4] },
+            new MainMenuContentPane
+            {
+                Help = tabs[0], TV = tabs[1], Games = tabs[GamesTabIndex], Profile = tabs[3], Options = tabs[4],
+            },
             new Column
             {
                 Banner(),
                 new Row(SmallGap)
                 {
                     Tabs().Growing(),
-                    new IconButton("About", Icons.Info, about.Open).With(it => it.Margin = new Edges(Theme.HalfGap, 0, 0, 0)),
+                    new IconButton("About", Icons.Info, about.Open),
                     new IconButton("Full screen", Icons.FullScreen) { new FullscreenSwitcher() }
                         .Calls<FullscreenSwitcher>(it => it.ToggleFullScreenMode()),
                 },
@@ -125,33 +131,33 @@ public static partial class MenuScene
 
     private static Widget ServerNotices(NewGamePanel newGames) => new Widget("Server notices")
     {
-        Notice("Update needed", new Label(
-            "This version of Orvanta is too old for the server. Update it to play online; all else works as before.",
-            align: Align.Center), newGames.Refresh).As(out var outOfDate),
-        Notice("Server notice", new Label(align: Align.Center).As(out var text), newGames.Refresh).As(out var notice),
-        new VersionChecker { VersionOutOfDatePopup = outOfDate, InformationalPopup = notice, InformationalPopupText = text },
-    }.Anchored(Anchor.Fill).With(_ =>
-    {
-        var message = notice.Add(new PlannedMaintenanceMessage { PlannedMaintenance = notice.Title, PlannedUpdate = text });
-        notice.Tree().OfType<Button>().Last().Clicked += message.RememberSkipPopup;
-    });
+        Notice("Update needed", new Label(OutOfDateText), newGames, out _).As(out var outOfDate),
+        Notice("Server notice", new Label().As(out var text), newGames, out var dismiss).As(out var notice),
+        new PlannedMaintenanceMessage { PlannedMaintenance = notice.Title, PlannedUpdate = text }
+            .With(message => dismiss.Clicked += message.RememberSkipPopup),
+        new VersionChecker
+        {
+            VersionOutOfDatePopup = outOfDate, InformationalPopup = notice, InformationalPopupText = text,
+        },
+    }.Anchored(Anchor.Fill);
 
-    private static Dialog Notice(string title, Label text, Action dismissed) => new Dialog(title, WideDialogWidth)
+    /// <summary>The new-game buttons are in sight behind it, and follow the news when it is dismissed.</summary>
+    private static Dialog Notice(string title, Label text, NewGamePanel newGames, out Button dismiss)
     {
-        new Image(Icons.Warning, zoom: 2),
-        text,
-        new ButtonRow { new Button("OK", dismissed, Theme.Primary).As(out var ok) },
-    }.Hidden().With(dialog => ok.Clicked += () => dialog.Active = false);
+        var dialog = new Dialog(title, WideDialogWidth)
+        {
+            new Image(Icons.Warning, zoom: 2),
+            text.With(it => it.Align = Align.Center),
+            new ButtonRow { new Button("OK", newGames.Refresh, Theme.Primary).As(out dismiss) },
+        };
+        dismiss.Clicked += () => dialog.Active = false;
+        return dialog.Hidden();
+    }
 
     /// <summary>Fills a row or a column with buttons, of which the one clicked last stays marked.</summary>
     private static T Choices<T>(T strip, int chosen, params Button[] buttons) where T : Strip
     {
-        var picker = strip.Add(new OutlinePicker2
-        {
-            StartingIndex = chosen,
-            PersistSelectionOnDisable = true,
-            disabledColor = Color.White,
-        });
+        var picker = strip.Add(Picker(chosen));
         foreach (var (index, button) in buttons.Index())
         {
             button.Clicked += () => picker.ClickedIndex(index);
@@ -160,6 +166,10 @@ public static partial class MenuScene
 
         return strip;
     }
+
+    // The theme marks a chosen button by its frame, so the others need no dimming.
+    private static OutlinePicker2 Picker(int chosen) =>
+        new() { StartingIndex = chosen, PersistSelectionOnDisable = true, disabledColor = Color.White };
 
     private static T In<T>(this T dialog, Widget layer) where T : Dialog => dialog.With(it => layer.Add(it));
 }

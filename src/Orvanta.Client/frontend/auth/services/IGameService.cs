@@ -1,6 +1,6 @@
 namespace Orvanta.Logic.UI.Mobile;
 
-/// <summary>A service that knows who is playing, and hands out a code by which the game server can be sure of it.</summary>
+/// <summary>A service that knows who is playing, and hands out a code that proves it to the game server.</summary>
 public interface IGameService
 {
     // Known after a successful sign-in.

@@ -5,7 +5,7 @@ namespace Orvanta.Logic.UI.Mobile;
 /// <summary>Where a device keeps its notifications, and the player's permission for them.</summary>
 public interface INotificationCenter
 {
-    /// <summary>What the notification that opened the game carries; null without one, or for one with no content.</summary>
+    /// <summary>What the notification that opened the game carries; null for none, or an empty one.</summary>
     NotificationData? LastResponseContent { get; }
 
     void ClearLastResponse();

@@ -43,7 +43,8 @@ public abstract class MobileEntryBase : Component
             foreach (var (i, sprite) in share.Index())
             {
                 ArgumentNullException.ThrowIfNull(sprite);
-                (images[i].Sprite, images[i].Active) = (FighterSprites.Get(sprite.team, sprite.color, sprite.offset), true);
+                images[i].Sprite = FighterSprites.Get(sprite.team, sprite.color, sprite.offset);
+                images[i].Active = true;
             }
         }
     }

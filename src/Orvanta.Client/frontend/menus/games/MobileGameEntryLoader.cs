@@ -34,8 +34,8 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
         var (who, result) = wasOpponent
             ? ("Your opponent", "<color=#8888ff><b>win</b></color>")
             : ("You", "<color=#ff4466><b>loss</b></color>");
-        GameTimedOutText.Text =
-            $"{who} took too long to submit a turn and the game timed out.\n\nThis game will count as a\n{result}\nfor you.";
+        GameTimedOutText.Text = $"{who} took too long to submit a turn and the game timed out.\n\n"
+            + $"This game will count as a\n{result}\nfor you.";
         GameTimedOutPane.Active = true;
 
         Log.Info("sending ack timeout");
@@ -101,7 +101,7 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
         };
 
         static List<SpriteEntry> SpritesOf(Player? side) =>
-            [.. side?.Fighters.Where(fighter => !fighter.WasSummoned).Select(fighter => new SpriteEntry(fighter)) ?? []];
+            [.. side?.Fighters.Where(it => !it.WasSummoned).Select(fighter => new SpriteEntry(fighter)) ?? []];
     }
 
     private void RequestOnlineEntries() => ServerCalls.Get(Endpoints.Entries, populateEntries);
@@ -129,7 +129,7 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
         MobileLifecycle.Current?.ResetBadgeNumber(badge);
     }
 
-    /// <summary>Makes the local or the online rows those of the entries. A row that still holds stays as it is.</summary>
+    /// <summary>Makes the local or the online rows those of the entries. A row that still holds is kept.</summary>
     private void Show(List<GameEntry> entries, bool local)
     {
         foreach (var row in GameEntryContainer.Rows)

@@ -12,12 +12,12 @@ public sealed class LeaderboardController : Component
 
     private static readonly Color EvenRow = new(0.38f, 0.38f, 0.38f);
 
-    private static readonly Dictionary<LeaderboardTab, (string Title, string Path, Func<PlayerProfile, string?> Value)> Boards = new()
+    private static readonly Dictionary<LeaderboardTab, Board> Boards = new()
     {
-        [LeaderboardTab.Rating] = ("Skill Rating", Endpoints.RatingsLeaderboard, player => player.ratingString),
+        [LeaderboardTab.Rating] = new("Skill Rating", Endpoints.RatingsLeaderboard, player => player.ratingString),
         [LeaderboardTab.TotalGames] =
-            ("Total Games Played", Endpoints.TotalGamesLeaderboard, player => $"{player.totalGamesPlayed}"),
-        [LeaderboardTab.ResponseTime] = ("Average Time to Respond", Endpoints.ResponseTimeLeaderboard,
+            new("Total Games Played", Endpoints.TotalGamesLeaderboard, player => $"{player.totalGamesPlayed}"),
+        [LeaderboardTab.ResponseTime] = new("Average Time to Respond", Endpoints.ResponseTimeLeaderboard,
             player => Profile.FormatResponseTime(player.avgResponseTimeSeconds)),
     };
 
@@ -92,4 +92,6 @@ public sealed class LeaderboardController : Component
             row.Color = EvenRow;
         row.Clicked += () => ShowPlayerProfile(player.username, player.userId);
     }
+
+    private sealed record Board(string Title, string Path, Func<PlayerProfile, string?> Value);
 }

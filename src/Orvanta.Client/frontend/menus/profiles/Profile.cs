@@ -77,7 +77,8 @@ public sealed class Profile : Component
             (UserName, UserId) = (UserInfo.Instance.Username, UserInfo.Instance.UserId);
     }
 
-    private void ShowTitle() => username.Text = UserName.Length == 0 ? "Your Profile" : $"{Markup.Literal(UserName)}'s Profile";
+    private void ShowTitle() =>
+        username.Text = UserName.Length == 0 ? "Your Profile" : $"{Markup.Literal(UserName)}'s Profile";
 
     private void ShowMessage(Label label, string text)
     {

@@ -47,8 +47,11 @@ public sealed class FighterRow : Component
         foreach (var (i, child) in SceneObject.Children.Index())
         {
             child.Active = i < limit;
-            if (child.Active)
-                _portraits.Add(new Portrait((Image)child.Children[0], Frame(blueprints[i], true), Frame(blueprints[i], false)));
+            if (!child.Active)
+                continue;
+
+            var (first, second) = (Frame(blueprints[i], first: true), Frame(blueprints[i], first: false));
+            _portraits.Add(new Portrait((Image)child.Children[0], first, second));
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class OutlinePicker : Component
     public void ClickedIndex(int index)
     {
         foreach (var (i, child) in SceneObject.Children.OfType<Widget>().Index())
-            (child.Sprite, child.Color) = i == index ? (parent.backgroundSprite, Color.White) : (child.Sprite, Color.Clear);
+            (child.Sprite, child.Color) = (parent.backgroundSprite, i == index ? Color.White : Color.Clear);
     }
 
     protected override void OnEnable() => ClickedIndex(0);

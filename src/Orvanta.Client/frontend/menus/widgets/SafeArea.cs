@@ -7,6 +7,6 @@ public sealed class SafeArea : Component
 
     protected override void OnUpdate() => Apply();
 
-    private void Apply() =>
-        ((Widget)SceneObject).AnchorArea = new Rect(Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Size / Screen.Size);
+    private void Apply() => ((Widget)SceneObject).AnchorArea =
+        new Rect(Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Size / Screen.Size);
 }
