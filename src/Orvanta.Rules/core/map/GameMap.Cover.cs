@@ -146,13 +146,14 @@ public sealed partial class GameMap
     {
         var (start, end) = (CoverPoint(piece.From), CoverPoint(obstacle));
         yield return game.animCtx.MoveSmoothly(piece.Prop, start + (end - start) * 0.5f, BumpSeconds);
+
+        // Back in its place first, or the acid of a bubble that it bursts could land under it.
+        piece.Prop.Destroy();
+        SetDown(piece, piece.From);
         if (victim is not null)
             game.StartConsequence(victim.DealDamage(ShoveDamage, shover));
         else
             DamageCover(obstacle, 1, start, shover);
-
-        piece.Prop.Destroy();
-        SetDown(piece, piece.From);
         DamageCover(piece.From, 1, end, shover);
     }
 
