@@ -75,6 +75,7 @@ public sealed class CampaignTests : IDisposable
         GameManager.StartTutorial(1);
         _play.Host.Step();
         _play.Settle();
+        _play.Click("Click to continue");
         _play.Click("Menu");
         _play.Click("Main Menu");
 
