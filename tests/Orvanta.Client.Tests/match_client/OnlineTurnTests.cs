@@ -21,10 +21,7 @@ public sealed class OnlineTurnTests : IDisposable
     {
         HttpCall.Client = new HttpClient(_server);
         (UserInfo.Instance.Auth0Token, UserInfo.Instance.UserId, UserInfo.Instance.Username) = ("token", "1", "Blue");
-        _board.Game.multiplayerSettings = new MultiplayerSettings { GameId = "g" };
-        (_board.Blue.UserId, _board.Blue.Username) = ("1", "Blue");
-        (_board.Red.UserId, _board.Red.Username, _board.Red.PlayerType) = ("2", "Red", PlayerType.OnlineOpponent);
-        _play.Open(_board.Game).Settle();
+        Open(_board);
     }
 
     private static MultiplayerTurnPrompts Prompts => MultiplayerTurnPrompts.Instance;
@@ -95,6 +92,24 @@ public sealed class OnlineTurnTests : IDisposable
         Assert.Contains("Red wins!", Widgets.Texts);
     }
 
+    [Theory]
+    [InlineData("{}", "Blue wins!")]
+    [InlineData("", "Something went wrong")]
+    public void A_win_at_the_end_of_a_turn_is_shown_only_once_the_server_has_it(string answer, string text)
+    {
+        var board = new Board("nnn....nnn/nNnA..XnMn/nnn....nnn", ('A', HumanSniper));
+        board['X'].CurrHealth = board.Red.nexus!.CurrHealth = 1;
+        Open(board);
+
+        _play.EndTurn(wait: false);
+        Until(() => !_server.Waiting.IsEmpty);
+        _play.Host.Run(10);
+        Assert.False(_play.IsOver || Prompts.WaitOrGoBackObj.Active);
+        Answer(answer);
+
+        Until(() => Widgets.Texts.Contains(text));
+    }
+
     [Fact]
     public void A_surrender_that_fails_says_so()
     {
@@ -121,6 +136,14 @@ public sealed class OnlineTurnTests : IDisposable
 
         Assert.True(_play.IsIdle);
         Assert.False(UNetworkContext.Instance.ErrorSubmittingTurn || Prompts.ErrorSubmittingTurnObj.Active);
+    }
+
+    private void Open(Board board)
+    {
+        board.Game.multiplayerSettings = new MultiplayerSettings { GameId = "g" };
+        (board.Blue.UserId, board.Blue.Username) = ("1", "Blue");
+        (board.Red.UserId, board.Red.Username, board.Red.PlayerType) = ("2", "Red", PlayerType.OnlineOpponent);
+        _play.Open(board.Game).Settle();
     }
 
     private void Surrender()

@@ -107,6 +107,18 @@ public sealed class OnlineGameTests : IDisposable
         Me.See("You go: second");
     }
 
+    [Fact]
+    public void A_mistyped_id_is_refused_in_words()
+    {
+        Me.Click("Play online", "Game id");
+        Me.Play.Host.Type("NOSUCHID");
+        Assert.DoesNotContain("could not be joined", Me.Texts());
+
+        Me.Click("Join by id");
+
+        Me.See("That game could not be joined.");
+    }
+
     [Theory]
     [InlineData(false, "You took too long")]
     [InlineData(true, "Your opponent took too long")]

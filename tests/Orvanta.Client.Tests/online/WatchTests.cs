@@ -25,7 +25,8 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
 
         Reach(3);
         Assert.Equal((false, true), Steps());
-        foreach (var (button, turn) in new[] { ("Next turn", 4), ("Next turn", 5), ("Previous turn", 4), ("Previous turn", 3) })
+        (string, int)[] presses = [("Next turn", 4), ("Next turn", 5), ("Previous turn", 4), ("Previous turn", 3)];
+        foreach (var (button, turn) in presses)
         {
             _play.Host.Run(2);
             _play.Click(button);
@@ -39,6 +40,23 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
         Reach(Turns + 1);
         Assert.Equal((true, false), Steps());
         Assert.Empty(Widgets.Overflowing());
+    }
+
+    [Fact]
+    public void However_the_buttons_are_pressed_a_replay_reaches_the_end_that_the_game_had()
+    {
+        Open(recordings.Won);
+        var random = new Random(1);
+        Button[] buttons = [Watch.PrevBtn, Watch.NextBtn, Watch.NextBtn];
+
+        for (var press = 0; press < 200 && Watch.ButtonBox.Active; press++)
+        {
+            _play.Host.Click(buttons[random.Next(buttons.Length)]);
+            _play.Host.Step(random.Next(60));
+        }
+
+        _play.Host.RunUntil(() => Watch.GameOverButton.Active, 600);
+        Assert.Equal(recordings.Script.Turns[^1].After, new MatchDigest(_play.Game));
     }
 
     [Fact]
@@ -95,7 +113,7 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
         _play.Host.Step();
     }
 
-    /// <summary>Two finished games, as text: one that Bob gave up after a few turns, and one that Ada never began.</summary>
+    /// <summary>Finished games, as text: one played out, one that Bob gave up, and one that Ada never began.</summary>
     public sealed class Recordings
     {
         public Recordings()
@@ -105,20 +123,26 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
             sides[0].SignIn("<b>Ada</b>");
             sides[1].SignIn("Bob");
 
-            var (played, forgotten) = (Start(), Start());
-            for (var turn = 0; turn < Turns; turn++)
-                sides[turn % 2].Submit(played, Script.Teams[turn % 2], Script.Turns[turn].Choices);
-            sides[1].Surrender(played);
+            var (won, givenUp, forgotten) = (Play(Script.Turns.Count), Play(Turns), Play(0));
+            sides[1].Surrender(givenUp);
             server.Restart("--turnTimeLimit", "0:0:0.001");
-            (Surrendered, TimedOut) = (Fetch(played), Fetch(forgotten));
+            (Won, Surrendered, TimedOut) = (Fetch(won), Fetch(givenUp), Fetch(forgotten));
 
-            string? Start() => sides[1].Join(sides[0].Create(Script.Settings).GameId).preTurnState?.GameId;
+            string? Play(int turns)
+            {
+                var id = sides[0].Create(Script.Settings).GameId;
+                sides[1].Join(id);
+                for (var turn = 0; turn < turns; turn++)
+                    sides[turn % 2].Submit(id, Script.Teams[turn % 2], Script.Turns[turn].Choices);
+                return id;
+            }
 
             string Fetch(string? id) =>
                 sides[0].Send(Endpoints.TVEntryWatch, JsonSerializer.Serialize(new WatchTVEntryRequest { gameId = id }));
         }
 
         public RecordedMatch Script { get; } = new(seed: 4);
+        public string Won { get; }
         public string Surrendered { get; }
         public string TimedOut { get; }
     }

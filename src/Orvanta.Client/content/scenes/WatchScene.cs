@@ -8,13 +8,16 @@ public static class WatchScene
     private const float PauseWidth = 64;
     private const float ButtonHeight = 20;
 
-    public static void Register() => Scene.Register(WatchManager.SceneName, () => new SceneObject(WatchManager.SceneName)
+    public static void Register() => Scene.Register(WatchManager.SceneName, Build);
+
+    private static SceneObject Build() => new(WatchManager.SceneName)
     {
         MatchScene.Stage(replay: true),
         MatchScene.Arena(),
         Controls(),
         MatchScene.Backdrops(),
-    });
+        new Gestures().With(UCameraController.Obey),
+    };
 
     private static Canvas Controls() => new("Replay")
     {
@@ -26,23 +29,18 @@ public static class WatchScene
         BackButton(Theme.Plain).Anchored(Anchor.TopRight, Theme.Gap),
         new Row(Theme.HalfGap)
         {
-            new IconButton("Previous turn", Icons.Previous).Calls<WatchManager>(it => it.PrevTurn()).As(out var previous),
+            new IconButton("Previous turn", Icons.Previous).Calls<WatchManager>(it => it.PrevTurn())
+                .As(out var previous),
             new Button("Pause", icon: Icons.Pause).AtLeast(PauseWidth, ButtonHeight)
                 .Calls<WatchManager>(it => it.TogglePause()).As(out var pause),
             new IconButton("Next turn", Icons.Next).Calls<WatchManager>(it => it.NextTurn()).As(out var next),
         }.Backed(Theme.Plate).Padded(Theme.HalfGap).Anchored(Anchor.Bottom, Theme.Gap).As(out var box),
-        new Widget("Result")
-        {
-            new Column(Theme.Gap, Align.Center)
-            {
-                new Image(Icons.Trophy, zoom: 3),
-                new Label("", Theme.Title, Align.Center).As(out var winner),
-                new Label("", Theme.Note, Align.Center).As(out var reason),
-                // Its room is kept, so that the text does not jump when it comes.
-                new Widget { BackButton(Theme.Primary).Hidden().As(out var leave) }
-                    .AtLeast(height: ButtonHeight + Theme.DoubleGap),
-            },
-        }.Backed(Theme.Ink).Padded(Theme.Gap).Anchored(Anchor.Fill).Hidden().As(out var result),
+        MatchHud.ResultScreen(
+            out var winner,
+            new Label("", Theme.Note, Align.Center).As(out var reason),
+            // The button's room is kept, so that nothing jumps when it comes.
+            new Widget { BackButton(Theme.Primary).Anchored(Anchor.Fill).Hidden().As(out var leave) }
+                .AtLeast(height: ButtonHeight)).As(out var result),
         new WatchManager
         {
             NamesText = names, IDText = id, ButtonBox = box, PrevBtn = previous, PauseBtn = pause, NextBtn = next,

@@ -39,7 +39,11 @@ public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
 
     private void RetryGames()
     {
-        ShowStatusLoadingGames();
+        // Where no request goes out, nothing would take the line away again.
+        if (VersionChecker.AllowsOnlinePlay)
+            ShowStatusLoadingGames();
+        else
+            HideStatusBar();
         MobileGameEntryLoader.Instance?.RefreshEntries();
     }
 

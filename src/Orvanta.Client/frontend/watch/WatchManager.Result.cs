@@ -20,7 +20,9 @@ public sealed partial class WatchManager : IUIController
     {
         ButtonBox.Active = false;
         var end = gameTurns[^1].postTurnState ?? LastPreTurnState;
-        WinnerText.Text = end is { HasSecondPlayer: true, winner: { } winner } ? $"{NameOf(winner)} wins!" : "Game over!";
+        WinnerText.Text = end is { HasSecondPlayer: true, winner: { } winner }
+            ? $"{NameOf(winner)} wins!"
+            : "Game over!";
         SurrenderedText.Text = end.loser switch
         {
             { DidSurrender: true } loser => $"{NameOf(loser)} surrendered!",

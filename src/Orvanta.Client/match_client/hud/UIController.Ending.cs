@@ -77,7 +77,11 @@ public sealed partial class UIController
         if (isOnline)
         {
             SetPendingUnlockNextAction(BackToMainMenu);
-            gameOverPopup.okayAction = ShowPendingUnlocks;
+            gameOverPopup.okayAction = () =>
+            {
+                gameOverPopup.SceneObject.Active = false;
+                ShowPendingUnlocks();
+            };
         }
 
         if (game is not { HasSecondPlayer: true, winner: { } winner })

@@ -92,8 +92,7 @@ public sealed partial class InputManager : Component
     {
         Instance = this;
         gestures.Tapped += Tap;
-        gestures.Pinched += scale => UCameraController.Instance.ScaleMultiplicatively(scale);
-        gestures.LongPressMoved += movement => UCameraController.Instance.TranslatePixels(movement.X, -movement.Y);
+        UCameraController.Obey(gestures);
         gestures.LongPressEnded += (pixel, travel) =>
         {
             if (Math.Abs(travel.X) + Math.Abs(travel.Y) <= MaxTapTravel)

@@ -16,6 +16,13 @@ public sealed partial class UCameraController : Component, ICameraController
 
     private Camera _mainCam => Sibling<Camera>();
 
+    /// <summary>Lets a drag move the scene's camera, and a pinch zoom it.</summary>
+    public static void Obey(Gestures gestures)
+    {
+        gestures.Pinched += scale => Instance.ScaleMultiplicatively(scale);
+        gestures.LongPressMoved += movement => Instance.TranslatePixels(movement.X, -movement.Y);
+    }
+
     /// <summary>Half the view along the longer side of the screen.</summary>
     public float GetMajorScreenDimension() => _mainCam.HalfHeight * Math.Max(Screen.Aspect, 1);
 

@@ -51,27 +51,35 @@ public static partial class MatchHud
         .Floating(Anchor.Fill).With(sky => sky.Add(new FadesIn(SkyFadeSeconds, SkyAlpha)));
 
     /// <summary>The result stands over the faded match, with the winners lined up beneath it.</summary>
-    private static Widget Result() => new Widget("Result")
+    public static Widget ResultScreen(out Label result, params Widget[] below) => new Widget("Result")
     {
         Sky("NovaBlue"),
         new Column(Theme.DoubleGap, Align.Center)
         {
-            new Label("", Theme.Title, Align.Center).As(out var result),
+            new Label("", Theme.Title, Align.Center).As(out result),
             new Panel
             {
                 new Image(Icons.Trophy, zoom: 2),
                 new Row(Theme.HalfGap, pack: Align.Center) { new Lineup(game => game.winner) },
-                new Label("Your opponent surrendered.", Theme.Note, Align.Center).Hidden().As(out var surrendered),
-                new ButtonRow
-                {
-                    new Button("OK").Calls<GameOverPopup>(it => it.OkayButtonPressed()),
-                    new Button("Next", style: Theme.Primary).Calls<GameOverPopup>(it => it.Button1Pressed())
-                        .As(out var proceed),
-                },
+                below,
             }.Padded(Theme.Gap + Theme.HalfGap).Sized(Dialog.UsualWidth),
         },
-        new GameOverPopup { mainTxt = result, proceedBtn = proceed, opponentSurrenderedTxt = surrendered },
     }.Backed(Theme.Ink).Padded(Theme.Gap).Anchored(Anchor.Fill).Hidden();
+
+    private static Widget Result()
+    {
+        var screen = ResultScreen(
+            out var result,
+            new Label("Your opponent surrendered.", Theme.Note, Align.Center).Hidden().As(out var surrendered),
+            new ButtonRow
+            {
+                new Button("OK").Calls<GameOverPopup>(it => it.OkayButtonPressed()),
+                new Button("Next", style: Theme.Primary).Calls<GameOverPopup>(it => it.Button1Pressed())
+                    .As(out var proceed),
+            });
+        screen.Add(new GameOverPopup { mainTxt = result, proceedBtn = proceed, opponentSurrenderedTxt = surrendered });
+        return screen;
+    }
 
     private static Widget Unlocked() => new Dialog("New fighter unlocked!")
     {

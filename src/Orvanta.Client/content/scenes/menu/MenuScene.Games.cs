@@ -116,6 +116,7 @@ public static partial class MenuScene
             new TextField("Game id").Growing().As(out var id),
             new Button("Join by id", icon: Icons.Person).Sized(SidebarWidth).As(out var joinById),
         },
+        new Label("That game could not be joined.", Theme.Error).As(out var joinFailed),
         new Divider(),
         new Button("Host a game", settings.EnableForOnline, Theme.Primary, Icons.Plus).As(out var host),
         new TabBetweenInputFields { submitButton = joinById },
@@ -125,6 +126,7 @@ public static partial class MenuScene
             JoinByIdBtn = joinById,
             CreateNewBtn = host,
             GamesAvailableTxt = available,
+            JoinFailedTxt = joinFailed,
             GameIdInput = id,
         },
     }.With(popup => host.Clicked += popup.Close);

@@ -123,6 +123,9 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
 
         LoginStatusBar.Instance?.HideStatusBar();
         List<GameEntry> entries = [.. response.myGames?.OfType<GameEntry>() ?? []];
+
+        // An answer that was on its way still lists the time-out that the player has just seen.
+        entries.RemoveAll(entry => entry.didTimeout && entry.gameId == currTimedOutGameId);
         var badge = entries.Count > 0 ? GameEntryContainer.Rows.Count(row => row.Entry.isMyTurn) : 0;
         Show(entries, local: false);
         NoGamesMessage.Active = GameEntryContainer.Rows.Count == 0;

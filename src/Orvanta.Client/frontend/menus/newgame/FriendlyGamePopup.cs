@@ -15,6 +15,7 @@ public sealed class FriendlyGamePopup : Component
     public required Button JoinByIdBtn { get; init; }
     public required Button CreateNewBtn { get; init; }
     public required Label GamesAvailableTxt { get; init; }
+    public required Widget JoinFailedTxt { get; init; }
     public required TextField GameIdInput { get; init; }
 
     public void JoinRandomGame() => Join(null);
@@ -33,6 +34,7 @@ public sealed class FriendlyGamePopup : Component
     protected override void OnEnable()
     {
         GamesAvailableTxt.Text = GameIdInput.Text = "";
+        JoinFailedTxt.Active = false;
         SetButtons();
         StartRoutine(CountOpenGames());
     }
@@ -62,7 +64,12 @@ public sealed class FriendlyGamePopup : Component
     private void Join(string? gameId)
     {
         JoinRandomGameBtn.Interactable = JoinByIdBtn.Interactable = CreateNewBtn.Interactable = false;
-        OnlineGames.Join(gameId, failed: SetButtons);
+        JoinFailedTxt.Active = false;
+        OnlineGames.Join(gameId, failed: () =>
+        {
+            JoinFailedTxt.Active = true;
+            SetButtons();
+        });
     }
 
     private void SetButtons()
