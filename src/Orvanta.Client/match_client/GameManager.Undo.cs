@@ -50,7 +50,7 @@ public sealed partial class GameManager
             MiniPortraitsManager.Instance.Show(side.Idx, true);
     }
 
-    /// <summary>Removes the match's views, even those it no longer knows of: shots in the air, fading hazards.</summary>
+    /// <summary>Removes the match's views, and those it has forgotten: shots in the air, fading hazards.</summary>
     internal static void DestroyViews()
     {
         game.ObliterateVirtualActors();

@@ -142,6 +142,24 @@ public sealed class GamesListTests : IDisposable
         _menu.Click("OK").Until(() => _menu.Count(Endpoints.AckTimeout) > 0);
         Assert.Equal("a", _menu.Sent<AckTimeoutRequest>(Endpoints.AckTimeout)[0].gameId);
         Assert.False(_menu.Shows(result));
+
+        // The answer that was on its way still has the game.
+        _menu.List(Menu.Entry("a").With(it => it.didTimeout = true), Menu.Entry("b"));
+        _menu.Until(() => Ids.Contains('b'));
+        Assert.Equal("b", Ids);
+    }
+
+    [Fact]
+    public void A_retry_while_online_play_is_off_leaves_no_line_behind()
+    {
+        _menu.Answer(Endpoints.Entries, "Down", HttpStatusCode.ServiceUnavailable);
+        _menu.SignIn().UntilShown("Failed to fetch games!");
+        _menu.Answer(Endpoints.Version, new GetVersionAndMaintenanceInfoResponse { minimumVersion = 16 });
+        _menu.Start().UntilShown("Update needed").UntilShown("Failed to fetch games!");
+
+        _menu.Click("OK", "Failed to fetch games! Tap here to retry.");
+
+        Assert.False(_menu.Shows("Refreshing games list"));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class ClientProcess : IDisposable
         {
             var words = Json.Deserialize<string[]>(line)!;
             var step = typeof(OnlinePlayer).GetMethod(words[0])!;
-            object[] arguments = step.GetParameters() is [{ ParameterType.IsArray: true }] ? [words[1..]] : [.. words[1..]];
+            var takesAnyNumber = step.GetParameters() is [{ ParameterType.IsArray: true }];
+            object[] arguments = takesAnyNumber ? [words[1..]] : [.. words[1..]];
             var result = step.Invoke(player, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             if (player.Play.Host.TakeErrors() is [var error, ..])
                 Assert.Fail(error);

@@ -12,8 +12,6 @@ namespace Orvanta.Client.Tests;
 /// </summary>
 public sealed class OnlinePlayer : IDisposable
 {
-    private const string FirstSignInError = "No auth on this request! Not logged in yet?";
-
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string _usualServer = DebugOptions.serverHost;
@@ -30,7 +28,7 @@ public sealed class OnlinePlayer : IDisposable
         if (Widgets.Find("Go to the menu") is not null)
             Click("Go to the menu");
         Until(() => UserInfo.Instance.IsLoggedIn() || MobileLifecycle.Current is { HasFailed: true });
-        Assert.Equal([FirstSignInError], Play.Host.TakeErrors());
+        Assert.Equal([Menu.NoAuth], Play.Host.TakeErrors());
     }
 
     public Play Play { get; } = new();
@@ -77,7 +75,7 @@ public sealed class OnlinePlayer : IDisposable
         AwaitMatch();
     }
 
-    /// <summary>Makes the choices of a turn, given as its text, and ends it. Gives the digest of what it left.</summary>
+    /// <summary>Plays and ends a turn that is given as text. Gives the digest of what it left.</summary>
     public string TakeTurn(string turnText)
     {
         var turn = JsonSerializer.Deserialize<GameTurn>(turnText)!;
@@ -113,17 +111,18 @@ public sealed class OnlinePlayer : IDisposable
         return texts;
     }
 
-    /// <summary>Sees the opponent's turn out. Gives the digest of what it left, before the next turn changes it.</summary>
+    /// <summary>Sees the opponent's turn out. Gives its digest, before the next turn changes anything.</summary>
     public string WatchTurn()
     {
-        Until(() => Play.Game.gameEnded || (Side.IsTurn && !(Play.Game.alreadyCalledUIStartTurn && Side.HasChosenTeam)));
+        Until(() => Play.Game.gameEnded
+            || (Side.IsTurn && !(Play.Game.alreadyCalledUIStartTurn && Side.HasChosenTeam)));
         return Digest();
     }
 
     /// <summary>The match on screen, as two machines must agree on it.</summary>
     public string Digest() => $"{new MatchDigest(Play.Game)}";
 
-    /// <summary>The server's state of a game, asked for with this player's token but past the game's own code.</summary>
+    /// <summary>The server's state of a game, asked for directly with this player's token.</summary>
     public string ServerDigest(string gameId)
     {
         var caller = new Caller(DebugOptions.serverHost) { Token = UserInfo.Instance.BearerToken };
@@ -137,7 +136,7 @@ public sealed class OnlinePlayer : IDisposable
         for (var clock = Stopwatch.StartNew(); !condition(); Play.Host.Step())
         {
             if (clock.Elapsed > Patience)
-                Assert.Fail($"Still waiting. On the screen: {Texts()}\n{string.Join('\n', Play.Host.Logged.TakeLast(9))}");
+                Assert.Fail($"Still waiting at: {Texts()}\n{string.Join('\n', Play.Host.Logged.TakeLast(9))}");
 
             // The menu asks the server every few seconds, which must not pass faster than it can answer.
             if (Scene.Name == MenuScene.Name)

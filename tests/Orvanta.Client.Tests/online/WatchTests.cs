@@ -137,8 +137,8 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
                 return id;
             }
 
-            string Fetch(string? id) =>
-                sides[0].Send(Endpoints.TVEntryWatch, JsonSerializer.Serialize(new WatchTVEntryRequest { gameId = id }));
+            string Fetch(string? id) => sides[0].Send(
+                Endpoints.TVEntryWatch, JsonSerializer.Serialize(new WatchTVEntryRequest { gameId = id }));
         }
 
         public RecordedMatch Script { get; } = new(seed: 4);
