@@ -83,22 +83,12 @@ public sealed class OnlinePlayer : IDisposable
             Choose(team);
 
         foreach (var choice in turn.turnChoices ?? [])
-        {
-            Until(() => Play.IsIdle);
-            var fighter = Side.Fighters.Single(it => it.id == choice.unitSelectedId);
-            if (choice.selectedAbility is { } ability)
-                Play.Use(fighter, ability, choice.target);
-            else if (choice.type == ChoiceType.Attack)
-                Play.Attack(fighter, choice.target);
-            else
-                Play.Move(fighter, choice.target);
-        }
+            Make(choice);
 
-        Until(() => Play.IsIdle || Play.IsOver);
+        UntilIdle();
         if (!Play.IsOver)
             Play.EndTurn(wait: false);
-        AcknowledgeUnlocks();
-        Until(() => Play.IsOver || Widgets.Find("Back to menu") is not null);
+        UntilPastUnlocks(() => Play.IsOver || Widgets.Find("Back to menu") is not null);
         return Digest();
     }
 
@@ -160,6 +150,28 @@ public sealed class OnlinePlayer : IDisposable
             Click([.. team.fighterChoices.Select(kind => AllFighters.Lookup(kind).Name)]);
         Click("OK");
     }
+
+    private void Make(Choice choice)
+    {
+        UntilIdle();
+        var fighter = Side.Fighters.Single(it => it.id == choice.unitSelectedId);
+        Play.Arm(fighter, choice.target, choice.type switch
+        {
+            ChoiceType.Movement => WhichAbilitySelected.None,
+            ChoiceType.Attack => WhichAbilitySelected.Weapon,
+            _ => WhichAbilitySelected.Ability1 + fighter.Abilities.FindIndex(it => it.type == choice.selectedAbility),
+        });
+        Play.Click(choice.target);
+    }
+
+    // The board takes up a finished choice in the frame after.
+    private void UntilIdle()
+    {
+        UntilPastUnlocks(() => Play.IsIdle || Play.IsOver);
+        Play.Host.Step();
+    }
+
+    private void UntilPastUnlocks(Func<bool> condition) => Until(() => AcknowledgeUnlocks() == "" && condition());
 
     private void AwaitMatch() => Until(() => GameManager.Current is { IsSetUp: true });
 }
