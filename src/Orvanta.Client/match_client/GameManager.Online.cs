@@ -108,13 +108,13 @@ public sealed partial class GameManager
     /// <summary>The opponent's turn, or none once the reason has been logged.</summary>
     private static GameTurn? TurnIn(WebRequestWrapper answer)
     {
-        var update = answer.DidError ? null : answer.Deserialize<GetUpdatesResponse>();
+        var update = answer.Read<GetUpdatesResponse>();
         if (update is { hasUpdate: true, gameTurn: { postTurnState: not null } turn })
             return turn;
 
-        Log.Info(answer.DidError ? answer.GetErrorString()
-            : update is { hasUpdate: false } ? "No updates yet!"
-            : $"Could not deserialize response: {nameof(WebRequestWrapper)}");
+        Log.Info(update is { hasUpdate: false }
+            ? "No updates yet!"
+            : answer.Failure($"Could not deserialize response: {nameof(WebRequestWrapper)}"));
         return null;
     }
 

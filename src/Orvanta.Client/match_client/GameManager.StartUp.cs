@@ -9,7 +9,7 @@ namespace Orvanta.Logic;
 // From the scene's waking to the first turn.
 public sealed partial class GameManager
 {
-    private const int FramesPerSecond = 60;
+    internal const int FramesPerSecond = 60;
     private const int DebugFighters = 4;
     private const float SecondsToSeeFloor = 0.5f;
 
@@ -49,8 +49,7 @@ public sealed partial class GameManager
     protected override void OnWake()
     {
         Instance = this;
-        foreach (var folder in PreloadedFolders)
-            Assets.Preload(folder);
+        PreLoadResources();
         mapSettings = Scene.Find<MapSettings>();
         Logger.SetLogger(ULogger.Instance);
         Mess.InitMessages();
@@ -61,11 +60,13 @@ public sealed partial class GameManager
 
     protected override void OnStart() => StartRoutine(StartUp());
 
+    private static void PreLoadResources() => Array.ForEach(PreloadedFolders, Assets.Preload);
+
     private void ChooseMode()
     {
-        if (_handOver.Value.TutorialLevel is { } level)
+        if (_handOver.Value.tutorialLevel is { } level)
         {
-            _handOver.Value.TutorialLevel = null;
+            _handOver.Value.tutorialLevel = null;
             SetIsTutorial(level);
         }
         else if (ClientSettings.Get(ClientSettings.DebugTutorial))
@@ -159,7 +160,7 @@ public sealed partial class GameManager
         catch (Exception error)
         {
             Log.Error($"Error setting up game! {error}");
-            Scene.Load("MainMenu");
+            Scene.Load(MenuScene.FallbackName);
             return false;
         }
     }

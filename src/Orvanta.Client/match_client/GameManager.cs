@@ -84,7 +84,7 @@ public sealed partial class GameManager : Component
 
     public static void StartTutorial(int level)
     {
-        _handOver.Value.TutorialLevel = level;
+        _handOver.Value.tutorialLevel = level;
         Scene.Load(MatchSceneName);
     }
 
@@ -125,8 +125,7 @@ public sealed partial class GameManager : Component
     /// <summary>A provider for a new current match. It ends every routine of the match before.</summary>
     public SceneContextProvider GetContextProvider()
     {
-        var animation = Scene.Find<UAnimationContext>() ?? throw Missing(nameof(UAnimationContext));
-        var sound = Scene.Find<USoundContext>() ?? throw Missing(nameof(USoundContext));
+        var (animation, sound) = (Required<UAnimationContext>(), Required<USoundContext>());
         if (!uiController.Exists)
             throw Missing(nameof(UIController));
 
@@ -137,6 +136,8 @@ public sealed partial class GameManager : Component
     }
 
     public static void SerializeGameState() => Log.Info(JsonSerializer.Serialize(game));
+
+    internal static T Required<T>() where T : Component => Scene.Find<T>() ?? throw Missing(typeof(T).Name);
 
     internal static InvalidOperationException Missing(string what) => new($"Can't find {what}");
 
@@ -158,6 +159,6 @@ public sealed partial class GameManager : Component
         public GameMode Mode;
         public GameTurn? Turn;
         public PassNPlaySettings? Settings;
-        public int? TutorialLevel;
+        public int? tutorialLevel;
     }
 }

@@ -104,6 +104,15 @@ public sealed class NewGameTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_to_host_is_not_shown_over_the_settings_of_a_local_game()
+    {
+        _menu.Answer(Endpoints.Create, "Too many", HttpStatusCode.BadRequest);
+        _menu.SignIn().Click("Play online", "Host a game", "Create game").UntilShown("Too many");
+
+        Assert.False(_menu.Click("Close", "Local game").Shows("Too many"));
+    }
+
+    [Fact]
     public void Joining_needs_an_open_game_or_an_id_of_four_signs()
     {
         _menu.SignIn().Click("Play online").UntilShown("0 games");

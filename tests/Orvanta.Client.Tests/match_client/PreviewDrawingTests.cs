@@ -121,6 +121,20 @@ public sealed class PreviewDrawingTests : IDisposable
         Assert.Same(UMap.Instance.coverTilemap.SpriteAt(3, 2)!.Texture, cracks.Get<Texture>(Cracking.TileTexture));
     }
 
+    [Fact]
+    public void A_skull_swells_and_an_alarm_bobs_without_leaving_their_squares()
+    {
+        Open(new Board("A..../X...."));
+        var skull = PreviewManager.PreviewIconAt(new Coords(1, 1), "skull");
+        var alarm = PreviewManager.PreviewIconAt(new Coords(2, 1), "wakeUp").Children[0];
+
+        _play.Host.Run(1);
+
+        Assert.Equal(1.2f, skull.LocalScale.X, tolerance: 0.01f);
+        Assert.Equal(1.45f, alarm.Position.Y, tolerance: 0.005f);
+        Assert.Equal("skull@1,1 wakeUp@2,1", Icons);
+    }
+
     private static string Text(Vector3 point) => $"{point.ToCoords().x},{point.ToCoords().y}";
 
     private string Open(Board board)

@@ -110,7 +110,11 @@ public static class MatchScene
 
     private static SceneObject Backdrop(MapName place) => new($"{place}")
     {
-        new SpriteRenderer($"Backdrops/{place}") { Layer = Layers.Backdrop, Order = DrawOrder.DistantStructures },
+        new SceneObject("Structures")
+        {
+            new SpriteRenderer($"Backdrops/{place}") { Layer = Layers.Backdrop, Order = DrawOrder.DistantStructures },
+            new CheckClientSettings { DisableIfSetting = ClientSettings.LowSpecMode },
+        },
     };
 
     private static SceneObject Tiles(

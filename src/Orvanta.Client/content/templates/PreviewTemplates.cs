@@ -23,9 +23,9 @@ public static class PreviewTemplates
         foreach (var (name, color) in Arrivals)
             Register(name, () => Arrival(name, Color.FromHex(color)));
 
-        Register("skull", () => [Icon("skull")]);
+        Register("skull", () => [Icon("skull"), new BouncingSizer()]);
         Register("cover", () => [Icon("cover", y: 0.2f)]);
-        Register("wakeUp", () => [Icon("wakeUp")]);
+        Register("wakeUp", () => [Icon("wakeUp").With(icon => icon.Add(new Bouncer()))]);
         Register("reflect", () => [Icon("reflect", x: 0.2f)]);
         Register("coverDamage", Cracks);
         Register("coverDamagePreview", () => ThreatenedCover("coverDamagePreview", Theme.Accent, wobble: 0));
@@ -63,6 +63,7 @@ public static class PreviewTemplates
     private static SceneObject Cracks() => new()
     {
         new SpriteRenderer("Tiles/cover_cracks") { Order = DrawOrder.CoverCracks, Material = new Cracking() },
+        new LowSpecModeMaterialSwitcher { lowSpecModeMaterial = new Material() },
         new CoverDamageCracks(),
     };
 

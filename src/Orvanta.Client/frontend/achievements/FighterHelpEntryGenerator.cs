@@ -5,7 +5,9 @@ public sealed class FighterHelpEntryGenerator : Component
 {
     public required Team Team { get; init; }
 
-    protected override void OnWake()
+    protected override void OnWake() => GenerateEntries();
+
+    private void GenerateEntries()
     {
         if (!Enum.IsDefined(Team))
             throw new ArgumentOutOfRangeException(nameof(Team));

@@ -51,5 +51,5 @@ internal static class ServerLogin
 
     private static void Post(string path, object record, bool authNeeded, Callback callback) =>
         (MobileLifecycle.Current?.Requests ?? NetworkRequest.Instance)
-        .Send(NetworkRequest.Post(path, JsonSerializer.Serialize(record), authNeeded).webRequest, callback);
+        .Send(ServerCalls.Posting(path, record, authNeeded).webRequest, callback);
 }

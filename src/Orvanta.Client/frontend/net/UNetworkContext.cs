@@ -19,7 +19,7 @@ public sealed class UNetworkContext : INetworkContext
     {
         var ui = UIController.Instance;
         ui.ShowSubmittingTurn(isAckingWin ? SubmittingTurnState.AcknowledgingWin : SubmittingTurnState.SubmittingTurn);
-        var request = Post(Endpoints.SubmitTurn, new SubmitTurnRequest
+        var request = ServerCalls.Posting(Endpoints.SubmitTurn, new SubmitTurnRequest
         {
             gameId = game.multiplayerSettings?.GameId,
             // The sides are swapped at the end of a turn, so this is the one that has just played.
@@ -46,7 +46,7 @@ public sealed class UNetworkContext : INetworkContext
     {
         var (ui, gameId) = (UIController.Instance, GameManager.game.multiplayerSettings?.GameId);
         ui.ShowSubmittingTurn(SubmittingTurnState.Surrendering);
-        var request = Post(Endpoints.Surrender, new SurrenderRequest { gameId = gameId });
+        var request = ServerCalls.Posting(Endpoints.Surrender, new SurrenderRequest { gameId = gameId });
         yield return request.Send();
 
         var accepted = Judge(request, out _) is not null;
@@ -61,13 +61,10 @@ public sealed class UNetworkContext : INetworkContext
         ErrorSubmittingTurn = false;
     }
 
-    private static WebRequestWrapper Post(string path, object record) =>
-        NetworkRequest.Post(path, JsonSerializer.Serialize(record), authNeeded: true);
-
     private static SubmitTurnResponse? Judge(WebRequestWrapper answer, out string failure)
     {
-        var response = answer.DidError ? null : answer.Deserialize<SubmitTurnResponse>();
-        failure = answer.DidError ? answer.GetErrorString() : "Could not deserialize SubmitTurnResponse from server";
+        var response = answer.Read<SubmitTurnResponse>();
+        failure = answer.Failure("Could not deserialize SubmitTurnResponse from server");
         if (response is null)
             Log.Info(failure);
         return response;

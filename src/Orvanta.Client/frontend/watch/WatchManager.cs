@@ -6,8 +6,6 @@ namespace Orvanta.Logic.UI.Mobile;
 // Playing the recorded turns, and the viewer's buttons.
 public sealed partial class WatchManager
 {
-    private const int FramesPerSecond = 60;
-
     /// <summary>Record 0 is the starting state.</summary>
     private const int FirstTurn = 1;
 
@@ -43,7 +41,7 @@ public sealed partial class WatchManager
 
     public void PrevTurn() => ResetAndPlay(turn - 1);
 
-    public void BackToMainMenu() => Scene.Load("Mobile");
+    public void BackToMainMenu() => Scene.Load(MenuScene.Name);
 
     protected override void OnWake()
     {
@@ -55,7 +53,7 @@ public sealed partial class WatchManager
 
     protected override void OnStart()
     {
-        Host.Current.FrameCap = FramesPerSecond;
+        Host.Current.FrameCap = GameManager.FramesPerSecond;
         ResetAndPlay(DebugStartingTurn);
     }
 
@@ -75,16 +73,22 @@ public sealed partial class WatchManager
 
     private static string NameOf(Player side) => Markup.Literal(side.Username);
 
-    private void ResetAndPlay(int t)
+    private void SetTurn(int t)
     {
-        StopRoutines();
-        if (game.isHydrated)
-            GameManager.DestroyViews();
         if (t >= FirstTurn && t < gameTurns.Count)
             turn = t;
 
         // On a copy, so that the record is still as it was when the viewer steps back to it.
         game = StateBefore(Math.Min(turn, gameTurns.Count - 1)).CloneInMemory();
+    }
+
+    private void ResetAndPlay(int t)
+    {
+        StopRoutines();
+        if (game.isHydrated)
+            GameManager.DestroyViews();
+        SetTurn(t);
+
         var provider = GetContextProvider();
         var level = mapSettings ?? throw GameManager.Missing("LevelSettings object");
         foreach (var side in game.Players)
@@ -100,9 +104,7 @@ public sealed partial class WatchManager
 
     /// <summary>A replay tells the server nothing, and earns the viewer no achievement.</summary>
     private SceneContextProvider GetContextProvider() => new(
-        Scene.Find<UAnimationContext>() ?? throw GameManager.Missing(nameof(UAnimationContext)),
-        new URunContext(this),
-        Scene.Find<USoundContext>() ?? throw GameManager.Missing(nameof(USoundContext)),
+        GameManager.Required<UAnimationContext>(), new URunContext(this), GameManager.Required<USoundContext>(),
         this, HollowNetworkContext.Instance, UOperationsContext.Instance, new HollowAchievementTracker());
 
     private IEnumerator Replay()

@@ -43,7 +43,7 @@ public sealed partial class UIController : Component, IUIController
         optionsMenu.Active = false;
     }
 
-    public void BackToMainMenu() => Scene.Load("Mobile");
+    public void BackToMainMenu() => Scene.Load(MenuScene.Name);
 
     public void ShowUndoButton(bool show) => UndoButton.Active = show;
 

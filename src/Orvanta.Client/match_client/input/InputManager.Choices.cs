@@ -59,8 +59,7 @@ public sealed partial class InputManager
             else
                 Disarm();
         }
-        else if (unitSelected is { Owner: { IsTurn: true, PlayerType: PlayerType.Player } } chooser
-            && _targets.Contains(square))
+        else if (unitSelected is { } chooser && TakesOrders(chooser) && _targets.Contains(square))
             AlmostSubmitChoice(ChoiceOf(chooser, square));
         else if (game.FighterAt(square) is { } fighter)
             SelectUnit(fighter);
@@ -87,7 +86,11 @@ public sealed partial class InputManager
         choiceToConfirm = choice;
         confirmTextBox.Active = true;
         Show(confirmCursor, choice.target.ToVector3());
+        PreviewAtCoords(choice);
+    }
 
+    private void PreviewAtCoords(Choice choice)
+    {
         lastHoveredFighter = game.FighterAt(choice.target);
         lastHoveredFighter?.ShowHealthBar();
         lastPreviews = PreviewManager.ShowPreviews(GameManager.Instance.PreviewChoice(choice));

@@ -1,3 +1,5 @@
+using Orvanta.Preview;
+
 namespace Orvanta.Logic.UI.InGame;
 
 // What is selected, and how the board shows what it can do.
@@ -125,28 +127,54 @@ public sealed partial class InputManager
     private void ShowOptionsOf(Fighter fighter)
     {
         fighter.ShowHealthBar();
-        if (selectionState == SelectionState.Move && fighter.MovesLeft > 0)
+        var button = WhichAbilitySelected.None;
+        if (selectedAbility is { } ability)
         {
-            var isOurs = fighter.Owner is { IsTurn: true, PlayerType: PlayerType.Player };
-            _targets.UnionWith(game.GetMoves(fighter));
-            Highlight(_targets, isOurs ? HighlightType.Green : HighlightType.Grey);
+            HighlightAbilityTargets(fighter, ability);
+            button = WhichAbilitySelected.Ability1 + selectedAbilityInt;
         }
-        else if (selectionState is SelectionState.Attack or SelectionState.Ability && fighter.ActionsLeft > 0)
+        else if (selectionState == SelectionState.Attack)
         {
-            var targets = selectedAbility?.GetTargets() ?? fighter.GetWeapon().GetTargets();
-            _targets.UnionWith(targets.validTargets.Select(target => target.coords));
-            Highlight(_targets, fighter.Owner.IsTurn ? HighlightType.RedAnimated : HighlightType.GreyAnimated);
-            Highlight(targets.coveredCoords, HighlightType.White);
+            HighlightAttacks(fighter);
+            button = WhichAbilitySelected.Weapon;
         }
+        else if (selectionState == SelectionState.Move)
+            HighlightMovesAround(fighter);
 
-        ui.SetAbilitySelected(selectionState switch
-        {
-            SelectionState.Attack => WhichAbilitySelected.Weapon,
-            SelectionState.Ability => WhichAbilitySelected.Ability1 + selectedAbilityInt,
-            _ => WhichAbilitySelected.None,
-        });
+        ui.SetAbilitySelected(button);
         CursorOn(fighter);
     }
+
+    private void HighlightMovesAround(Fighter fighter)
+    {
+        if (fighter.MovesLeft <= 0)
+            return;
+
+        _targets.UnionWith(game.GetMoves(fighter));
+        Highlight(_targets, TakesOrders(fighter) ? HighlightType.Green : HighlightType.Grey);
+    }
+
+    private void HighlightAttacks(Fighter fighter)
+    {
+        if (fighter.ActionsLeft > 0)
+            HighlightTargetList(fighter, fighter.GetWeapon().GetTargets());
+    }
+
+    private void HighlightAbilityTargets(Fighter fighter, AbstractAbility ability)
+    {
+        if (fighter.ActionsLeft > 0)
+            HighlightTargetList(fighter, ability.GetTargets());
+    }
+
+    private void HighlightTargetList(Fighter fighter, TargetList targets)
+    {
+        _targets.UnionWith(targets.validTargets.Select(target => target.coords));
+        Highlight(_targets, fighter.Owner.IsTurn ? HighlightType.RedAnimated : HighlightType.GreyAnimated);
+        Highlight(targets.coveredCoords, HighlightType.White);
+    }
+
+    private static bool TakesOrders(Fighter fighter) =>
+        fighter.Owner is { IsTurn: true, PlayerType: PlayerType.Player };
 
     private static void Highlight(IEnumerable<Coords> squares, HighlightType type)
     {

@@ -37,6 +37,7 @@ public static partial class EffectTemplates
             }),
             new ParticleSystem("VFX/Spark") { Rate = 6, Radius = (0.1f, 0.45f), Speed = 0.6f, Lifetime = 0.3f },
             new Light(Theme.Highlight, radius: 1, intensity: 0.8f) { Flicker = 0.9f },
+            new LowSpecModeLightFullIntensity(),
         });
     }
 

@@ -86,7 +86,8 @@ public sealed class BetterHostGamePane : Component
         StartGameButton.Clicked += StartGame;
     }
 
-    protected override void OnEnable() => StartGameButton.Interactable = true;
+    // The pane may come back for a local game, which a failure to host has nothing to do with.
+    protected override void OnEnable() => (StartGameButton.Interactable, errorMessage.Active) = (true, false);
 
     private void SetHumans(bool first, bool second) =>
         (playerOneIsHuman, playerTwoIsHuman, aiDifficultyLevelChooser.Active) = (first, second, !first || !second);

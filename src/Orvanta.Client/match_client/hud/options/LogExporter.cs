@@ -11,7 +11,7 @@ public sealed class LogExporter : Component
     {
         (button.Interactable, button.Text) = (false, "Exporting logs ...");
         var request = new ExportLogsRequest { logEntries = [.. DebugConsole.Entries.Select(ToLogEntry)] };
-        NetworkRequest.Post(Endpoints.Logs, JsonSerializer.Serialize(request), authNeeded: true).Send(response =>
+        ServerCalls.Post(Endpoints.Logs, request, response =>
         {
             button.Text = response.DidError ? "Error!" : "Done!";
             if (response.DidError)

@@ -27,11 +27,17 @@ public sealed class FighterMiniPortrait : Component
 
     public void Refresh()
     {
-        var wait = fighter is { IsDead: true } ? fighter.TurnsTilRespawn : null;
-        CooldownOverlay.Active = wait is not null;
-        healthbar.SceneObject.Active = wait is null;
-        CooldownTxt.Text = $"{wait + 1}";
+        if (fighter is { IsDead: true, TurnsTilRespawn: { } turns })
+            SetRespawning(turns);
+        else
+            SetAlive();
     }
+
+    public void SetRespawning(int turnsTilRespawn) =>
+        (healthbar.SceneObject.Active, CooldownOverlay.Active, CooldownTxt.Text) =
+        (false, true, $"{turnsTilRespawn + 1}");
+
+    public void SetAlive() => (healthbar.SceneObject.Active, CooldownOverlay.Active) = (true, false);
 
     public void SelectCharacter()
     {

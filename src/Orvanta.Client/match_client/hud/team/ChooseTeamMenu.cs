@@ -86,7 +86,7 @@ public sealed class ChooseTeamMenu : Component
     {
         if (selectedTeam is { } team)
             RandomizeUnitSelectionsForTeam(team);
-        RefreshSelection();
+        RefreshSelectionText();
     }
 
     public void FighterBtnPressed(FighterBlueprint fighter)
@@ -94,7 +94,7 @@ public sealed class ChooseTeamMenu : Component
         var selection = fighterSelections[fighter.team];
         if (!selection.Remove(fighter))
             selection.Add(fighter);
-        RefreshSelection();
+        RefreshSelectionText();
     }
 
     public void OkayBtnPressed()
@@ -139,7 +139,7 @@ public sealed class ChooseTeamMenu : Component
         contentParent.DestroyChildren();
         if (team is not null)
             InitFighterBtns(team.Value);
-        RefreshSelection();
+        RefreshSelectionText();
     }
 
     private void InitFighterBtns(Team team)
@@ -155,7 +155,7 @@ public sealed class ChooseTeamMenu : Component
         }
     }
 
-    private void RefreshSelection()
+    private void RefreshSelectionText()
     {
         okayButton.Interactable = MaxSelected;
         if (selectedTeam is not { } team)
