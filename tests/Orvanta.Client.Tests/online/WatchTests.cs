@@ -98,6 +98,18 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
         Assert.Equal((MenuScene.Name, 1), (Scene.Name, Time.Scale));
     }
 
+    [Fact]
+    public void The_board_of_a_paused_replay_can_be_dragged()
+    {
+        Open(recordings.Surrendered);
+        _play.Click("Pause");
+        var before = Camera.Main!.Position;
+
+        _play.Host.Drag(new Vector2(400, 300), new Vector2(500, 300));
+
+        Assert.True(Camera.Main.Position.X < before.X);
+    }
+
     private static (bool Previous, bool Next) Steps() => (Watch.PrevBtn.Interactable, Watch.NextBtn.Interactable);
 
     private void Open(string recording)
