@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     protected override void OnWake()
     {
-        Instance = this;
+        base.OnWake();
         PreLoadResources();
         mapSettings = Scene.Find<MapSettings>();
         Logger.SetLogger(ULogger.Instance);

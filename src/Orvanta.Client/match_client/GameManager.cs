@@ -8,7 +8,7 @@ namespace Orvanta.Logic;
 /// Owns the match on screen. The menus hand it a match through its static members; it binds that to the scene, and is
 /// the one door through which board input reaches it.
 /// </summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : SceneSingleton<GameManager>
 {
     public const string MatchSceneName = "Multiplayer";
 
@@ -19,11 +19,6 @@ public sealed partial class GameManager : Component
 
     private Engine.Routine? _choice;
     private bool _hasStarted;
-
-    public static GameManager Instance { get; private set; } = null!;
-
-    /// <summary>None outside a match scene.</summary>
-    public static GameManager? Current => Instance is { Exists: true } ? Instance : null;
 
     public static bool HasGame => _handOver.Value.Game is not null;
 

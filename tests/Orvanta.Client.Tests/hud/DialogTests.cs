@@ -133,5 +133,5 @@ public sealed class DialogTests : IDisposable
         Assert.Empty(Widgets.Overflowing());
     }
 
-    private static AudioSource Music => MusicMaker.Instance!.SceneObject.Get<AudioSource>();
+    private static AudioSource Music => MusicMaker.Current!.SceneObject.Get<AudioSource>();
 }

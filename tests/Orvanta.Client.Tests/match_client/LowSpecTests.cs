@@ -12,7 +12,7 @@ public sealed class LowSpecTests
     {
         using var play = new Play();
         ClientSettings.Set(ClientSettings.LowSpecMode, isOn);
-        play.Open(new Board("A.df/X..."));
+        play.Open(new Board("A.db/X..."));
         var shock = Utils.QuickTemplate("VFX/ShockSquare");
         play.Host.Run(0.1f);
 

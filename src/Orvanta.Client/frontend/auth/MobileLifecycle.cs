@@ -51,7 +51,7 @@ public sealed class MobileLifecycle : Component
 
     public void RetryLogin()
     {
-        LoginStatusBar.Instance?.ShowRetryLogin();
+        LoginStatusBar.Current?.ShowRetryLogin();
         Authenticate();
     }
 
@@ -77,7 +77,7 @@ public sealed class MobileLifecycle : Component
 
     protected override void OnStart()
     {
-        LoginStatusBar.Instance?.ShowStatusLoggingInWith(Platform.ServiceName);
+        LoginStatusBar.Current?.ShowStatusLoggingInWith(Platform.ServiceName);
         Authenticate();
     }
 
@@ -86,13 +86,13 @@ public sealed class MobileLifecycle : Component
         HasFailed = !success;
         if (!success)
         {
-            LoginStatusBar.Instance?.ShowStatusLoginFailed();
+            LoginStatusBar.Current?.ShowStatusLoginFailed();
             Log.Info("Authenticate failed! Clearing user info");
             UserInfo.Instance.Clear();
             return;
         }
 
-        LoginStatusBar.Instance?.HideStatusBar();
+        LoginStatusBar.Current?.HideStatusBar();
         loaderHelper.RequestNotifications();
         if (DidLaunchFromNotification())
             JoinNotifiedGame();
@@ -103,7 +103,7 @@ public sealed class MobileLifecycle : Component
     private void JoinNotifiedGame()
     {
         Log.Info("In AfterAuthenticate -> DidLaunchFromNotification was true");
-        LoginStatusBar.Instance?.ShowStatusJoiningGame();
+        LoginStatusBar.Current?.ShowStatusJoiningGame();
         var gameId = loaderHelper.GetGameIdFromLastNotification();
         ClearLastReceivedNotification();
         OnlineGames.Join(gameId);

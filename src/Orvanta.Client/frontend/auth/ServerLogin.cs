@@ -10,7 +10,7 @@ internal static class ServerLogin
     /// <summary>Logs in with an identity that a platform vouches for.</summary>
     public static void WithIdentity(LoginRequest request, SuccessCallback cb)
     {
-        LoginStatusBar.Instance?.ShowStatusLoggingIn();
+        LoginStatusBar.Current?.ShowStatusLoggingIn();
         Send(request, failure =>
         {
             Log.Info(failure ?? $"Successfully logged in! Username: {UserInfo.Instance.Username}");

@@ -44,7 +44,7 @@ public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
             ShowStatusLoadingGames();
         else
             HideStatusBar();
-        MobileGameEntryLoader.Instance?.RefreshEntries();
+        MobileGameEntryLoader.Current?.RefreshEntries();
     }
 
     private void Show(string text, Action? onTap = null) =>

@@ -1,6 +1,5 @@
 using Orvanta.Games.Responses;
 using Orvanta.Logic.Networking;
-using Orvanta.Logic.UI.Mobile;
 
 namespace Orvanta;
 
@@ -12,7 +11,7 @@ public sealed class VersionChecker : SceneSingleton<VersionChecker>
     public required Label InformationalPopupText { get; init; }
 
     /// <summary>Online play is on unless the server has said otherwise.</summary>
-    public static bool AllowsOnlinePlay => Instance is not { IsMultiplayerDisabled: true };
+    public static bool AllowsOnlinePlay => Current is not { IsMultiplayerDisabled: true };
 
     public bool IsMultiplayerDisabled { get; private set; }
 

@@ -3,7 +3,7 @@ using Orvanta.Games.Responses;
 namespace Orvanta.Logic.UI.Mobile;
 
 /// <summary>Replays a recorded online game. The watch list hands it one through its static members.</summary>
-public sealed partial class WatchManager : Component
+public sealed partial class WatchManager : SceneSingleton<WatchManager>
 {
     public const string SceneName = "Watch";
 

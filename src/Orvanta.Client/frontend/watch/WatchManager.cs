@@ -15,8 +15,6 @@ public sealed partial class WatchManager
     private float originalTimeScale;
     private MapSettings? mapSettings;
 
-    public static WatchManager Instance { get; private set; } = null!;
-
     public required Button PauseBtn { get; init; }
     public required Button NextBtn { get; init; }
     public required Button PrevBtn { get; init; }
@@ -45,7 +43,8 @@ public sealed partial class WatchManager
 
     protected override void OnWake()
     {
-        (Instance, originalTimeScale, mapSettings) = (this, Time.Scale, Scene.Find<MapSettings>());
+        base.OnWake();
+        (originalTimeScale, mapSettings) = (Time.Scale, Scene.Find<MapSettings>());
         NamesText.Text = string.Join("\nvs ", LastPreTurnState.Players.Select(side =>
             $"<color={(side.teamColor == TeamColor.Red ? "#E10600" : "#0096FF")}>{NameOf(side)}</color>"));
         IDText.Text = $"ID: {Markup.Literal(LastPreTurnState.multiplayerSettings?.GameId)}";

@@ -1,16 +1,9 @@
 namespace Orvanta.Logic.UI.InGame;
 
 /// <summary>The interface of the match scene. It shows, hides and fills what the scene has laid out.</summary>
-public sealed partial class UIController : Component, IUIController
+public sealed partial class UIController : SceneSingleton<UIController>, IUIController
 {
     private const float SelectionSeconds = 0.35f;
-
-    private static readonly PerRun<UIController?> _instance = new(() => null);
-
-    /// <summary>The controller of the running match scene; none in any other scene.</summary>
-    public static UIController? Current => _instance.Value is { Exists: true } ui ? ui : null;
-
-    public static UIController Instance => Current ?? throw new InvalidOperationException("No match is on screen.");
 
     public required LoadingScreen loadingScreen { get; init; }
     public required ChooseTeamMenu chooseTeamMenu { get; init; }
@@ -70,8 +63,6 @@ public sealed partial class UIController : Component, IUIController
     }
 
     public void HideSubmittingTurn() => submittingTurn.Active = false;
-
-    protected override void OnWake() => _instance.Value = this;
 
     protected override void OnStart() => HideAll();
 

@@ -4,7 +4,7 @@ namespace Orvanta.Logic.UI.InGame;
 /// Turns taps and keys into choices. A tap selects a fighter, a tap on a highlighted square previews a choice, and
 /// a second tap there makes it.
 /// </summary>
-public sealed partial class InputManager : Component
+public sealed partial class InputManager : SceneSingleton<InputManager>
 {
     /// <summary>The pixels, across and down together, that a long press may wander and still be a tap.</summary>
     private const float MaxTapTravel = 40;
@@ -20,11 +20,6 @@ public sealed partial class InputManager : Component
         ("Ability 2", () => AbilityButtonPressed(1)),
         ("End Turn", EndTurn),
     ];
-
-    public static InputManager Instance { get; private set; } = null!;
-
-    /// <summary>None in a scene without board input.</summary>
-    public static InputManager? Current => Instance is { Exists: true } ? Instance : null;
 
     public required SceneObject selectionCursor { get; init; }
 
@@ -90,7 +85,7 @@ public sealed partial class InputManager : Component
 
     protected override void OnWake()
     {
-        Instance = this;
+        base.OnWake();
         gestures.Tapped += Tap;
         UCameraController.Obey(gestures);
         gestures.LongPressEnded += (pixel, travel) =>

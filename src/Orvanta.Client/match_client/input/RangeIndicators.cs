@@ -1,7 +1,7 @@
 namespace Orvanta.Logic.UI.InGame;
 
 /// <summary>The arms that show how far the selected fighter's weapon or ability reaches.</summary>
-public sealed class RangeIndicators : Component
+public sealed class RangeIndicators : SceneSingleton<RangeIndicators>
 {
     public float range;
     public bool useWide;
@@ -9,11 +9,6 @@ public sealed class RangeIndicators : Component
 
     private Fighter? focus;
     private Vector3? tempFocus;
-
-    public static RangeIndicators Instance { get; private set; } = null!;
-
-    /// <summary>None in a scene without range arms.</summary>
-    public static RangeIndicators? Current => Instance is { Exists: true } ? Instance : null;
 
     public required IReadOnlyList<Arm> Arms { get; init; }
 
@@ -42,8 +37,6 @@ public sealed class RangeIndicators : Component
             arm.Picture.Active = focus is not null && Applies(arm);
         Place();
     }
-
-    protected override void OnWake() => Instance = this;
 
     protected override void OnUpdate() => Place();
 

@@ -1,15 +1,10 @@
 namespace Orvanta.Logic.UI.InGame;
 
 /// <summary>Marks single squares, with a highlight tile or with one of its children as a crosshair.</summary>
-public sealed class TargetCursors : Component
+public sealed class TargetCursors : SceneSingleton<TargetCursors>
 {
     private SceneObject[] children = [];
     private int next;
-
-    public static TargetCursors Instance { get; private set; } = null!;
-
-    /// <summary>None in a scene without target cursors.</summary>
-    public static TargetCursors? Current => Instance is { Exists: true } ? Instance : null;
 
     private static TileMap highlightsTilemap => UMap.Instance.highlightTilemap;
 
@@ -42,8 +37,6 @@ public sealed class TargetCursors : Component
         next = 0;
         highlightsTilemap.Clear();
     }
-
-    protected override void OnWake() => Instance = this;
 
     protected override void OnStart()
     {

@@ -168,7 +168,7 @@ public static partial class MenuScene
         new Label(align: Align.Center).As(out text),
         new ButtonRow
         {
-            new Button("OK", () => MobileGameEntryLoader.Instance?.AcknowledgeTimeoutButtonClicked(), Theme.Primary),
+            new Button("OK", () => MobileGameEntryLoader.Current?.AcknowledgeTimeoutButtonClicked(), Theme.Primary),
         },
     }.Hidden();
 }

@@ -22,7 +22,7 @@ public sealed class MobileGameEntry : MobileEntryBase
             play(Entry.gameId ?? "");
         else if (Entry.didTimeout)
         {
-            MobileGameEntryLoader.Instance?.ShowGameTimedOutPane(Entry.gameId, Entry.didOpponentTimeout);
+            MobileGameEntryLoader.Current?.ShowGameTimedOutPane(Entry.gameId, Entry.didOpponentTimeout);
             SceneObject.Destroy();
         }
         else
@@ -58,10 +58,10 @@ public sealed class MobileGameEntry : MobileEntryBase
     private void Join()
     {
         ShowButton(loading: true);
-        LoginStatusBar.Instance?.ShowStatusJoiningGame();
+        LoginStatusBar.Current?.ShowStatusJoiningGame();
         OnlineGames.Join(Entry.gameId, failed: () =>
         {
-            LoginStatusBar.Instance?.ShowStatusJoinFailed();
+            LoginStatusBar.Current?.ShowStatusJoinFailed();
             if (Exists)
                 ShowButton(loading: false);
         });

@@ -60,7 +60,7 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
 
         // Where no request goes out, nothing would take the line away, and it would cover the offer to sign in again.
         if (VersionChecker.AllowsOnlinePlay && UserInfo.Instance.IsLoggedIn())
-            LoginStatusBar.Instance?.ShowStatusLoadingGames();
+            LoginStatusBar.Current?.ShowStatusLoadingGames();
         RefreshEntries();
     }
 
@@ -110,7 +110,7 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
     {
         if (answer.Read<GameEntryResponse>() is not { } response)
         {
-            LoginStatusBar.Instance?.ShowStatusLoadGameListFailed();
+            LoginStatusBar.Current?.ShowStatusLoadGameListFailed();
             Log.Info($"populateEntries: {answer.Failure()}");
             if (answer.Status == HttpStatusCode.Unauthorized)
             {
@@ -121,7 +121,7 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
             return;
         }
 
-        LoginStatusBar.Instance?.HideStatusBar();
+        LoginStatusBar.Current?.HideStatusBar();
         List<GameEntry> entries = [.. response.myGames?.OfType<GameEntry>() ?? []];
 
         // An answer that was on its way still lists the time-out that the player has just seen.

@@ -17,7 +17,7 @@ public sealed class PlayLocalGamePane : Component
 
     public void Back()
     {
-        MobileGameEntryLoader.Instance?.RefreshEntries();
+        MobileGameEntryLoader.Current?.RefreshEntries();
         SceneObject.Active = false;
     }
 

@@ -1,17 +1,13 @@
 namespace Orvanta;
 
 /// <summary>Keeps the music beside it at the player's volume.</summary>
-public sealed class MusicMaker : Component
+public sealed class MusicMaker : SceneSingleton<MusicMaker>
 {
-    private static readonly PerRun<MusicMaker?> _instance = new(() => null);
-
-    public static MusicMaker? Instance => _instance.Value is { Exists: true } music ? music : null;
-
     public void SetVolume(float volume) => Sibling<AudioSource>().Volume = volume;
 
     protected override void OnWake()
     {
-        _instance.Value = this;
+        base.OnWake();
         SetVolume(Preferences.GetFloat(ClientSettings.MusicVolume, ClientSettings.DefaultMusicVolume));
     }
 }

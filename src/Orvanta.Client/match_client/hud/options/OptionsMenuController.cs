@@ -22,7 +22,7 @@ public sealed class OptionsMenuController : Component
 
     private static void OnChange_MusicVolume(float volume)
     {
-        if (MusicMaker.Instance is { } music)
+        if (MusicMaker.Current is { } music)
             music.SetVolume(volume);
         else
             Log.Info("Couldn't set music volume because there is no active MusicMaker Instance");

@@ -1,14 +1,8 @@
 namespace Orvanta.Logic.UI.InGame;
 
 /// <summary>The portraits along the top of the match, of one side at a time.</summary>
-public sealed class MiniPortraitsManager : Component
+public sealed class MiniPortraitsManager : SceneSingleton<MiniPortraitsManager>
 {
-    private static readonly PerRun<MiniPortraitsManager?> _instance = new(() => null);
-
-    public static MiniPortraitsManager Instance => _instance.Value is { Exists: true } manager
-        ? manager
-        : throw new InvalidOperationException("No match is on screen.");
-
     /// <summary>A row for each side.</summary>
     public required MiniPortraitsController[] miniPortraitsControllers { get; init; }
 
@@ -35,6 +29,4 @@ public sealed class MiniPortraitsManager : Component
         foreach (var row in miniPortraitsControllers.Where(row => row.SceneObject.IsActiveInScene))
             row.CheckDead();
     }
-
-    protected override void OnWake() => _instance.Value = this;
 }

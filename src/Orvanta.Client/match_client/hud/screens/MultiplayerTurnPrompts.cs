@@ -1,14 +1,8 @@
 namespace Orvanta.Logic.UI.InGame;
 
 /// <summary>What an online player sees between sending a turn and playing the next.</summary>
-public sealed class MultiplayerTurnPrompts : Component
+public sealed class MultiplayerTurnPrompts : SceneSingleton<MultiplayerTurnPrompts>
 {
-    private static readonly PerRun<MultiplayerTurnPrompts?> _instance = new(() => null);
-
-    public static MultiplayerTurnPrompts Instance => _instance.Value is { Exists: true } prompts
-        ? prompts
-        : throw new InvalidOperationException("No match is on screen.");
-
     public required Widget WaitOrGoBackObj { get; init; }
     public required Widget NewTurnReadyObj { get; init; }
     public required Widget ErrorSubmittingTurnObj { get; init; }
@@ -41,14 +35,6 @@ public sealed class MultiplayerTurnPrompts : Component
     }
 
     public void ErrorSubmittingTurn() => ErrorSubmittingTurnObj.Active = true;
-
-    protected override void OnWake()
-    {
-        if (_instance.Value is { Exists: true })
-            Detach();
-        else
-            _instance.Value = this;
-    }
 
     protected override void OnEnable() => HideTurnPrompts();
 
