@@ -55,23 +55,6 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(reached, Rig.PointIsCentered(new Vector3(x, 0, 0)));
     }
 
-    [Theory]
-    [InlineData(1280, 720, 2)]
-    [InlineData(1920, 1080, 3)]
-    [InlineData(3440, 1440, 4)]
-    public void A_whole_deck_stays_in_view_with_crisp_pixels_wherever_the_play_goes(int width, int height, int zoom)
-    {
-        (Host.Window.Width, Host.Window.Height) = (width, height);
-        _play.Open(MapLayout.All[0], [HumanSniper], [RobotTank]);
-
-        Host.Run(Rig.PanTilPointsVisible([new Coords(-10, -6), new Coords(10, 6)]));
-        Host.Run(Rig.PanTilPointIsCentered(new Point(9, -5, 0)));
-
-        var camera = Camera.Main!;
-        Assert.Equal(zoom * Sprite.PixelsPerUnit, camera.PixelsPerUnit, tolerance: 0.01);
-        Assert.True(camera.VisibleArea.Contains(new(-9.9f, 6.9f)) && camera.VisibleArea.Contains(new(10.9f, -5.9f)));
-    }
-
     [Fact]
     public void Overlapping_shakes_and_recoils_leave_the_camera_where_it_was()
     {

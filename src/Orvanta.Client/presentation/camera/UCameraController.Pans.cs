@@ -25,7 +25,7 @@ public sealed partial class UCameraController
 
     public Vector3 TargetPosition
     {
-        set => (_targetPosition, _scrollingToTarget) = (OverDeck(value, _mainCam.HalfHeight), true);
+        set => (_targetPosition, _scrollingToTarget) = (value, true);
     }
 
     public static Point GetMidPoint(List<Point> points) => points.Aggregate((sum, point) => sum + point) / points.Count;
@@ -67,7 +67,7 @@ public sealed partial class UCameraController
             yield break;
 
         var targetZoom = ZoomToFit(points);
-        var pan = (OverDeck(GetMidPoint(points).ToVector3(), targetZoom) - Position) with { Z = 0 };
+        var pan = (GetMidPoint(points).ToVector3() - Position) with { Z = 0 };
         var zoom = targetZoom - _mainCam.HalfHeight;
         var wanted = Math.Max(zoom * StepsPerZoomUnit, pan.Length() * StepsPerSquare);
         var steps = Math.Clamp(MathF.Ceiling(wanted), 1, MostFramingSteps);
@@ -90,9 +90,7 @@ public sealed partial class UCameraController
     {
         var width = points.Max(point => point.x) - points.Min(point => point.x);
         var height = points.Max(point => point.y) - points.Min(point => point.y);
-        var needed = HalfHeightToShow(new Vector2(width, height) / OrthoSizeAdjustmentScale);
-        if (Deck is { } deck)
-            needed = Math.Min(needed, HalfHeightToShow(deck.Size));
+        var needed = Math.Max(width / Screen.Aspect, height) / OrthoSizeAdjustmentScale / 2;
         return Math.Max(needed, _mainCam.HalfHeight);
     }
 

@@ -69,9 +69,6 @@ public sealed partial class UCameraController : Component, ICameraController
 
     protected override void OnUpdate()
     {
-        if (!_hasFramedDeck && Deck is { } deck)
-            FrameDeck(deck);
-
         var pan = new Vector3(Input.Axis("CameraMoveHorizontal"), Input.Axis("CameraMoveVertical"), 0);
         Translate(pan * KeyboardScrollSpeed * Time.Delta);
 
