@@ -13,6 +13,10 @@ namespace Orvanta.Tools;
 public sealed class MonkeyRun
 {
     private const int InputsBetweenChecks = 250;
+
+    /// <summary>The inputs after which, on average, the monkey of the menus is fetched back from a match.</summary>
+    private const int UsualVisit = 8;
+
     private const float Patience = 600;
 
     /// <summary>The buttons that lead from any dialog back to the board, in the order they are tried.</summary>
@@ -46,7 +50,7 @@ public sealed class MonkeyRun
     /// <summary>Skirmishes, matches of two people and tutorials: a new one whenever the last has been left.</summary>
     public static Result OverMatches(int seed, int inputs) => new MonkeyRun(seed).Play(inputs, staysInMatches: true);
 
-    /// <summary>From the game's first screen, wherever the monkey gets to, with no server to be reached.</summary>
+    /// <summary>From the first screen through the menus and briefly into matches, with no server to be reached.</summary>
     public static Result OverMenus(int seed, int inputs) => new MonkeyRun(seed).Play(inputs, staysInMatches: false);
 
     private static IEnumerable<string> TextsOf(Widget widget) =>
@@ -64,12 +68,14 @@ public sealed class MonkeyRun
         using var noServer = new NoServer();
         using var host = _host;
         if (!staysInMatches)
-            host.Load("Mobile");
+            host.Load(MenuScene.Name);
 
         while (_result.Inputs < inputs && _result.Faults.Count == 0)
         {
             if (staysInMatches && (GameManager.Current is null || IsOver))
                 OpenMatch();
+            else if (!staysInMatches && GameManager.Current is not null && _random.Next(UsualVisit) == 0)
+                host.Load(MenuScene.Name);
             Act();
             if (++_result.Inputs % InputsBetweenChecks == 0 && GameManager.Current is not null && !CanPlayOn())
                 _result.Faults.Add(DescribeStuckMatch());
