@@ -19,7 +19,9 @@ public sealed class HeadlessWindow : IWindow
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
 
-    public void Resize(int width, int height) => (Width, Height) = (width, height);
+    /// <summary>Gets no smaller than a real window would.</summary>
+    public void Resize(int width, int height) =>
+        (Width, Height) = (Math.Max(width, SdlWindow.LeastWidth), Math.Max(height, SdlWindow.LeastHeight));
 
     public void OpenLink(string address) => OpenedLinks.Add(address);
 }

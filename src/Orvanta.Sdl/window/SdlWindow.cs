@@ -7,7 +7,8 @@ namespace Orvanta.Sdl;
 
 internal sealed unsafe class SdlWindow : IWindow, IDisposable
 {
-    private const int StartWidth = 1280, StartHeight = 720, LeastWidth = 960, LeastHeight = 540;
+    public const int LeastWidth = 960, LeastHeight = 540;
+    private const int StartWidth = 1280, StartHeight = 720;
 
     private readonly SDL_Window* _window;
 
