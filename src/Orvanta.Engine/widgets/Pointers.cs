@@ -67,10 +67,7 @@ internal static class Pointers
                 Release(click: false);
             if (hit?.Listener != TextField.Focused)
                 TextField.Focused = null;
-            if (hit is null)
-                Gestures.Feed(pointer);
-            else if (_press is null)
-                Begin(hit, pointer);
+            Land(hit, pointer);
         }
         else if (_press is not { } press || !isMine)
             Gestures.Feed(pointer);
@@ -78,6 +75,22 @@ internal static class Pointers
             Move(press, pointer.Position);
         else
             Release(pointer.Action == PointerAction.Up && hit?.Listener == press.Target);
+    }
+
+    private static void Land(Widget? hit, PointerEvent pointer)
+    {
+        if (hit is null)
+            Gestures.Feed(pointer);
+        else if (_press is null)
+        {
+            Begin(hit, pointer);
+            if (hit.IsActiveInScene)
+                return;
+
+            // A widget that goes away at a press leaves the press to what lay beneath it.
+            Release(click: false);
+            Land(Widgets.At(pointer.Position), pointer);
+        }
     }
 
     private static void Hover(Widget? hit)

@@ -106,7 +106,7 @@ public sealed class Autopilot(Play play)
         while (play.Settle() is { IsOver: false, Game.tutorialMapLayout: not null } && TextAppears())
         {
             TextsRead.Add(play.UI.TutorialInfoText.Text);
-            play.Click("Click to continue");
+            play.Host.Click(play.UI.TutorialInfoHint);
         }
 
         bool TextAppears()

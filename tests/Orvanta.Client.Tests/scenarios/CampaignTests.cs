@@ -73,8 +73,8 @@ public sealed class CampaignTests : IDisposable
         Begin();
         var (run, scene) = (Run, Scene.Name);
         GameManager.StartTutorial(1);
-        _play.Host.RunUntil(() => Widgets.Texts.Contains("Click to continue"));
-        _play.Click("Click to continue");
+        _play.Host.RunUntil(() => Widgets.Texts.Contains("Click here to close"));
+        _play.Click("Click here to close");
         _play.Click("Menu");
         _play.Click("Main Menu");
 

@@ -1,4 +1,5 @@
 using Orvanta.Logic;
+using Orvanta.Logic.UI.InGame;
 using static Orvanta.Abilities.WhichAbilitySelected;
 
 namespace Orvanta.Client.Tests;
@@ -187,6 +188,32 @@ public sealed class TutorialTests : IDisposable
         Read("Tap the \"end turn\" button");
     }
 
+    [Fact]
+    public void A_click_that_does_what_a_text_asks_counts_and_any_other_only_closes_the_text()
+    {
+        Start(1);
+        var (sniper, input, overlay) = (Mine[0], InputManager.Instance, _play.UI.TutorialInfoOverlay);
+        _play.Host.RunUntil(() => overlay.Active);
+
+        _play.Host.ClickWorld(sniper.coords.ToVector3());
+        Assert.StartsWith("Tap the weapon button", _play.UI.TutorialInfoText.Text);
+        Assert.False(_play.UI.TutorialInfoLine.Active);
+
+        _play.Host.Click(((Widget)_play.UI.GetAbilityButton(Weapon)!.SceneObject).ScreenArea.Center);
+        Assert.StartsWith("The squares where this fighter can <b>attack</b>", _play.UI.TutorialInfoText.Text);
+
+        _play.Host.Click(new Vector2(1, Screen.Height / 2f));
+        Assert.False(overlay.Active);
+        Assert.Same(sniper, input.unitSelected);
+
+        // A text that leads to another takes the click for itself.
+        Confirm(Theirs[0].coords);
+        _play.Host.RunUntil(() => overlay.Active);
+        _play.Settle().Host.ClickWorld(Mine[1].coords.ToVector3());
+        Assert.Null(input.unitSelected);
+        Read("Now use your other fighter");
+    }
+
     private void Start(int tutorial)
     {
         GameManager.StartTutorial(tutorial);
@@ -212,7 +239,7 @@ public sealed class TutorialTests : IDisposable
             Assert.False(((Widget)ui.TutorialInfoText.Parent!).ScreenArea.Contains(onScreen), "The text hides it.");
         }
 
-        _play.Click("Click to continue");
+        _play.Host.Click(ui.TutorialInfoHint);
     }
 
     private void Place(Fighter fighter, Coords square)

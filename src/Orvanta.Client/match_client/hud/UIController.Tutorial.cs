@@ -12,10 +12,15 @@ public sealed partial class UIController
 
     public required Widget TutorialInfoOverlay { get; init; }
     public required Label TutorialInfoText { get; init; }
+    public required Label TutorialInfoHint { get; init; }
     public required SceneObject TutorialInfoLine { get; init; }
     public required Widget TutorialHelpButton { get; init; }
 
-    public void ShowTutorialText(string text) => (TutorialInfoText.Text, TutorialInfoOverlay.Active) = (text, true);
+    public void ShowTutorialText(string text)
+    {
+        (TutorialInfoText.Text, TutorialInfoOverlay.Active) = (text, true);
+        UpdateTutorialHint();
+    }
 
     public void HideTutorialText() => TutorialInfoOverlay.Active = TutorialInfoLine.Active = false;
 
@@ -25,8 +30,11 @@ public sealed partial class UIController
         TutorialInfoLine.Active = true;
     }
 
-    public void SetTutorialOverlayTapCallback(MapScenario.TutorialAction callback) =>
+    public void SetTutorialOverlayTapCallback(MapScenario.TutorialAction callback)
+    {
         tutorialOverlayTapCallback = callback;
+        UpdateTutorialHint();
+    }
 
     public void SetTutorialHelpButtonCallback(MapScenario.TutorialAction callback) =>
         (tutorialHelpButtonCallback, TutorialHelpButton.Active) = (callback, true);
@@ -38,7 +46,27 @@ public sealed partial class UIController
         StartTutorialStep(step);
     }
 
+    /// <summary>
+    /// The last of a run of texts asks for something to be done. A press on a button, a fighter or a highlighted square
+    /// does it, and the text steps aside. Any other press only closes the text, and keeps the selection.
+    /// </summary>
+    public void PressedBesideTutorialText()
+    {
+        if (tutorialOverlayTapCallback is not null)
+            return;
+
+        var pixel = Input.PointerPosition;
+        TutorialInfoOverlay.Active = false;
+        if (Widgets.At(pixel) is not null || InputManager.Instance.OffersSomethingAt(pixel))
+            HideTutorialText();
+        else
+            TutorialInfoOverlay.Active = true;
+    }
+
     public void TutorialHelpButtonPressed() => StartTutorialStep(tutorialHelpButtonCallback);
+
+    private void UpdateTutorialHint() => (TutorialInfoHint.Text, TutorialInfoHint.Style) =
+        tutorialOverlayTapCallback is null ? ("Click here to close", Theme.Note) : ("Click to continue", Theme.Caption);
 
     private void StartTutorialStep(MapScenario.TutorialAction? step)
     {

@@ -47,6 +47,10 @@ public sealed partial class InputManager : SceneSingleton<InputManager>
 
     public void CursorOff() => selectionCursor.Active = false;
 
+    /// <summary>Whether a fighter or a highlighted square is at a pixel of the screen.</summary>
+    public bool OffersSomethingAt(Vector2 pixel) =>
+        SquareAt(pixel) is { } square && (_targets.Contains(square) || game.FighterAt(square) is not null);
+
     /// <summary>Ends the turn, after asking if any fighter could still act.</summary>
     public void EndTurn()
     {
@@ -123,6 +127,8 @@ public sealed partial class InputManager : SceneSingleton<InputManager>
     /// <summary>The match's own panels leave the middle of the left edge free; a dialog's shade does not.</summary>
     private static bool IsBoardCovered => Widgets.At(new Vector2(1, Screen.Height / 2f)) is not null;
 
+    private static Coords? SquareAt(Vector2 pixel) => Camera.Main?.ScreenToWorld(pixel).ToCoords();
+
     private static void Show(SceneObject cursor, Vector3 position)
     {
         cursor.Position = position;
@@ -131,8 +137,8 @@ public sealed partial class InputManager : SceneSingleton<InputManager>
 
     private void Tap(Vector2 pixel)
     {
-        if (GameManager.Instance.IsSetUp && Camera.Main is { } camera)
-            DoClick(camera.ScreenToWorld(pixel).ToCoords());
+        if (GameManager.Instance.IsSetUp && SquareAt(pixel) is { } square)
+            DoClick(square);
     }
 
     private void ActuallyReallyEndTurnImmediate()

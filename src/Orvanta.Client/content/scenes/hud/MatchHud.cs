@@ -8,7 +8,7 @@ public static partial class MatchHud
 {
     private const float EndTurnWidth = 80;
     private const float LargeButtonHeight = 28;
-    private const float WideText = 320, NarrowText = 148;
+    private const float WideText = 320, TextBetweenCorners = 276, NarrowText = 148;
 
     /// <summary>The margin that puts something into the lower right, to the left of the end-turn button.</summary>
     public static readonly Edges BesideTurnButtons = new(0, 0, EndTurnWidth + Theme.Gap + Theme.HalfGap, Theme.Gap);
@@ -28,7 +28,7 @@ public static partial class MatchHud
             TurnBanner(out var bannerText).As(out var banner),
             TeamChoice(out var teamMenu),
             CornerButtons(out var help).As(out var corner),
-            TutorialOverlay(arrow, [portraits, turnButtons, selection.Panel, corner], out var tutorialText)
+            TutorialOverlay(arrow, [portraits, turnButtons, selection.Panel, corner], out var lesson, out var hint)
                 .As(out var tutorial),
             EndTurnQuestion().As(out var question),
             Loading().As(out var loading),
@@ -56,7 +56,8 @@ public static partial class MatchHud
             abilityDetailsPanel = selection.Panel.AllBelow<AbilityDetailsPanel>().Single(),
             chooseTeamMenu = teamMenu,
             TutorialInfoOverlay = tutorial,
-            TutorialInfoText = tutorialText,
+            TutorialInfoText = lesson,
+            TutorialInfoHint = hint,
             TutorialInfoLine = arrow,
             TutorialHelpButton = help,
             confirmEndTurn = question.Get<ConfirmEndTurn>(),
@@ -99,27 +100,35 @@ public static partial class MatchHud
     });
 
     /// <summary>Takes a click anywhere. Its text keeps clear of all that it may be speaking of.</summary>
-    private static Widget TutorialOverlay(SceneObject arrow, Widget[] others, out Label text) => new Widget("Tutorial")
-    {
-        new ClickListener(() => UIController.Instance.TutorialOverlayTapped()),
-        new Panel(Theme.HalfGap)
+    private static Widget TutorialOverlay(SceneObject arrow, Widget[] others, out Label text, out Label hint) =>
+        new Widget("Tutorial")
         {
+            new ClickListener(CloseTutorialText, onPress: () => UIController.Instance.PressedBesideTutorialText()),
+            TutorialPanel(arrow, others, out text, out hint),
+        }.Anchored(Anchor.Fill).Hidden();
+
+    private static void CloseTutorialText() => UIController.Instance.TutorialOverlayTapped();
+
+    private static Panel TutorialPanel(SceneObject arrow, Widget[] others, out Label text, out Label hint) =>
+        new(Theme.HalfGap)
+        {
+            new ClickListener(CloseTutorialText),
             new Label().As(out text),
-            new Label("Click to continue", Theme.Caption, Align.End),
+            new Label(align: Align.End).As(out hint),
             new KeepsClear
             {
                 ArrowHead = arrow.Get<MovementLine>().arrowHead.SceneObject,
                 Others = others,
                 Places =
                 [
+                    (Anchor.Top, Theme.Gap, TextBetweenCorners),
                     (Anchor.Top, PortraitHeight + Theme.DoubleGap, WideText),
                     (Anchor.Top, Theme.Gap, WideText),
                     (Anchor.Right, Theme.Gap, NarrowText),
                     (Anchor.Left, Theme.Gap, NarrowText),
                 ],
             },
-        },
-    }.Anchored(Anchor.Fill).Hidden();
+        };
 
     /// <summary>A line that tells what the game is waiting for.</summary>
     private static Widget Notice(string message, out Label text) => new Row(Theme.HalfGap)
