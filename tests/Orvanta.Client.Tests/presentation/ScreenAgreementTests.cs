@@ -28,6 +28,8 @@ public class ScreenAgreementTests
     [InlineData("...o.../A..X.../......Y", HumanBazookaman, ChoiceType.Ability, OVAbility.Bazooka, 3)]
     [InlineData(".b...../AZ....X/......Y", CritterGrump, ChoiceType.Attack, null, 1)] // acid falls on its own square
     [InlineData("......./Acb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // shoves cover at a bubble
+    [InlineData("......./Adb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // and breaks it
+    [InlineData("..cbc../A..X.../......Y", HumanBazookaman, ChoiceType.Ability, OVAbility.Bazooka, 3)]
     public void A_choice_has_ended_on_screen_as_it_does_without_one_when_the_next_can_be_made(
         string picture, FighterPrototype kind, ChoiceType type, OVAbility? ability, int x)
     {

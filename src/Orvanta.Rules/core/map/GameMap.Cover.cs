@@ -44,6 +44,19 @@ public sealed partial class GameMap
         }
     }
 
+    /// <summary>Hits the cover of an area. Bubbles burst last, as their acid lands on what is left.</summary>
+    public void DamageCoverAround(Coords center, Coords[] offsets, int damage, Point origin, Fighter triggerer)
+    {
+        foreach (var bubbles in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var offset in offsets)
+            {
+                if (IsBubbleAt(center + offset) == bubbles)
+                    DamageCover(center + offset, damage, origin, triggerer);
+            }
+        }
+    }
+
     public IEnumerator DeployCover(Coords coords, Fighter deployer)
     {
         if (game.contextProvider.IsPreviewing())
@@ -142,19 +155,25 @@ public sealed partial class GameMap
         virtualActor.SetCoverDamageAt(coords);
     }
 
+    private bool IsBubbleAt(Coords coords) => HazardAt(coords) is { actsAsCover: true };
+
     private IEnumerator Bump(LooseCover piece, Coords obstacle, IDamageable? victim, Fighter shover)
     {
         var (start, end) = (CoverPoint(piece.From), CoverPoint(obstacle));
         yield return game.animCtx.MoveSmoothly(piece.Prop, start + (end - start) * 0.5f, BumpSeconds);
 
-        // Back in its place first, or the acid of a bubble that it bursts could land under it.
-        piece.Prop.Destroy();
-        SetDown(piece, piece.From);
+        // A bubble bursts last: whether the piece stands or falls decides whether acid can land on its square.
+        var hitsBubble = IsBubbleAt(obstacle);
         if (victim is not null)
             game.StartConsequence(victim.DealDamage(ShoveDamage, shover));
-        else
+        else if (!hitsBubble)
             DamageCover(obstacle, 1, start, shover);
+
+        piece.Prop.Destroy();
+        SetDown(piece, piece.From);
         DamageCover(piece.From, 1, end, shover);
+        if (hitsBubble)
+            DamageCover(obstacle, 1, start, shover);
     }
 
     private IEnumerator Slide(LooseCover piece, Coords destination, Fighter shover)

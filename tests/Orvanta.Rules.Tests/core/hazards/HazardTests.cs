@@ -213,4 +213,22 @@ public class HazardTests
 
         Assert.Equal(1, board['A'].CurrHealth);
     }
+
+    [Theory]
+    [InlineData("#cbc/A.X.", HumanBazookaman, 2, "#aaa/AaXa")]
+    [InlineData("#dbc/A.X.", CritterGrump, 2, "#aad/AaXa")]
+    [InlineData("####/Adb#", RobotEngineer, 1, "####/Aaa#")] // shoved at the bubble, the piece breaks
+    [InlineData("####/Acb#", RobotEngineer, 1, "####/Ada#")]
+    public void Cover_that_falls_to_the_blow_which_bursts_a_bubble_does_not_keep_its_acid_off(
+        string picture, FighterPrototype kind, int x, string after)
+    {
+        var board = new Board(picture, ('A', kind));
+
+        if (kind == HumanBazookaman)
+            board.Use('A', OVAbility.Bazooka, new Coords(x, 0));
+        else
+            board.Attack('A', new Coords(x, 0));
+
+        Assert.Equal(after, board.Draw());
+    }
 }

@@ -29,11 +29,11 @@ public sealed class Bazooka(Fighter user)
         var victims = new List<IDamageable>();
         foreach (var offset in Blast)
         {
-            game.map.DamageCover(square + offset, ExplosionDamage, center, triggerer);
             if (damageables.TryGetValue(square + offset, out var victim) && !victims.Contains(victim))
                 victims.Add(victim);
         }
 
+        game.map.DamageCoverAround(square, Blast, ExplosionDamage, center, triggerer);
         foreach (var victim in victims)
             yield return victim.DealDamage(ExplosionDamage, triggerer);
         yield return game.runCtx.WaitOneFrame();

@@ -32,12 +32,11 @@ public sealed class SmashAttack(Fighter user)
         var victims = new List<IDamageable>();
         foreach (var offset in hitArea)
         {
-            var square = target.coords + offset;
-            game.map.DamageCover(square, 1, actor.pos, actor);
-            if (actor.AttackableAt(square) is { } victim && !victims.Contains(victim))
+            if (actor.AttackableAt(target.coords + offset) is { } victim && !victims.Contains(victim))
                 victims.Add(victim);
         }
 
+        game.map.DamageCoverAround(target.coords, hitArea, 1, actor.pos, actor);
         foreach (var victim in victims)
             yield return DealDamage(victim);
         camera.Shake(time: 0.4f, CameraConstants.DefaultShakeIntensity);
