@@ -16,7 +16,7 @@ try
         HttpCall.Use(StartingServer.Handler(StartingServer.UsualPatience));
     host.SetIcon(Assets.Sprite("UI/Icon"));
     GameContent.Register();
-    Scene.Load("Mobile");
+    Scene.Load(MenuScene.Name);
     host.Run();
     return 0;
 }

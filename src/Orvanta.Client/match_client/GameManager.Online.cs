@@ -52,12 +52,7 @@ public sealed partial class GameManager
 
     public void ShowAfterEndTurnMultiplayerPrompts()
     {
-        if (UNetworkContext.Instance.ErrorSubmittingTurn)
-        {
-            UNetworkContext.Instance.ErrorSubmittingTurn = false;
-            Prompts.ErrorSubmittingTurn();
-        }
-        else
+        if (!UNetworkContext.Instance.TryShowError())
             Prompts.WaitOrGoBack();
     }
 

@@ -28,6 +28,8 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         set => _handOver.Value.Game = value;
     }
 
+    public static bool HasNexusFallen => game.Players.Exists(side => side.nexus is { CurrHealth: <= 0 });
+
     public static GameMap? map => _handOver.Value.Game?.map;
 
     /// <summary>The kind of match that the next scene sets up.</summary>
@@ -50,7 +52,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     public bool IsPlaying => IsChoicePlaying || _undosAsked > 0;
 
     /// <summary>Whether the match has ended, or will once a nexus has finished exploding.</summary>
-    public bool IsDecided => game.gameEnded || game.Players.Exists(player => player.nexus is { CurrHealth: <= 0 });
+    public bool IsDecided => game.gameEnded || HasNexusFallen;
 
     private bool IsChoicePlaying => _choice is { IsDone: false } || game.IsAnimating();
 

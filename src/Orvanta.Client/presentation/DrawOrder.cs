@@ -5,8 +5,7 @@ public static class DrawOrder
 {
     // Layers.Backdrop
     public const int Sky = 0;
-    public const int Stars = 1;
-    public const int DistantStructures = 2;
+    public const int DistantStructures = 1;
 
     // Layers.Floor
     public const int Floor = 0;

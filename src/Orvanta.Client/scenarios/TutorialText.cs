@@ -3,9 +3,6 @@ namespace Orvanta.Logic;
 /// <summary>Puts the how-to-play text into the label that it stands on.</summary>
 public sealed class TutorialText : Component
 {
-    /// <summary>Where the game's wiki is. The text speaks of one only once this is set.</summary>
-    private const string WikiAddress = "";
-
     private static readonly string[] Rules =
     [
         "Orvanta is a game of tactics and turn-based strategy. Your objective is to destroy your opponent's nexus.",
@@ -38,9 +35,9 @@ public sealed class TutorialText : Component
         + "electricity, which stuns, across a whole pool.",
     ];
 
-    public static string Description => Describe(WikiAddress);
+    public static string Description => Describe(CommunityLinks.Current.Wiki);
 
-    public static string Describe(string wikiAddress)
+    private static string Describe(string wikiAddress)
     {
         string[] wiki = wikiAddress is ""
             ? []

@@ -25,8 +25,10 @@ public sealed class MessageTextTests : IDisposable
             AssertFilledIn(AbilityDescriptorUtils.FormatDescription(descriptor, message.description));
             Assert.False(message.description.Contains("{damage}") && descriptor.GetDamage() == 0);
             Assert.All(message.related ?? [], key => Assert.Contains(key, Mess.ages.Tooltips));
-            if (descriptor.GetTargeterTypeName() is { } targeter)
-                AssertFilledIn(descriptor.FormatExtraFields(Assert.Contains(targeter, Mess.ages.Targeters).description));
+            if (descriptor.GetTargeterTypeName() is not { } targeter)
+                return;
+
+            AssertFilledIn(descriptor.FormatExtraFields(Assert.Contains(targeter, Mess.ages.Targeters).description));
         });
     }
 

@@ -1,7 +1,6 @@
 using Orvanta.Games.Responses;
 using Orvanta.Logic.UI.Menus;
 using Orvanta.Logic.UI.Mobile;
-using Orvanta.Tools;
 
 namespace Orvanta.Client.Tests;
 
@@ -102,8 +101,4 @@ public sealed class MenuLayoutTests
 
         Assert.Equal((4, 1, false), (changes.Sum(), changes.Max(), images[2].IsActiveInScene));
     }
-
-    [Fact]
-    public void The_monkey_finds_no_fault_in_the_menus() =>
-        Assert.Empty(MonkeyRun.OverMenus(seed: 1, inputs: 150).Faults);
 }

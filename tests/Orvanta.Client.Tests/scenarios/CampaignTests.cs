@@ -111,7 +111,9 @@ public sealed class CampaignTests : IDisposable
         Assert.Contains($"with {AllFighters.FightersByTeam(Team.Robot).Count} fighters each", text);
         Assert.Contains($"{Nexus.NexusHealth} defence points", text);
         Assert.DoesNotContain("wiki", text);
-        Assert.Contains("<link=https://wiki.example>", TutorialText.Describe("https://wiki.example"));
+
+        CommunityLinks.Current = new CommunityLinks(Wiki: "https://wiki.example");
+        Assert.Contains("<link=https://wiki.example>", TutorialText.Description);
     }
 
     private void OpenFromMenu()

@@ -9,7 +9,6 @@ public static class Icons
     public static Sprite Chat => Load();
     public static Sprite Clock => Load();
     public static Sprite Close => Load();
-    public static Sprite Computer => Load();
     public static Sprite Copy => Load();
     public static Sprite Delete => Load();
     public static Sprite Dice => Load();
@@ -23,7 +22,6 @@ public static class Icons
     public static Sprite Info => Load();
     public static Sprite Lock => Load();
     public static Sprite Menu => Load();
-    public static Sprite Minus => Load();
     public static Sprite Music => Load();
     public static Sprite Next => Load();
     public static Sprite Pause => Load();
@@ -31,7 +29,6 @@ public static class Icons
     public static Sprite Play => Load();
     public static Sprite Plus => Load();
     public static Sprite Previous => Load();
-    public static Sprite Refresh => Load();
     public static Sprite Sound => Load();
     public static Sprite Star => Load();
     public static Sprite TabGames => Load();

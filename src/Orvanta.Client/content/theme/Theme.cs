@@ -73,7 +73,4 @@ public static class Theme
     public static Sprite Portrait => Skin.Picture("Portrait");
     public static Sprite PortraitBlue => Skin.Picture("PortraitBlue");
     public static Sprite PortraitRed => Skin.Picture("PortraitRed");
-
-    /// <summary>Points down, with its tip on the pivot.</summary>
-    public static Sprite Arrow => Skin.Picture("Arrow");
 }

@@ -1,13 +1,9 @@
 namespace Orvanta.Logic.UI.Mobile;
 
 /// <summary>Decides, once in a run, between welcoming a new player and signing in at once.</summary>
-public sealed class AppStartup : Component
+public sealed class AppStartup : SceneSingleton<AppStartup>
 {
     public const string OnceEverKey = "ONCE_EVER_STARTUP";
-
-    private static readonly PerRun<AppStartup?> _instance = new(() => null);
-
-    public static AppStartup? Instance => _instance.Value;
 
     public required SceneObject welcomePane { get; init; }
     public required SceneObject signInController { get; init; }
@@ -16,14 +12,9 @@ public sealed class AppStartup : Component
 
     protected override void OnWake()
     {
-        if (Instance is not null)
-        {
-            Detach();
-            return;
-        }
-
-        _instance.Value = this;
-        Scene.Keep(SceneObject);
+        base.OnWake();
+        if (Exists)
+            Scene.Keep(SceneObject);
     }
 
     protected override void OnStart()

@@ -1,11 +1,9 @@
 namespace Orvanta.Logic.UI.Mobile;
 
 /// <summary>Keeps the first copy of its object through every scene, and destroys the later ones.</summary>
-public sealed class GlobalSingleton : Component
+public sealed class GlobalSingleton : SceneSingleton<GlobalSingleton>
 {
-    private static readonly PerRun<GlobalSingleton?> _instance = new(() => null);
-
-    public static GlobalSingleton? instance => _instance.Value;
+    public static GlobalSingleton? instance => Current;
 
     protected override void OnWake()
     {
@@ -15,7 +13,7 @@ public sealed class GlobalSingleton : Component
             return;
         }
 
-        _instance.Value = this;
+        base.OnWake();
         Scene.Keep(SceneObject);
     }
 }

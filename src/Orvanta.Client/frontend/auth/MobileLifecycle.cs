@@ -3,19 +3,16 @@ using Orvanta.Logic.Networking;
 
 namespace Orvanta.Logic.UI.Mobile;
 
-/// <summary>Signs the player in, and outlives every scene, as do the routines that are started on it.</summary>
-public sealed class MobileLifecycle : Component
+/// <summary>
+/// Signs the player in. It wakes once the welcome pane has been left, and then outlives every scene, as do the
+/// routines that are started on it.
+/// </summary>
+public sealed class MobileLifecycle : SceneSingleton<MobileLifecycle>
 {
-    private static readonly PerRun<MobileLifecycle?> _instance = new(() => null);
     private static readonly PerRun<List<Action>> _onSuccessfulLogin = new(() => []);
     private static readonly PerRun<SignInPlatform> _platform = new(() => SignInPlatform.LocalProfile);
 
     private ILoaderHelper? _loaderHelper;
-
-    public static MobileLifecycle Instance => Current ?? throw new InvalidOperationException("Sign-in has not begun.");
-
-    /// <summary>None until the player has left the welcome pane.</summary>
-    public static MobileLifecycle? Current => _instance.Value;
 
     /// <summary>What is to be done, once and in order, after the next successful sign-in.</summary>
     public static List<Action> OnSuccessfulLogin => _onSuccessfulLogin.Value;
@@ -63,13 +60,10 @@ public sealed class MobileLifecycle : Component
 
     protected override void OnWake()
     {
-        if (Current is not null)
-        {
-            Detach();
+        base.OnWake();
+        if (!Exists)
             return;
-        }
 
-        _instance.Value = this;
         Scene.Keep(SceneObject);
         SceneObject.Add(Requests);
         Mess.InitMessages();

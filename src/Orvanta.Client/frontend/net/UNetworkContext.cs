@@ -12,8 +12,19 @@ public sealed class UNetworkContext : INetworkContext
 
     public static UNetworkContext Instance => _instance.Value;
 
-    /// <summary>Whether the last submission failed. Whoever tells the player so clears it.</summary>
-    public bool ErrorSubmittingTurn { get; set; }
+    /// <summary>Whether the last submission failed, and the player has still to be told.</summary>
+    public bool ErrorSubmittingTurn { get; private set; }
+
+    /// <summary>Tells the player of a failed submission, and says whether there was one.</summary>
+    public bool TryShowError()
+    {
+        if (!ErrorSubmittingTurn)
+            return false;
+
+        ErrorSubmittingTurn = false;
+        MultiplayerTurnPrompts.Instance.ErrorSubmittingTurn();
+        return true;
+    }
 
     public IEnumerator SubmitTurn(Game game, Action<SubmitTurnResponse>? fn, Action<string>? errorFn, bool isAckingWin)
     {
@@ -54,11 +65,9 @@ public sealed class UNetworkContext : INetworkContext
             yield break;
 
         ui.HideSubmittingTurn();
-        if (accepted && !ErrorSubmittingTurn)
+        ErrorSubmittingTurn |= !accepted;
+        if (!TryShowError())
             GameManager.Instance.SurrenderLocalSide();
-        else
-            MultiplayerTurnPrompts.Instance.ErrorSubmittingTurn();
-        ErrorSubmittingTurn = false;
     }
 
     private static SubmitTurnResponse? Judge(WebRequestWrapper answer, out string failure)

@@ -1,13 +1,14 @@
 namespace Orvanta.Logic.Settings;
 
-/// <summary>Where the game's community and its makers are found. An address left empty gets no button.</summary>
+/// <summary>Where the game's community and its makers are found. An address left empty is not shown.</summary>
 public sealed record CommunityLinks(
     string Discord = "",
     string Reddit = "",
     string Facebook = "",
     string Email = "",
     string Twitter = "",
-    string Website = "")
+    string Website = "",
+    string Wiki = "")
 {
     private static readonly PerRun<CommunityLinks> _current = new(() => new CommunityLinks());
 

@@ -5,7 +5,6 @@ namespace Orvanta.Logic.UI.Mobile;
 // The match's interface, of which a viewer needs only the result.
 public sealed partial class WatchManager : IUIController
 {
-    private const int FadeSteps = 10;
     private const float FadeStepSeconds = 0.07f;
     private const float BeforeButtonSeconds = 0.5f;
 
@@ -56,13 +55,7 @@ public sealed partial class WatchManager : IUIController
     private IEnumerator FadeInResult()
     {
         GameOverScreen.Active = true;
-        for (var step = 0; step < FadeSteps; step++)
-        {
-            GameOverScreen.Alpha = (float)step / FadeSteps;
-            yield return Wait.Seconds(FadeStepSeconds);
-        }
-
-        GameOverScreen.Alpha = 1;
+        yield return AnimationUtils.FadeInSteps(GameOverScreen, FadeStepSeconds);
         yield return Wait.Seconds(BeforeButtonSeconds);
         GameOverButton.Active = true;
     }

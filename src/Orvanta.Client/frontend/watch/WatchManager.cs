@@ -59,7 +59,7 @@ public sealed partial class WatchManager
     // A nexus that has begun to explode takes its view with it, so from then on there is no way back.
     protected override void OnUpdate()
     {
-        var canStep = turn >= FirstSteppableTurn && !game.Players.Exists(side => side.nexus is { CurrHealth: <= 0 });
+        var canStep = turn >= FirstSteppableTurn && !GameManager.HasNexusFallen;
         NextBtn.Interactable = canStep && turn < gameTurns.Count - 1;
         PrevBtn.Interactable = canStep && turn > FirstSteppableTurn;
     }

@@ -56,12 +56,10 @@ public sealed partial class UIController
     private void ShowResult()
     {
         var (isOnline, victory) = (game.gameMode == GameMode.OnlineMultiplayer, game.winnerIdx == 0);
-        if (isOnline && UNetworkContext.Instance.ErrorSubmittingTurn)
-        {
-            UNetworkContext.Instance.ErrorSubmittingTurn = false;
-            MultiplayerTurnPrompts.Instance.ErrorSubmittingTurn();
-        }
-        else if (game.isCampaign && victory && CampaignDirector.Instance.IsLastLevel())
+        if (isOnline && UNetworkContext.Instance.TryShowError())
+            return;
+
+        if (game.isCampaign && victory && CampaignDirector.Instance.IsLastLevel())
         {
             CampaignDirector.Finish();
             gameOverPopup.ShowWithoutNextButton("Campaign Victory!\nTODO: high scores", false);

@@ -3,7 +3,7 @@ using Orvanta.Logic.UI.InGame;
 namespace Orvanta.Logic.Implementations;
 
 /// <summary>Moves the camera of a match, for the player and for the rules. This file has the player's part.</summary>
-public sealed partial class UCameraController : Component, ICameraController
+public sealed partial class UCameraController : SceneSingleton<UCameraController>, ICameraController
 {
     public const float StartingOrthoSize = 10;
     public const float ScreenMaxBound = 10;
@@ -11,8 +11,6 @@ public sealed partial class UCameraController : Component, ICameraController
 
     private const float MouseWheelZoomSpeed = -2, WheelDeadZone = 0.01f;
     private const float KeyboardScrollSpeed = 10, KeyboardZoomSpeed = 4;
-
-    public static UCameraController Instance { get; private set; } = null!;
 
     private Camera _mainCam => Sibling<Camera>();
 
@@ -60,9 +58,8 @@ public sealed partial class UCameraController : Component, ICameraController
 
     protected override void OnWake()
     {
-        if (Instance is { Exists: true } && Instance != this)
-            Instance.Detach();
-        Instance = this;
+        Current?.Detach();
+        base.OnWake();
     }
 
     protected override void OnStart() => SetMajorScreenDimension(StartingOrthoSize);

@@ -5,7 +5,7 @@ using Orvanta.Logic.VFX.Shock;
 namespace Orvanta.Logic.Implementations;
 
 /// <summary>Plays on the scene's views every animation that the rules ask for.</summary>
-public sealed partial class UAnimationContext : Component, IAnimationContext
+public sealed partial class UAnimationContext : SceneSingleton<UAnimationContext>, IAnimationContext
 {
     private const float ArcSeconds = 1.3f, PurpleArcSeconds = 0.6f;
 
@@ -25,8 +25,6 @@ public sealed partial class UAnimationContext : Component, IAnimationContext
         [VFXType.ShockBurstEffectPurple] = ("VFX/ShockBurstEffect_purple", 1),
         [VFXType.ShockSquareEffect] = ("VFX/ShockSquare", 2),
     };
-
-    public static UAnimationContext Instance { get; private set; } = null!;
 
     public bool ReplayMode { get; init; }
 
@@ -62,5 +60,5 @@ public sealed partial class UAnimationContext : Component, IAnimationContext
         arc.DestroyAfter(purple ? PurpleArcSeconds : ArcSeconds);
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override bool LastOneWins => true;
 }

@@ -1,7 +1,7 @@
 namespace Orvanta.Logic.Implementations;
 
 /// <summary>Plays the sound effects of a match.</summary>
-public sealed class USoundContext : Component, ISoundContext
+public sealed class USoundContext : SceneSingleton<USoundContext>, ISoundContext
 {
     private const float PitchTolerance = 0.001f, PitchVariation = 0.1f;
     private const float CleanupSeconds = 10;
@@ -19,8 +19,6 @@ public sealed class USoundContext : Component, ISoundContext
     private int autoIncrementTrackId;
     private float timeSinceLastCleanup;
     private float volume;
-
-    public static USoundContext Instance { get; private set; } = null!;
 
     public void PlayOneShot(Sound s) => PlayOneShot(s, pitch: 1);
 
@@ -53,9 +51,11 @@ public sealed class USoundContext : Component, ISoundContext
         children.ForEach(source => source.Volume = volume);
     }
 
+    protected override bool LastOneWins => true;
+
     protected override void OnWake()
     {
-        Instance = this;
+        base.OnWake();
         SceneObject.Add(audioSource);
         SetVolume(Preferences.GetFloat(ClientSettings.SFXVolume, ClientSettings.DefaultSFXVolume));
     }

@@ -11,6 +11,6 @@ public sealed class RandomFighterSprite : Component
     {
         var fighter = AllFighters.Instance.All.Values.ElementAt(Chance.Below(Candidates));
         var holder = SceneObject as ISpriteHolder ?? Sibling<ISpriteHolder>();
-        holder.Sprite = FighterSprites.Get(fighter.team, color, fighter.SpriteOffset);
+        holder.Sprite = FighterSpritesList.Get(fighter, color);
     }
 }

@@ -1,10 +1,8 @@
 namespace Orvanta.Logic.Utilities;
 
 /// <summary>Lays a map file out on the scene's map view, with no match, and frames it for a picture.</summary>
-public sealed class MapScreenshots : Component
+public sealed class MapScreenshots : SceneSingleton<MapScreenshots>
 {
-    public static MapScreenshots Instance { get; private set; } = null!;
-
     /// <summary>In the file system, not among the resources.</summary>
     public required string MapFilePath { get; init; }
 
@@ -15,7 +13,7 @@ public sealed class MapScreenshots : Component
     /// <summary>The map once it has been laid out.</summary>
     public MapPrototype? Prototype { get; private set; }
 
-    protected override void OnWake() => Instance = this;
+    protected override bool LastOneWins => true;
 
     protected override void OnStart()
     {

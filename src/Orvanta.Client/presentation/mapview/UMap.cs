@@ -3,11 +3,9 @@ using Orvanta.Logic.Previews;
 namespace Orvanta.Logic.Implementations;
 
 /// <summary>Draws a map on six tile maps and keeps them in step with it; also reads a map back from them.</summary>
-public sealed class UMap : Component, IMapVirtualActor
+public sealed class UMap : SceneSingleton<UMap>, IMapVirtualActor
 {
     private readonly Dictionary<Coords, SceneObject> DamagedCoverIndicators = [];
-
-    public static UMap Instance { get; private set; } = null!;
 
     public required TileMap floorTilemap { get; init; }
 
@@ -153,7 +151,7 @@ public sealed class UMap : Component, IMapVirtualActor
         return map;
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override bool LastOneWins => true;
 
     private static void PlayHit(Coords location, Point origin) =>
         CoverDamageManager.Instance.DamageEffect(location.ToPoint(), origin);

@@ -5,6 +5,7 @@ public static class AnimationUtils
 {
     public const float ShakeStepSeconds = 0.05f;
     private const float SmallShake = 1f / 12;
+    private const int FadeSteps = 10;
 
     public static IEnumerator ShakeObject(SceneObject obj, int frames, float intensity) =>
         ShakeAround(obj, obj.LocalPosition, frames, intensity);
@@ -61,6 +62,18 @@ public static class AnimationUtils
             obj.Rotation = Maths.LerpAngle(startRotation, targetRotation, t);
             obj.LocalScale = Vector3.Lerp(startScale, targetScale, t);
         });
+    }
+
+    /// <summary>Brings a widget up out of nothing, in ten steps.</summary>
+    public static IEnumerator FadeInSteps(Widget widget, float stepSeconds)
+    {
+        for (var step = 0; step < FadeSteps; step++)
+        {
+            widget.Alpha = (float)step / FadeSteps;
+            yield return Wait.Seconds(stepSeconds);
+        }
+
+        widget.Alpha = 1;
     }
 
     /// <summary>The share of a time that has passed, once for each frame, from 0 to just short of 1.</summary>

@@ -13,6 +13,6 @@ public sealed class SpecificFighterSpawnPoint : Component
     public void RefreshSprite()
     {
         if (sr is not null && AllFighters.Instance.All.TryGetValue(fighter, out var kind))
-            sr.Sprite = FighterSprites.Get(kind.team, IsPlayer ? TeamColor.Blue : TeamColor.Red, kind.SpriteOffset);
+            sr.Sprite = FighterSpritesList.Get(kind, IsPlayer ? TeamColor.Blue : TeamColor.Red);
     }
 }

@@ -41,6 +41,7 @@ public static class MapPicture
     {
         using var host = new HeadlessHost();
         GameContent.Register();
+        Scene.Add("Settings", new MiscGameSettings());
         var board = MatchScene.Board();
         var tool = new MapScreenshots { MapFilePath = mapFile, TilemapToScrollTo = board.Get<UMap>().floorTilemap };
         Scene.Add(new SceneObject("Map picture") { CameraRig.Build(), board, tool });

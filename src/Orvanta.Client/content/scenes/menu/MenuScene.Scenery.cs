@@ -90,11 +90,8 @@ public static partial class MenuScene
         new Image(zoom: zoom) { new RandomFighterSprite { color = color } }
             .With(it => it.FlipX = color == TeamColor.Blue);
 
-    private static Image Portrait(FighterPrototype kind, TeamColor color, int zoom = 1)
-    {
-        var fighter = AllFighters.Lookup(kind);
-        return new Image(FighterSprites.Get(fighter.team, color, fighter.SpriteOffset), zoom);
-    }
+    private static Image Portrait(FighterPrototype kind, TeamColor color, int zoom = 1) =>
+        new(FighterSpritesList.Get(AllFighters.Lookup(kind), color), zoom);
 
     private static Sprite MapPicture(MapLayout layout) => Assets.Sprite($"MapPictures/{layout}");
 

@@ -31,7 +31,7 @@ public sealed class OptionsMenuController : Component
 
     private static void OnChange_SFXVolume(float volume)
     {
-        if (USoundContext.Instance is { Exists: true } sound)
+        if (USoundContext.Current is { } sound)
             sound.SetVolume(volume);
         else
             Log.Info("Couldn't set SFX volume because there is no active USoundContext Instance");

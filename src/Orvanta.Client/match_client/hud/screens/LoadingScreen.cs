@@ -3,7 +3,6 @@ namespace Orvanta.Logic.UI.InGame;
 /// <summary>The dark screen before and after a match, which also tells a campaign level's objective.</summary>
 public sealed class LoadingScreen : Component
 {
-    private const int FadeInSteps = 10;
     private const float FadeInStepSeconds = 0.1f;
     private const int FadeOutSteps = 5;
     private const float FadeOutStepSeconds = 0.07f;
@@ -31,12 +30,7 @@ public sealed class LoadingScreen : Component
     public IEnumerator FadeIn(string text)
     {
         SetActive(text);
-        for (var step = 0; step < FadeInSteps; step++)
-        {
-            BlackBackgroundImg.Alpha = (float)step / FadeInSteps;
-            yield return Wait.Seconds(FadeInStepSeconds);
-        }
-        BlackBackgroundImg.Alpha = 1;
+        yield return AnimationUtils.FadeInSteps(BlackBackgroundImg, FadeInStepSeconds);
     }
 
     public IEnumerator FadeOut()
