@@ -1,4 +1,6 @@
+using Orvanta.Tools.Damages;
 using Orvanta.Tools.Online;
+using Orvanta.Tools.Saving;
 using Orvanta.Tools.Soak;
 
 namespace Orvanta.Tools;
@@ -15,6 +17,9 @@ internal static class Program
         new("where", "<button text ...>", "Clicks buttons in turn and prints their pixels.", WhereCommand.Run),
         new("soak", "[matches] [first seed]", "Plays computer matches and checks each move.", SoakCommand.Run),
         new("soak-screen", "[matches] [first seed]", "Checks that screen and rules agree.", SoakCommand.RunOnScreen),
+        new("damage", "[damages] [first seed]", "Opens damaged saves, maps and answers.", DamageCommand.Run),
+        new("save-kill", "[kills]", "Kills the game as it saves, and loads what is left.", SaveKillCommand.Run),
+        new(SaveKillCommand.Victim, "<folder>", "Saves until it is killed.", SaveKillCommand.SaveForEver),
         new("server-kill", "[kills]", "Kills the server in play, and looks for lost turns.", KillCommand.Run),
         new("server-load", "[games] [seconds]", "Times the server's answers to many games.", LoadCommand.Run),
     ];

@@ -11,6 +11,9 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
     /// <summary>Carries every call. A test puts one with a handler of its own here.</summary>
     public static HttpClient Client { get; set; } = new() { MaxResponseContentBufferSize = LargestAnswer };
 
+    /// <summary>For a handler that answers from memory: no other thread takes part, so a run can be repeated.</summary>
+    public static bool StaysOnThread { get; set; }
+
     public HttpMethod Method => method;
     public string Url => url;
     public string? Body => body;
@@ -33,7 +36,7 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
         Client = new(handler) { MaxResponseContentBufferSize = LargestAnswer };
 
     /// <summary>Sends the request at once. The routine ends when the outcome is known.</summary>
-    public IEnumerator Send() => Await(Task.Run(Exchange));
+    public IEnumerator Send() => Await(StaysOnThread ? Exchange() : Task.Run(Exchange));
 
     private IEnumerator Await(Task<(int, string, string?)> exchange)
     {

@@ -14,17 +14,17 @@ public sealed class RecordedMatch
 
     private readonly MatchPlan _plan;
 
-    public RecordedMatch(int seed)
+    public RecordedMatch(int seed, int longest = LongestMatch)
     {
         ChosenTeam[] teams = [Team(seed), Team(seed + 1)];
         _plan = MatchPlan.For(seed) with { Strengths = [AIType.Hard, AIType.Hard], Teams = teams };
-        var game = _plan.CreateGame();
+        var game = Game = _plan.CreateGame();
         // An online match waits after each turn, where any other would start the next.
         game.gameMode = GameMode.OnlineMultiplayer;
         game.Hydrate(new InMemoryContextProvider());
 
         var runner = InstantRunContext.Instance;
-        while (!game.gameEnded && Turns.Count < LongestMatch)
+        while (!game.gameEnded && Turns.Count < longest)
         {
             runner.Start(game.StartTurn(isReplay: false));
             if (game.currPlayer.aiManager is { } computer)
@@ -36,6 +36,9 @@ public sealed class RecordedMatch
 
     /// <summary>What a host must ask for to play this match.</summary>
     public MultiplayerSettings Settings => new() { MapLayout = _plan.Layout, NumFighters = MatchPlan.TeamSize };
+
+    /// <summary>The match as the last turn left it.</summary>
+    public Game Game { get; }
 
     public ChosenTeam[] Teams => _plan.Teams;
     public List<(List<Choice> Choices, MatchDigest After)> Turns { get; } = [];
