@@ -3,6 +3,7 @@ using Orvanta.Abstract.Contexts.InMemory;
 using Orvanta.Logic.Levels;
 using Orvanta.Logic.Messages;
 using Orvanta.Logic.ProcGen;
+using Orvanta.Logic.UI.Mobile;
 
 namespace Orvanta.Logic;
 
@@ -160,7 +161,7 @@ public sealed partial class GameManager
         catch (Exception error)
         {
             Log.Error($"Error setting up game! {error}");
-            Scene.Load(MenuScene.FallbackName);
+            ErrorNotice.ShowInMenu(ErrorNotice.DamagedMatch);
             return false;
         }
     }

@@ -14,6 +14,10 @@ public static class MapUtils
         JsonSerializer.Deserialize<MapPrototype>(isEditor ? GetMapJSONEditor(layout) : GetMapJSON(layout))
         ?? throw new InvalidTextException($"The map file for {layout} holds no map.");
 
+    /// <summary>Whether this is how reading a missing or damaged map file fails.</summary>
+    public static bool IsMapTrouble(Exception error) =>
+        error is InvalidTextException or IOException or UnauthorizedAccessException;
+
     /// <summary>The nine skirmish maps by the text forms of their layouts.</summary>
     public static Dictionary<string, MapPrototype> LoadAllMaps() =>
         MapLayout.All.ToDictionary(layout => layout.ToString(), layout => LoadMap(layout));

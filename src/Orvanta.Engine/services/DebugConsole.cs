@@ -82,6 +82,7 @@ public static class DebugConsole
         {
             // A full disk must not turn every message into an exception.
             _file = null;
+            Log.Warning($"The log file ends here: {error.Message}");
         }
     }
 }

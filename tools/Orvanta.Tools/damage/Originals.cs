@@ -57,8 +57,8 @@ internal sealed class Originals
 
         Answers[Endpoints.Profiles] = me.Send(Endpoints.ProfileOf(login.userId), null);
         Post(Endpoints.Ranked, new PlayRankedGameRequest());
-        Post(Endpoints.RegisterAndroidNotifications, new object());
-        Answers[Endpoints.AckTimeout] = Answers[Endpoints.Logs] = Answers[Endpoints.RegisterAndroidNotifications];
+        Answers[Endpoints.AckTimeout] = Answers[Endpoints.Logs] = Answers[Endpoints.RegisterIOSNotifications] =
+            Post(Endpoints.RegisterAndroidNotifications, new object());
 
         string Post(string path, object record) => Answers[path] = me.Send(path, JsonSerializer.Serialize(record));
 

@@ -39,6 +39,10 @@ internal sealed record Route(string Name, int Weight, Action<Trial> Plant, param
         {
             Before = _ => MobileLifecycle.WhenLoggedIn(() => AndroidLoaderHelper.RegisterForNotifications("device")),
         },
+        Answer(Endpoints.RegisterIOSNotifications, 1) with
+        {
+            Before = _ => MobileLifecycle.WhenLoggedIn(() => iOSLoaderHelper.SendRegisterRequest(true, "device")),
+        },
 
         Match(Endpoints.Create, 4, "Play online", "Host a game", "Create game"),
         Match(Endpoints.Ranked, 4, "Ranked"),

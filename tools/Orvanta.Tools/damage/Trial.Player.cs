@@ -11,7 +11,7 @@ namespace Orvanta.Tools.Damages;
 // What a player does with it, and what must hold afterwards.
 internal sealed partial class Trial
 {
-    private const float AnswerSeconds = 1.5f;
+    private const float AnswerSeconds = 2;
     private const float ButtonPatience = 4;
     private const float MatchPatience = 900;
     private const float TutorialSeconds = 20;
@@ -32,9 +32,9 @@ internal sealed partial class Trial
         route.Before?.Invoke(this);
         route.Plant(this);
         _host.Load(MenuScene.Name);
-        _host.Run(2 * AnswerSeconds);
+        Pass(2 * AnswerSeconds);
         var arrived = route.Clicks.All(Click);
-        _host.Run(AnswerSeconds);
+        Pass(AnswerSeconds);
         if (!IsInMenu)
             PlayOn();
 
@@ -71,9 +71,15 @@ internal sealed partial class Trial
     [GeneratedRegex(@"^[^\n]*(doesn't have a path to|doesn't have ability|Can't use ability on cooldown|InvalidTextException)")]
     private static partial Regex Refusal();
 
+    private void Pass(float seconds)
+    {
+        for (var start = Time.Now; Time.Now - start < seconds;)
+            _host.Step();
+    }
+
     private bool Click(string name)
     {
-        for (var start = Time.RealNow; Time.RealNow - start < ButtonPatience; _host.Step(4))
+        for (var start = Time.Now; Time.Now - start < ButtonPatience; _host.Step(4))
         {
             if (TryClick(name))
                 return true;
@@ -121,7 +127,7 @@ internal sealed partial class Trial
     /// <summary>A lesson waits for moves of its own, so it is only read as far as the first.</summary>
     private void FollowTutorial()
     {
-        for (var start = Time.RealNow; !IsInMenu && Time.RealNow - start < TutorialSeconds; _host.Step(4))
+        for (var start = Time.Now; !IsInMenu && Time.Now - start < TutorialSeconds; _host.Step(4))
         {
             if (UI.TutorialInfoOverlay is { IsShown: true, IsReachable: true } overlay)
                 _host.Click(overlay);
@@ -159,7 +165,7 @@ internal sealed partial class Trial
     /// <summary>Whether a condition comes to hold in a match's scene, or the game returns to the menu.</summary>
     private bool Await(Func<bool> condition, float patience)
     {
-        for (var start = Time.RealNow; Time.RealNow - start < patience; _host.Step(12))
+        for (var start = Time.Now; Time.Now - start < patience; _host.Step(12))
         {
             if (IsInMenu || condition())
                 return true;

@@ -1,5 +1,6 @@
 using Orvanta.Logic.Levels;
 using Orvanta.Logic.ProcGen;
+using Orvanta.Logic.UI.Mobile;
 using static Orvanta.Logic.ProcGen.GeneratedObstacle;
 
 namespace Orvanta;
@@ -31,7 +32,7 @@ public static class CampaignScenes
     public static void Register()
     {
         foreach (var name in CampaignDirector.MapsList)
-            Scene.Register(name, () => MatchScene.Build(name, Level(name), new Sky()));
+            Scene.Register(name, () => Build(name));
     }
 
     /// <summary>The deck of one of the scenes, with its nexuses, its spawn markers and its generator.</summary>
@@ -45,6 +46,16 @@ public static class CampaignScenes
         level.Add(new LevelFloor { Deck = deck.GameMap });
         level.Add(new FloorGen { Obstacles = catalogue, Trim = new TileSet(TileCodeLookup.Instance.Table, tileSet) });
         return level;
+    }
+
+    /// <summary>Without its deck the scene is empty, and gives way to the menu.</summary>
+    private static SceneObject Build(string name)
+    {
+        if (ErrorNotice.UnlessMapIsDamaged(() => Level(name)) is { } level)
+            return MatchScene.Build(name, level, new Sky());
+
+        Scene.Load(MenuScene.FallbackName);
+        return new SceneObject(name);
     }
 
     private static GeneratedObstacle Single(string tile) => Piece(ObstacleType.Single, [tile]);

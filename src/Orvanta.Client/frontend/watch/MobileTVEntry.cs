@@ -27,13 +27,15 @@ public sealed class MobileTVEntry : MobileEntryBase
 
     private void OnAnswer(WebRequestWrapper answer)
     {
-        if (answer.Read<WatchGameResponse>() is { gameTurns: [{ preTurnState: not null }, ..] } response)
+        if (answer.Read<WatchGameResponse>() is { gameTurns: [_, ..] turns } response
+            && turns.TrueForAll(turn => turn?.preTurnState is not null))
         {
             WatchManager.LoadGame(response);
             return;
         }
 
         Log.Info(answer.Failure());
+        ErrorNotice.ShowIfDamaged(answer);
         if (Exists)
             ShowButton(loading: false);
     }

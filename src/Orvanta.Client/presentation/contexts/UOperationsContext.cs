@@ -3,11 +3,17 @@ namespace Orvanta.Logic.Implementations;
 /// <summary>Keeps local matches in the data folder, one file for each.</summary>
 public sealed class UOperationsContext : IOperationsContext
 {
+    private const string Extension = ".dat";
+
     private static readonly PerRun<UOperationsContext> _instance = new(() => new UOperationsContext());
 
     private Dictionary<string, ListedFile> _listed = [];
+    private bool _hasFailedToList;
 
     public static UOperationsContext Instance => _instance.Value;
+
+    /// <summary>How many files named as saved games the last listing met, whether or not they held one.</summary>
+    public int ListedFileCount => _listed.Keys.Count(path => Path.GetExtension(path) == Extension);
 
     public static string GenerateId() => Guid.NewGuid().ToString();
 
@@ -45,7 +51,7 @@ public sealed class UOperationsContext : IOperationsContext
     /// </summary>
     public List<Game> LoadAllGames()
     {
-        _listed = new DirectoryInfo(GetGameDirectory()).EnumerateFiles().ToDictionary(file => file.FullName, Look);
+        _listed = SavedFiles().ToDictionary(file => file.FullName, Look);
         return [.. _listed.Values.Select(file => file.Game).OfType<Game>()];
     }
 
@@ -54,7 +60,7 @@ public sealed class UOperationsContext : IOperationsContext
 
     // An id may come out of any file that was put into the folder, so it must not be able to lead out of it.
     private static string GetFilePath(string gameId) => gameId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
-        ? Path.Combine(GetGameDirectory(), $"gamedata_{gameId}.dat")
+        ? Path.Combine(GetGameDirectory(), $"gamedata_{gameId}{Extension}")
         : throw new ArgumentException($"\"{gameId}\" is not a game id.");
 
     private static Game Read(string path) =>
@@ -74,6 +80,22 @@ public sealed class UOperationsContext : IOperationsContext
         catch (Exception error) when (IsFileTrouble(error))
         {
             Log.Error($"Can't {verb} game: {error.Message}");
+        }
+    }
+
+    private List<FileInfo> SavedFiles()
+    {
+        try
+        {
+            return [.. new DirectoryInfo(GetGameDirectory()).EnumerateFiles().Where(it => !SafeFile.IsUnfinished(it))];
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            // The menu asks again every few seconds.
+            if (!_hasFailedToList)
+                Log.Error($"Can't list saved games: {error.Message}");
+            _hasFailedToList = true;
+            return [];
         }
     }
 

@@ -134,6 +134,7 @@ public static partial class MenuScene
     private static Widget GamesList(Widget dialogs) => new Column(Theme.HalfGap)
     {
         new Label("Your games", Theme.Caption),
+        new Label("", Theme.Error).Hidden().As(out var damaged),
         ListWell(
             EntryList(out var rows),
             EmptyNote(TeamOption.Critter, "No games under way", "New here? Start with the tutorial.").As(out var none)),
@@ -141,6 +142,7 @@ public static partial class MenuScene
         {
             GameEntryContainer = rows,
             NoGamesMessage = none,
+            DamagedGamesText = damaged,
             PlayLocalGamePane = LocalGameDialog().In(dialogs).Get<PlayLocalGamePane>(),
             GameTimedOutPane = TimedOutDialog(out var timedOutText).In(dialogs),
             GameTimedOutText = timedOutText,

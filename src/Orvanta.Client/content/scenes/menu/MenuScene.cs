@@ -139,6 +139,8 @@ public static partial class MenuScene
         {
             VersionOutOfDatePopup = outOfDate, InformationalPopup = notice, InformationalPopupText = text,
         },
+        Notice("Can't open the game", new Label().As(out var reason), newGames, out _).As(out var failure),
+        new ErrorNotice { Popup = failure, Text = reason },
     }.Anchored(Anchor.Fill);
 
     /// <summary>The new-game buttons are in sight behind it, and follow the news when it is dismissed.</summary>

@@ -14,6 +14,7 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
 
     public required EntryRows GameEntryContainer { get; init; }
     public required SceneObject NoGamesMessage { get; init; }
+    public required Label DamagedGamesText { get; init; }
     public required PlayLocalGamePane PlayLocalGamePane { get; init; }
     public required SceneObject GameTimedOutPane { get; init; }
     public required Label GameTimedOutText { get; init; }
@@ -75,10 +76,15 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
 
     private void RefreshLocalEntries()
     {
-        List<GameEntry> entries = [.. UOperationsContext.Instance.LoadAllGames().Select(EntryOf).OfType<GameEntry>()];
+        var saves = UOperationsContext.Instance;
+        List<GameEntry> entries = [.. saves.LoadAllGames().Select(EntryOf).OfType<GameEntry>()];
         if (entries.Count > 0)
             NoGamesMessage.Active = false;
         Show(entries, local: true);
+
+        var damaged = saves.ListedFileCount - GameEntryContainer.Rows.Count(row => row.Entry.isLocal);
+        DamagedGamesText.Active = damaged > 0;
+        DamagedGamesText.Text = $"{damaged} saved {(damaged == 1 ? "game is" : "games are")} damaged and can't be opened.";
     }
 
     private static GameEntry? EntryOf(Game game)

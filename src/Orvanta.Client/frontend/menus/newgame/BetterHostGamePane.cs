@@ -78,12 +78,20 @@ public sealed class BetterHostGamePane : Component
             MapBackground = mapBackground,
             SaveGame = true,
         },
-        loadedMapPrototypes[mapLayout.ToString()]);
+        () => loadedMapPrototypes.GetValueOrDefault($"{mapLayout}") ?? MapUtils.LoadMap(mapLayout));
 
     protected override void OnWake()
     {
-        loadedMapPrototypes = MapUtils.LoadAllMaps();
         StartGameButton.Clicked += StartGame;
+        try
+        {
+            loadedMapPrototypes = MapUtils.LoadAllMaps();
+        }
+        catch (Exception error) when (MapUtils.IsMapTrouble(error))
+        {
+            // The other maps can still be played. Each is read when it is chosen.
+            Log.Warning($"Can't load every map: {error.Message}");
+        }
     }
 
     // The pane may come back for a local game, which a failure to host has nothing to do with.
@@ -94,7 +102,7 @@ public sealed class BetterHostGamePane : Component
 
     private void OnCreated(WebRequestWrapper answer)
     {
-        errorMessage.Active = answer.DidError;
+        errorMessage.Active = false;
         if (OnlineGames.TryOpen(new GameTurn { preTurnState = answer.Read<CreateGameResponse>()?.game }))
         {
             Log.Info("created game");
@@ -103,6 +111,6 @@ public sealed class BetterHostGamePane : Component
 
         var failure = answer.Failure("Could not deserialize CreateGameResponse from server");
         Log.Info(failure);
-        (errorMessage.Text, StartGameButton.Interactable) = (Markup.Literal(failure), true);
+        (errorMessage.Text, errorMessage.Active, StartGameButton.Interactable) = (Markup.Literal(failure), true, true);
     }
 }

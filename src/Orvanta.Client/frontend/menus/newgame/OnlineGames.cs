@@ -15,6 +15,7 @@ public static class OnlineGames
                 return;
 
             Log.Info(answer.Failure());
+            ErrorNotice.ShowIfDamaged(answer);
             failed?.Invoke();
         });
 

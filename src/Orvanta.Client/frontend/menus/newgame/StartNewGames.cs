@@ -53,7 +53,7 @@ public sealed class StartNewGames : Component
             MapBackground = Chance.Pick(Enum.GetValues<MapBackground>()),
             SaveGame = true,
         };
-        LocalGames.Start(settings, MapUtils.LoadMap(layout));
+        LocalGames.Start(settings, () => MapUtils.LoadMap(layout));
     }
 
     private void OnRankedAnswer(WebRequestWrapper answer)
@@ -63,12 +63,10 @@ public sealed class StartNewGames : Component
             return;
 
         if (response is { gameTurn: null, game: null })
-        {
             Log.Info("PlayRankedGameResponse was null in both Game and GameTurn");
-            return;
-        }
-
-        Log.Info(answer.Failure("Could not deserialize PlayRankedGameResponse from server"));
+        else
+            Log.Info(answer.Failure("Could not deserialize PlayRankedGameResponse from server"));
+        ErrorNotice.ShowIfDamaged(answer);
         SetInteractable(true);
     }
 
