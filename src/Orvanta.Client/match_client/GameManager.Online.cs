@@ -104,7 +104,7 @@ public sealed partial class GameManager
     private static GameTurn? TurnIn(WebRequestWrapper answer)
     {
         var update = answer.Read<GetUpdatesResponse>();
-        if (update is { hasUpdate: true, gameTurn: { postTurnState: not null } turn })
+        if (update is { hasUpdate: true, gameTurn: { postTurnState: not null, turnChoices: not null } turn })
             return turn;
 
         Log.Info(update is { hasUpdate: false }

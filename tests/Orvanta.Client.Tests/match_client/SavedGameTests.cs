@@ -45,6 +45,15 @@ public sealed class SavedGameTests : IDisposable
         Assert.True(File.Exists(Path.Combine(Folder, name)));
     }
 
+    [Fact]
+    public void What_a_kill_left_half_written_is_not_taken_for_a_damaged_save()
+    {
+        Saved("good");
+        File.WriteAllText(Path.Combine(Folder, "gamedata_good.dat.123.tmp"), "{");
+
+        Assert.Single(Saves.LoadAllGames());
+    }
+
     [Theory]
     [InlineData("x/../../outside")]
     [InlineData(@"x\..\..\outside")]

@@ -3,7 +3,6 @@ namespace Orvanta.Logic.Implementations;
 /// <summary>A teleporter's pad, whose light blinks in the colour of its channel.</summary>
 public sealed class UTeleporter : Component, ITeleporterVirtualActor
 {
-    private const int Channels = 4;
     private const float FreezeDelay = 0.05f;
     private const float ResumePhase = 0.8f, PhasePerChannel = 0.2f;
 
@@ -19,12 +18,12 @@ public sealed class UTeleporter : Component, ITeleporterVirtualActor
     public required float timeOnDim { get; init; }
     public required float timeOnBright { get; init; }
 
-    public Sprite LitSprite => sprites[TeleporterChannel + Channels];
+    public Sprite LitSprite => sprites[TeleporterChannel + Teleporter.Channels];
 
     private bool IsBright
     {
         get => middleLightSR.Sprite == LitSprite;
-        set => middleLightSR.Sprite = sprites[TeleporterChannel + (value ? Channels : 0)];
+        set => middleLightSR.Sprite = sprites[TeleporterChannel + (value ? Teleporter.Channels : 0)];
     }
 
     public Coords GetCoords() => Position.ToCoords();

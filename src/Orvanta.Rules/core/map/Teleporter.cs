@@ -3,6 +3,9 @@ namespace Orvanta.Maps;
 /// <summary>A pad that leads to the other pad of its channel. One without a partner is an exit.</summary>
 public sealed class Teleporter
 {
+    /// <summary>Each has a colour of its own.</summary>
+    public const int Channels = 4;
+
     public Coords coords;
     public int channel;
     public ITeleporterVirtualActor virtualActor;

@@ -45,6 +45,8 @@ internal static class Soundness
         Within(game.winnerIdx ?? 0, 0, MaxSides - 1, "winnerIdx");
         foreach (var (idx, player) in game.Players.Index())
             Check(game, player, idx);
+        Require(game.Players is not [var first, var second] || first.teamColor != second.teamColor,
+            "Both players have one teamColor.");
 
         if (game.Players.SelectMany(player => player.Fighters).CountBy(f => f.id).FirstOrDefault(n => n.Value > 1)
             is { Key: { } id })
@@ -162,7 +164,11 @@ internal static class Soundness
         foreach (var terrain in map.terrain.SelectMany(column => column))
             Known(terrain.terrainType);
         foreach (var teleporter in map.teleporters)
+        {
             OnBoard(map, teleporter.coords, "A teleporter");
+            Within(teleporter.channel, 0, Teleporter.Channels - 1, "The channel of a teleporter");
+        }
+
         foreach (var square in map.damagedCover.Concat(map.singedGround ?? []))
             OnBoard(map, square, "A mark of damage");
     }
