@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Orvanta.Logic.UI.Mobile;
 using Orvanta.Tools.Damages;
 using Orvanta.Tools.Saving;
 
@@ -11,12 +13,29 @@ public class NothingLostTests
     [Fact]
     public void Each_damaged_save_map_and_answer_plays_or_leaves_an_error_and_a_working_menu()
     {
-        using var run = new DamageRun();
+        // In a process of its own, since it changes the assets folder and ends the process on a hang.
+        string[] arguments = [typeof(DamageCommand).Assembly.Location, "damage", $"{DamageCommand.Cycle}"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        using var run = Process.Start(start)!;
 
-        List<DamageRun.Result> results = [.. run.Rehearse(), .. Enumerable.Range(0, DamageRun.Cycle).Select(run.Try)];
+        var faults = run.StandardError.ReadToEnd();
+        run.WaitForExit();
 
-        Assert.Equal("", string.Concat(results.Select(result => result.Fault)));
-        Assert.Contains(results, result => result.Outcome == Outcome.ErrorShown);
+        Assert.True(run.ExitCode == 0, faults);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"gameTurn\":")]
+    public void A_ranked_answer_without_a_game_is_reported_and_locks_no_button(string answer)
+    {
+        using var menu = new Menu(960, 540);
+        menu.Answer(Endpoints.Ranked, answer);
+
+        menu.SignIn().Click("Ranked").UntilShown(ErrorNotice.DamagedAnswer);
+
+        Assert.Empty(Widgets.Overflowing());
+        Assert.True(menu.Click("OK").CanClick("Skirmish"));
     }
 
     [Fact]

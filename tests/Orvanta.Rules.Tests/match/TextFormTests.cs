@@ -168,6 +168,10 @@ public class TextFormTests
     [InlineData("'aiType':2", "'aiType':null", "no aiType")]
     [InlineData("'idx':1", "'idx':0", "another idx")]
     [InlineData("'currPlayerTurn':0", "'currPlayerTurn':2", "currPlayerTurn is 2")]
+    [InlineData("'channel':3", "'channel':4", "channel of a teleporter is 4")]
+    [InlineData("'teamColor':1", "'teamColor':0", "one teamColor")]
+    [InlineData("'currHealth':8", "'currHealth':0", "nobody has won")]
+    [InlineData("'spriteOffset':1", "'spriteOffset':99", "no picture")]
     [InlineData("'winnerIdx':null", "'winnerIdx':-1", "winnerIdx is -1")]
     public void A_damaged_match_fails_with_the_reason(string good, string bad, string reason)
     {

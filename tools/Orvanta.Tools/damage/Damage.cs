@@ -7,6 +7,8 @@ namespace Orvanta.Tools.Damages;
 /// <summary>A JSON text after one mishap, and what that was.</summary>
 internal sealed record Damage(byte[] Bytes, string Description)
 {
+    private const int Context = 40;
+
     private static readonly object[] WildNumbers =
         [-1, 0, 1, 2, 7, 12, 99, -99, 1000, 1_000_000, int.MaxValue, int.MinValue, long.MaxValue, 1e30, 0.5];
 
@@ -35,7 +37,8 @@ internal sealed record Damage(byte[] Bytes, string Description)
         var bytes = Encoding.UTF8.GetBytes(text);
         var (at, bit) = (random.Next(bytes.Length), random.Next(8));
         bytes[at] ^= (byte)(1 << bit);
-        return new(bytes, $"bit {bit} of byte {at} flipped");
+        var before = Encoding.UTF8.GetString(bytes[Math.Max(0, at - Context)..at]);
+        return new(bytes, $"bit {bit} flipped in the byte after {before}");
     }
 
     private static Damage Change(string text, Random random, Func<JToken, bool> fits, Func<JToken, string> change)

@@ -3,6 +3,9 @@ namespace Orvanta.Tools.Damages;
 /// <summary>Opens damaged saved games, map files and server answers, and prints each fault with its seed.</summary>
 public static class DamageCommand
 {
+    /// <summary>So many seeds in a row take every route.</summary>
+    public static readonly int Cycle = Route.All.Sum(route => route.Weight);
+
     private const int DefaultDamages = 10_000;
 
     /// <summary>Hundreds of times what a damage takes.</summary>

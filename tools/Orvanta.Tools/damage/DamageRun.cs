@@ -3,7 +3,7 @@ using Orvanta.Engine;
 namespace Orvanta.Tools.Damages;
 
 /// <summary>Takes damaged texts through the game. It works on a copy of the assets, whose maps it can spoil.</summary>
-public sealed class DamageRun : IDisposable
+internal sealed class DamageRun : IDisposable
 {
     private static readonly Route[] RoutesByWeight = [.. Route.All.SelectMany(it => Enumerable.Repeat(it, it.Weight))];
 
@@ -23,13 +23,10 @@ public sealed class DamageRun : IDisposable
         Assets.Folder = _assets.FullName;
     }
 
-    /// <summary>So many seeds in a row take every route.</summary>
-    public static int Cycle => RoutesByWeight.Length;
-
     /// <summary>Takes each route with its text whole. One that fails so would prove nothing with a damaged text.</summary>
     public IEnumerable<Result> Rehearse() => Route.All.Select(route => Try(route, seed: null));
 
-    public Result Try(int seed) => Try(RoutesByWeight[seed % Cycle], seed);
+    public Result Try(int seed) => Try(RoutesByWeight[seed % RoutesByWeight.Length], seed);
 
     public void Dispose()
     {

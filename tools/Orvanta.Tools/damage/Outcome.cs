@@ -1,7 +1,7 @@
 namespace Orvanta.Tools.Damages;
 
 /// <summary>How a player fared with a damaged text.</summary>
-public enum Outcome
+internal enum Outcome
 {
     /// <summary>The match was played on, or the menu showed what it was asked for.</summary>
     Played,

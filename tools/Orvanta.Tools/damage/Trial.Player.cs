@@ -1,10 +1,11 @@
 using System.Text.RegularExpressions;
+using Orvanta.Characters;
 using Orvanta.Engine;
-using Orvanta.Games;
 using Orvanta.Logic;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Mobile;
 using Orvanta.Logic.Utilities;
+using Orvanta.Primitives;
 
 namespace Orvanta.Tools.Damages;
 
@@ -19,11 +20,15 @@ internal sealed partial class Trial
     /// <summary>The buttons that lead on to the board, in the order they are tried.</summary>
     private static readonly string[] WaysOn = ["Great!", "Start", "Watch their turn", "OK", "Random team"];
 
-    private bool _sawError;
-
     private static bool IsInMenu => Scene.Name is MenuScene.Name or MenuScene.FallbackName;
 
     private static UIController UI => UIController.Instance;
+
+    private static bool CanEndTurn => UI.EndTurnButton.IsReachable && !GameManager.game.turnEnded
+        && GameManager.Instance is { IsPlaying: false, IsDecided: false };
+
+    private bool HasPolledInVain => _host.Logged.Exists(entry =>
+        entry.Message.StartsWith("Could not deserialize response") || entry.Message == "No updates yet!");
 
     /// <summary>Follows a route, plays on if it leads to a board, and tries the menu if it does not.</summary>
     /// <exception cref="InvalidDataException">The game has failed its player.</exception>
@@ -38,19 +43,19 @@ internal sealed partial class Trial
         if (!IsInMenu)
             PlayOn();
 
-        _sawError |= Widgets.Texts.Any(ErrorText().IsMatch);
+        var sawError = Widgets.Texts.Any(ErrorText().IsMatch);
         var log = _host.Logged.Where(entry => !entry.Message.StartsWith("No auth on this")).ToList();
         var complaints = log.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message).ToList();
         Require(complaints.Find(IsCrash) is null, $"Crashed. {complaints.Find(IsCrash)}");
         Require(_damagedPath is null || _server.Asked.Contains(_damagedPath), "The answer was never asked for.");
-        Require(_isDamaged || (arrived && !_sawError && complaints.Count == 0), $"Failed. {complaints.FirstOrDefault()}");
+        Require(_isDamaged || (arrived && !sawError && complaints.Count == 0), $"Failed. {complaints.FirstOrDefault()}");
         if (IsInMenu)
         {
-            Require(!route.OpensMatch || _sawError, $"Neither a match nor an error. {complaints.FirstOrDefault()}");
+            Require(!route.OpensMatch || sawError, $"Neither a match nor an error. {complaints.FirstOrDefault()}");
             Require(MenuWorks(), "The menu does not work.");
         }
 
-        return _sawError ? Outcome.ErrorShown : complaints.Count > 0 ? Outcome.ErrorLogged : Outcome.Played;
+        return sawError ? Outcome.ErrorShown : complaints.Count > 0 ? Outcome.ErrorLogged : Outcome.Played;
     }
 
     /// <summary>An exception that was logged, but for those with which the rules refuse a move.</summary>
@@ -107,20 +112,42 @@ internal sealed partial class Trial
     private void PlayOn()
     {
         if (Scene.Name == WatchManager.SceneName)
-            Require(Await(() => WatchManager.Instance.GameOverButton.Active, MatchPatience), "The replay is stuck.");
+            Require(Await(() => WatchManager.Instance.GameOverButton.Active), "The replay is stuck.");
         else if (GameManager.Current is { isTutorial: true })
             FollowTutorial();
         else
-        {
-            Require(ReachTurn(), "Stuck before the player's turn.");
-            if (IsInMenu || Usable("End Turn") is null)
-                return;
+            PlayRound();
+    }
 
-            if (GameManager.game.currPlayer.LiveFighters.ToList() is [_, ..] fighters)
-                _host.ClickWorld(Pick(fighters).coords.ToVector3());
-            Require(Click("End Turn"), "The turn cannot be ended.");
-            TryClick("Yes, end turn");
-            Require(ReachTurn(), "Stuck after the player's turn.");
+    private void PlayRound()
+    {
+        Require(ReachTurn(), "Stuck before the player's turn.");
+        if (IsInMenu || !CanEndTurn)
+            return;
+
+        if (GameManager.game.currPlayer.LiveFighters.ToList() is [_, ..] fighters)
+            Move(Pick(fighters));
+        Require(ReachTurn(), "Stuck after a move.");
+        if (!CanEndTurn)
+            return;
+
+        Require(TryClick("End Turn"), "The turn cannot be ended.");
+        TryClick("Yes, end turn");
+        Require(!CanEndTurn, "The turn does not end.");
+        Require(ReachTurn(), "Stuck after the player's turn.");
+    }
+
+    /// <summary>Selects a fighter, shows a move and makes it, as far as the squares are not under a panel.</summary>
+    private void Move(Fighter fighter)
+    {
+        if (GameManager.game.GetMoves(fighter).ToList() is not [_, ..] moves)
+            return;
+
+        var target = Pick(moves);
+        foreach (var point in ((Coords[])[fighter.coords, target, target]).Select(square => square.ToVector3()))
+        {
+            if (Camera.Main is { } camera && Widgets.At(camera.WorldToScreen(point)) is null)
+                _host.ClickWorld(point);
         }
     }
 
@@ -133,39 +160,32 @@ internal sealed partial class Trial
                 _host.Click(overlay);
         }
 
-        Require(IsInMenu || Usable("Menu") is not null || Usable("Random team") is not null, "The lesson is stuck.");
+        Require(IsInMenu || UI.TutorialInfoOverlay.IsReachable || (Usable("Menu") ?? Usable("Random team")) is not null,
+            "The lesson is stuck.");
     }
 
     /// <summary>Whether the player gets a turn, a result, or the offer to go back to the menu.</summary>
-    private bool ReachTurn()
+    private bool ReachTurn() => Await(() =>
     {
-        var unreadable = () => _host.Logged.Exists(entry =>
-            entry.Message.StartsWith("Could not deserialize response") || entry.Message == "No updates yet!");
-        return Await(
-            () =>
-            {
-                if (UI.gameOverPopup.SceneObject.Active || Usable("End Turn") is not null)
-                    return true;
+        var prompts = MultiplayerTurnPrompts.Instance;
+        if (UI.gameOverPopup.SceneObject.Active || CanEndTurn)
+            return true;
+        if (prompts.WaitOrGoBackObj.Active || prompts.ErrorSubmittingTurnObj.Active)
+            return Usable("Back to menu") is not null;
 
-                // A player who waits for a turn that does not come can leave at any time.
-                if (MultiplayerTurnPrompts.Instance.WaitingForOpponentText.Active && unreadable())
-                    return Usable("Menu") is not null;
-                if (GameManager.game is { gameMode: GameMode.OnlineMultiplayer } && Usable("Back to menu") is not null
-                    && Usable("Watch their turn") is null)
-                {
-                    return true;
-                }
+        // A player who waits for a turn that does not come can leave at any time.
+        if (prompts.WaitingForOpponentText.Active && HasPolledInVain)
+            return Usable("Menu") is not null;
 
-                _ = Widgets.Shown.OfType<Button>().Any(button => WaysOn.Contains(button.Text)) && WaysOn.Any(TryClick);
-                return false;
-            },
-            MatchPatience);
-    }
+        if (Widgets.Shown.OfType<Button>().Any(button => WaysOn.Contains(button.Text)))
+            _ = WaysOn.Any(TryClick);
+        return false;
+    });
 
     /// <summary>Whether a condition comes to hold in a match's scene, or the game returns to the menu.</summary>
-    private bool Await(Func<bool> condition, float patience)
+    private bool Await(Func<bool> condition)
     {
-        for (var start = Time.Now; Time.Now - start < patience; _host.Step(12))
+        for (var start = Time.Now; Time.Now - start < MatchPatience; _host.Step(12))
         {
             if (IsInMenu || condition())
                 return true;

@@ -8,7 +8,7 @@ namespace Orvanta.Tools.Damages;
 /// <summary>One start of the game with one damaged text.</summary>
 internal sealed partial class Trial : IDisposable
 {
-    private readonly HeadlessHost _host = new() { FrameSeconds = 0.25f };
+    private readonly HeadlessHost _host = new() { FrameSeconds = Time.LongestFrame };
     private readonly Dictionary<string, string> _soundFiles = [];
     private readonly CannedServer _server;
     private readonly Random _random;

@@ -2,7 +2,7 @@ using Orvanta.Logic.Networking;
 
 namespace Orvanta.Logic.UI.Mobile;
 
-/// <summary>Tells the player why a game did not open. What is said in another scene waits for the menu.</summary>
+/// <summary>Tells the player that what was asked for is damaged. What is said in another scene waits for the menu.</summary>
 public sealed class ErrorNotice : Component
 {
     public const string DamagedAnswer = "The server's answer is damaged. Please try again.";

@@ -33,6 +33,7 @@ public sealed class OrvantaTV : Component
         if (answer.Read<TVEntryResponse>() is not { } response)
         {
             Log.Info(answer.Failure());
+            ErrorNotice.ShowIfDamaged(answer);
             return;
         }
 

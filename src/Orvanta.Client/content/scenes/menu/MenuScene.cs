@@ -139,7 +139,7 @@ public static partial class MenuScene
         {
             VersionOutOfDatePopup = outOfDate, InformationalPopup = notice, InformationalPopupText = text,
         },
-        Notice("Can't open the game", new Label().As(out var reason), newGames, out _).As(out var failure),
+        Notice("Something went wrong", new Label().As(out var reason), newGames, out _).As(out var failure),
         new ErrorNotice { Popup = failure, Text = reason },
     }.Anchored(Anchor.Fill);
 

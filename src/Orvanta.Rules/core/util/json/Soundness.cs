@@ -77,6 +77,7 @@ internal static class Soundness
             Require(ReferenceEquals(nexus.owner, player), $"{name} has another owner.");
             Within(nexus.MaxHealth, 1, MostPoints, $"{name}: maxHealth");
             Within(nexus.CurrHealth, 0, nexus.MaxHealth, $"{name}: currHealth");
+            Require(nexus.CurrHealth > 0 || game.gameEnded, $"{name} has fallen, but nobody has won.");
             Require(nexus.AllCoords?.Contains(nexus.CenterCoords) == true, $"{name} does not cover its centre.");
             foreach (var square in nexus.AllCoords)
                 OnBoard(game.map, square, name);
@@ -96,6 +97,9 @@ internal static class Soundness
         Known(fighter.Prototype);
         Known(fighter.weapon);
         Known(fighter.team);
+        Require(
+            AllFighters.Instance.All.Values.Any(it => it.team == fighter.team && it.SpriteOffset == fighter.SpriteOffset),
+            $"There is no picture at the spriteOffset of {fighter}.");
         Known(fighter.MoveType);
         Known(fighter.LeavesTrail);
         Pool("Health", fighter.CurrHealth, fighter.MaxHealth, MostPoints);
