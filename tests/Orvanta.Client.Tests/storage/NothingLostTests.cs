@@ -15,7 +15,8 @@ public class NothingLostTests
     {
         // In a process of its own, since it changes the assets folder and ends the process on a hang.
         string[] arguments = [typeof(DamageCommand).Assembly.Location, "damage", $"{DamageCommand.Cycle}"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", arguments);
+        start.RedirectStandardError = start.RedirectStandardOutput = true;
         using var run = Process.Start(start)!;
 
         var faults = run.StandardError.ReadToEnd();

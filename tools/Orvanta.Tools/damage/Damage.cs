@@ -14,7 +14,7 @@ internal sealed record Damage(byte[] Bytes, string Description)
 
     public static Damage None(string text) => new(Encoding.UTF8.GetBytes(text), "undamaged");
 
-    /// <summary>Most cuts and flips leave no JSON at all, so the mishaps that get further are the more frequent.</summary>
+    /// <summary>Most cuts and flips leave no JSON at all, so the other mishaps are the more frequent.</summary>
     public static Damage To(string text, Random random) => random.Next(10) switch
     {
         0 => Cut(text, random),

@@ -23,7 +23,7 @@ internal sealed class DamageRun : IDisposable
         Assets.Folder = _assets.FullName;
     }
 
-    /// <summary>Takes each route with its text whole. One that fails so would prove nothing with a damaged text.</summary>
+    /// <summary>Takes each route with its text whole. One that fails even so would prove nothing.</summary>
     public IEnumerable<Result> Rehearse() => Route.All.Select(route => Try(route, seed: null));
 
     public Result Try(int seed) => Try(RoutesByWeight[seed % RoutesByWeight.Length], seed);

@@ -73,8 +73,9 @@ internal sealed class Originals
         void Play(string? id, int turn)
         {
             var (team, choices) = (script.Teams[turn % 2], script.Turns[turn].Choices);
+            var request = new SubmitTurnRequest { gameId = id, chosenTeam = team, turnChoices = choices };
             if (turn % 2 == 0)
-                Post(Endpoints.SubmitTurn, new SubmitTurnRequest { gameId = id, chosenTeam = team, turnChoices = choices });
+                Post(Endpoints.SubmitTurn, request);
             else
                 other.Submit(id, team, choices);
         }
@@ -104,14 +105,14 @@ internal sealed class Originals
     {
         var game = new RecordedMatch(number, longest: 2 * number).Game;
         (game.GameId, game.gameMode) = (SavedGameId, GameMode.PassNPlay);
-        var (person, computer) = (game.Players[0], game.Players[1]);
-        (person.PlayerType, computer.PlayerType, computer.aiType) = (PlayerType.Player, PlayerType.AI, AIType.RandomMoves);
+        game.Players[0].PlayerType = PlayerType.Player;
+        (game.Players[1].PlayerType, game.Players[1].aiType) = (PlayerType.AI, AIType.RandomMoves);
         game.passNPlaySettings?.SaveGame = true;
         foreach (var side in game.Players.Where(side => side.Fighters.Count == 0))
             (side.HasChosenTeam, side.chosenTeam, side.numFightersToChoose) = (false, null, MatchPlan.TeamSize);
         return JsonSerializer.Serialize(game);
     }
 
-    /// <summary>What joining gives after the player's turn, what polling then brings, and what joining gives next.</summary>
+    /// <summary>The answers to joining after the player's turn, to polling, and to joining again.</summary>
     public sealed record Round(string Waiting, string Update, string ToMove);
 }

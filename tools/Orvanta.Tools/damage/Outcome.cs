@@ -9,7 +9,7 @@ internal enum Outcome
     /// <summary>The screen said that something was wrong, and the menu worked.</summary>
     ErrorShown,
 
-    /// <summary>Only the log said so, of a request that nobody was waiting for or of one row or move among others.</summary>
+    /// <summary>Only the log said so: of a request in the background, or of one row or move among others.</summary>
     ErrorLogged,
 
     Fault,

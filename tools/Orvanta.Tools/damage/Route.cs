@@ -14,9 +14,9 @@ internal sealed record Route(string Name, int Weight, Action<Trial> Plant, param
         new("saved game", 26, trial => trial.PlantSavedGame(), "Play", "Resume") { OpensMatch = true },
         new("skirmish map", 5, trial => trial.PlantMap(SkirmishMaps), "Skirmish", "Easy") { OpensMatch = true },
         new("local map", 5, trial => trial.PlantMap(SkirmishMaps), "Local game", "Start game") { OpensMatch = true },
-        .. ((string[])["1. Movement", "2. Attacks", "3. Abilities", "4. Cover", "5. A full game"]).Select((name, level) =>
-            new Route($"tutorial {level + 1}", 1, trial => trial.PlantMap($"MapFiles/{MapLayout.TutorialMaps[level]}"),
-                "Tutorial", name) { OpensMatch = true }),
+        .. Lessons.Zip(MapLayout.TutorialMaps, (lesson, map) =>
+            new Route($"{map}", 1, trial => trial.PlantMap($"MapFiles/{map}"), "Tutorial", lesson)
+                { OpensMatch = true }),
         new("campaign deck", 3, trial => trial.PlantMap([.. Assets.PathsUnder("Levels", ".json")]), "Campaign")
             { OpensMatch = true },
 
@@ -68,6 +68,8 @@ internal sealed record Route(string Name, int Weight, Action<Trial> Plant, param
     public bool OpensMatch { get; private init; }
 
     public Action<Trial>? Before { get; private init; }
+
+    private static string[] Lessons => ["1. Movement", "2. Attacks", "3. Abilities", "4. Cover", "5. A full game"];
 
     private static string[] SkirmishMaps => [.. MapLayout.All.Select(layout => $"MapFiles/{layout}")];
 

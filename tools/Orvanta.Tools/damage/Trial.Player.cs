@@ -48,7 +48,8 @@ internal sealed partial class Trial
         var complaints = log.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message).ToList();
         Require(complaints.Find(IsCrash) is null, $"Crashed. {complaints.Find(IsCrash)}");
         Require(_damagedPath is null || _server.Asked.Contains(_damagedPath), "The answer was never asked for.");
-        Require(_isDamaged || (arrived && !sawError && complaints.Count == 0), $"Failed. {complaints.FirstOrDefault()}");
+        Require(_isDamaged || (arrived && !sawError && complaints.Count == 0),
+            $"Failed. {complaints.FirstOrDefault()}");
         if (IsInMenu)
         {
             Require(!route.OpensMatch || sawError, $"Neither a match nor an error. {complaints.FirstOrDefault()}");
@@ -73,7 +74,7 @@ internal sealed partial class Trial
     [GeneratedRegex("error|failed|damaged|can't|cannot|could not|too old", RegexOptions.IgnoreCase)]
     private static partial Regex ErrorText();
 
-    [GeneratedRegex(@"^[^\n]*(doesn't have a path to|doesn't have ability|Can't use ability on cooldown|InvalidTextException)")]
+    [GeneratedRegex(@"^[^\n]*(doesn't have (a path to|ability)|ability on cooldown|InvalidTextException)")]
     private static partial Regex Refusal();
 
     private void Pass(float seconds)

@@ -25,7 +25,8 @@ internal sealed class SavedRounds
     {
         var games = UOperationsContext.Instance.LoadAllGames();
         var tracker = AchievementTracker.Instance;
-        if (Deeds >= tracker.GetUnlockProgressDenominator(Counter.Fighter) && !tracker.IsFighterUnlocked(Counter.Fighter))
+        var isEarned = Deeds >= tracker.GetUnlockProgressDenominator(Counter.Fighter);
+        if (isEarned && !tracker.IsFighterUnlocked(Counter.Fighter))
             throw new InvalidDataException($"{Counter.Fighter} was earned, but is locked.");
 
         return

@@ -2,7 +2,7 @@ using Orvanta.Logic.Networking;
 
 namespace Orvanta.Logic.UI.Mobile;
 
-/// <summary>Tells the player that what was asked for is damaged. What is said in another scene waits for the menu.</summary>
+/// <summary>Tells the player that something is damaged. What is said in another scene waits for the menu.</summary>
 public sealed class ErrorNotice : Component
 {
     public const string DamagedAnswer = "The server's answer is damaged. Please try again.";
@@ -30,7 +30,7 @@ public sealed class ErrorNotice : Component
         Scene.Load(MenuScene.FallbackName);
     }
 
-    /// <summary>Reads map files. Where that fails, the reason is logged, the player is told, and there is nothing.</summary>
+    /// <summary>Reads map files. A failure is logged and shown, and gives null.</summary>
     public static T? UnlessMapIsDamaged<T>(Func<T> read) where T : class
     {
         try

@@ -84,7 +84,8 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
 
         var damaged = saves.ListedFileCount - GameEntryContainer.Rows.Count(row => row.Entry.isLocal);
         DamagedGamesText.Active = damaged > 0;
-        DamagedGamesText.Text = $"{damaged} saved {(damaged == 1 ? "game is" : "games are")} damaged and can't be opened.";
+        DamagedGamesText.Text =
+            $"{damaged} saved {(damaged == 1 ? "game is" : "games are")} damaged and can't be opened.";
     }
 
     private static GameEntry? EntryOf(Game game)

@@ -97,8 +97,8 @@ internal static class Soundness
         Known(fighter.Prototype);
         Known(fighter.weapon);
         Known(fighter.team);
-        Require(
-            AllFighters.Instance.All.Values.Any(it => it.team == fighter.team && it.SpriteOffset == fighter.SpriteOffset),
+        var pictures = AllFighters.Instance.All.Values.Select(kind => (kind.team, kind.SpriteOffset));
+        Require(pictures.Contains((fighter.team, fighter.SpriteOffset)),
             $"There is no picture at the spriteOffset of {fighter}.");
         Known(fighter.MoveType);
         Known(fighter.LeavesTrail);
