@@ -64,9 +64,11 @@ public sealed class StagingTests : IDisposable
         _play.Arm(board['A'], new Coords(1, 0));
         _play.Click(new Coords(1, 0));
         _play.Host.RunUntil(() => !view.SceneObject.Active, timeoutSeconds: 5);
+        var mark = view.ActionIndicator.Get<SpriteRenderer>();
+        Assert.Equal(0, mark.Color.A);
         _play.Settle();
 
-        Assert.Equal(new Coords(3, 0), board['A'].coords);
+        Assert.Equal((new Coords(3, 0), Color.White), (board['A'].coords, mark.Color));
         AssertWhole(view);
     }
 

@@ -134,8 +134,8 @@ public static class MatchScene
             {
                 new Label("Click again to confirm", Theme.Note),
                 new Button("Confirm", () => InputManager.Instance.ConfirmButtonPressed(), icon: Icons.Tick),
-            }.Backed(Theme.Plate).Padded(Theme.HalfGap).Anchored(Anchor.BottomRight, MatchHud.BesideTurnButtons)
-                .Hidden().As(out var box),
+            }.Backed(Theme.Plate).Padded(new Edges(Theme.Gap, Theme.HalfGap, Theme.HalfGap, Theme.HalfGap))
+                .Anchored(Anchor.BottomRight, MatchHud.BesideTurnButtons).Hidden().As(out var box),
         },
         new Gestures().As(out var gestures),
         new InputManager

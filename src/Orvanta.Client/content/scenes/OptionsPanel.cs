@@ -5,6 +5,9 @@ public sealed class OptionsPanel : Column
 {
     private const float CaptionWidth = 44;
 
+    /// <summary>Holds each of the button's texts, so that it does not shrink from under the pointer.</summary>
+    private const float ExportWidth = 104;
+
     public OptionsPanel() : base(Theme.Gap)
     {
         Add(Volume("Music", Icons.Music, out var music));
@@ -13,7 +16,8 @@ public sealed class OptionsPanel : Column
         Add(new Row(Theme.Gap)
         {
             new Label("", Theme.Note) { new VersionText() }.Growing(),
-            new Button("Export logs") { new LogExporter() }.Calls<LogExporter>(it => it.ExportLogs()),
+            new Button("Export logs") { new LogExporter() }.AtLeast(ExportWidth)
+                .Calls<LogExporter>(it => it.ExportLogs()),
         });
         Add(new OptionsMenuController { MusicVolumeSlider = music, SFXVolumeSlider = sounds });
     }

@@ -17,6 +17,9 @@ public sealed partial class UFighter
     private bool Shaking;
     private float shakeTime;
 
+    /// <summary>The way to what it last faced, in which the muzzle's effects point.</summary>
+    private float _aimDegrees;
+
     public required SceneObject MuzzleFlash { get; init; }
     public required ParticleSystem muzzleSmokeParticles { get; init; }
     public required ParticleSystem movingParticles { get; init; }
@@ -46,6 +49,13 @@ public sealed partial class UFighter
         StatusEffectIndicators.Clear();
     }
 
+    /// <summary>Fades the shield and the small marks, which would otherwise outstay a dissolving fighter.</summary>
+    public void SetMarksOpacity(float alpha)
+    {
+        foreach (var mark in SceneObject.AllBelow<SpriteRenderer>().Where(it => it.Order == DrawOrder.FighterMarker))
+            mark.Color = mark.Color.WithAlpha(alpha);
+    }
+
     public void PlayVFX(FighterVFXLocation location, FighterVFXType vfxType)
     {
         if (!Enum.IsDefined(location))
@@ -56,7 +66,8 @@ public sealed partial class UFighter
         {
             var path = vfxType == FighterVFXType.MuzzleFire ? "VFX/MuzzleFireEffect" : "VFX/SmashAttackParticleSystem";
             var point = location == FighterVFXLocation.Muzzle ? MuzzleFlash.Position : Position;
-            (vfxTracker[location] = Utils.QuickTemplate(path, point)).DestroyAfter(EffectSeconds);
+            var degrees = location == FighterVFXLocation.Muzzle ? _aimDegrees : 0;
+            (vfxTracker[location] = Utils.QuickTemplate(path, point).Turned(degrees)).DestroyAfter(EffectSeconds);
         }
     }
 

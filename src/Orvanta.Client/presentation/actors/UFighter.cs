@@ -82,6 +82,7 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
     // The fighters are drawn facing left.
     public void Face(Point p)
     {
+        _aimDegrees = (p.ToVector3() - Position).XY().Angle();
         if (p.x != Position.X)
             Picture.Scaled(p.x > Position.X ? -1 : 1, 1);
     }

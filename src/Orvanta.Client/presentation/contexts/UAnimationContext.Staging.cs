@@ -160,6 +160,7 @@ public sealed partial class UAnimationContext
     private static void SetSolidity(UFighter view, float share)
     {
         view.sr.Material.SetFloat(Dissolve, 1 - share);
+        view.SetMarksOpacity(share);
         view.lightSource.Intensity = view.lightSourceInitialIntensity * share;
     }
 

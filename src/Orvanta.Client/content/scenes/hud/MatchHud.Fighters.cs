@@ -24,6 +24,7 @@ public static partial class MatchHud
         },
     }.Anchored(Anchor.TopLeft, new Edges(Theme.Gap, Theme.Gap, CornerButtonsWidth, 0));
 
+    /// <summary>Its dark backing keeps the portraits apart from the fighters that pass beneath them.</summary>
     private static Widget PortraitRow() => new Row(2, Align.Start)
     {
         NexusPortrait().As(out var nexus),
@@ -33,7 +34,7 @@ public static partial class MatchHud
             nexusMP = nexus.Get<NexusMiniPortrait>(), fightersParent = fighters,
             fighterTemplate = new Template(SmallPortrait),
         },
-    }.Hidden();
+    }.Backed(Theme.Ink).Padded(2).Hidden();
 
     private static Widget NexusPortrait() => new Button(style: Theme.Tile)
     {
@@ -76,7 +77,7 @@ public static partial class MatchHud
                     new Label("", Theme.Caption).As(out var name),
                     new Row(Theme.HalfGap) { Enum.GetValues<AbilityButton.OnClickAction>().Select(ActionButton) }
                         .As(out var buttons),
-                    new Label("Hold for details", Theme.Note with { Color = Theme.Faint }),
+                    new Label("Hold for details", Theme.Note),
                     new BottomTextPanel { abilityButtonsParent = buttons },
                 }.Backed(Theme.Plate).Padded(new Edges(6, Theme.HalfGap)),
             },

@@ -13,6 +13,9 @@ public static partial class MatchHud
     /// <summary>The margin that puts something into the lower right, to the left of the end-turn button.</summary>
     public static readonly Edges BesideTurnButtons = new(0, 0, EndTurnWidth + Theme.Gap + Theme.HalfGap, Theme.Gap);
 
+    /// <summary>The camera brings the fighters to the middle, so the turn banner passes over their heads.</summary>
+    private static readonly Rect AboveTheAction = new(0, 0, 1, 0.44f);
+
     /// <summary>Darker than the plain button, which has the colour of a steel deck.</summary>
     private static readonly ButtonStyle OverBoard = Theme.Plain with { Picture = Theme.Tab.Picture };
 
@@ -91,7 +94,8 @@ public static partial class MatchHud
     {
         new Widget { new Label("", Theme.Title).As(out text) }
             .Backed(Theme.Night).Padded(Theme.Gap).Anchored(Anchor.Fill, new Edges(0, 1)),
-    }.Backed(Color.White).Anchored(Anchor.Across).ClickThrough().Hidden();
+    }.Backed(Color.White).Anchored(Anchor.Across).With(banner => banner.AnchorArea = AboveTheAction)
+        .ClickThrough().Hidden();
 
     private static SceneObject TutorialArrow() => Template.Load("Preview/MovementLine").Build().Hidden().With(arrow =>
     {

@@ -50,7 +50,7 @@ public static partial class MenuScene
 
     private static Column OnlineSettings(Label error) => new(Theme.Gap)
     {
-        Field("Your colour", Options(0, [.. Enum.GetNames<TeamColor>().Select(color =>
+        Field("Your side", Options(0, [.. Enum.GetNames<TeamColor>().Select(color =>
             Option(color, it => it.SetColor(color)).Named($"Play as {color}"))])),
         Field("Who may join", Options(
             0, Option("Anybody", it => it.SetIsPublic(true)), Option("By id only", it => it.SetIsPublic(false)))),

@@ -77,13 +77,13 @@ public static partial class EffectTemplates
             Flash(Violet, radius: 1.5f, seconds: 0.5f),
         });
 
-        // The flamethrower's nozzle does not know which way it points, so it burns like a torch.
+        // A jet to the right, which the fighter turns to its target.
         Register("MuzzleFireEffect", () => new()
         {
             new ParticleSystem("VFX/Flame")
             {
-                Rate = 70, Radius = (0, 0.1f), Speed = (0.3f, 1.2f), Gravity = -5, Lifetime = (0.2f, 0.4f),
-                Size = (1, 1.6f), AlphaOverLife = [1],
+                Rate = 90, Direction = (-9, 9), Speed = (4, 6.5f), Gravity = -3, Lifetime = (0.2f, 0.36f),
+                Size = (1.2f, 1.7f), SizeOverLife = [0.5f, 1, 1.3f], AlphaOverLife = [1],
             },
             Rising("Ember", 14, new Vector2(0.2f), speed: 2),
             new ParticleSystem("VFX/Glow")
