@@ -8,11 +8,8 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
 {
     private const int LargestAnswer = 64 << 20;
 
-    /// <summary>Carries every call. A test puts one with a handler of its own here.</summary>
-    public static HttpClient Client { get; set; } = new() { MaxResponseContentBufferSize = LargestAnswer };
-
-    /// <summary>For a handler that answers from memory: no other thread takes part, so a run can be repeated.</summary>
-    public static bool StaysOnThread { get; set; }
+    private static readonly PerRun<(HttpClient Client, bool StaysOnThread)> _carrier =
+        new(() => (ClientOf(new HttpClientHandler()), false));
 
     public HttpMethod Method => method;
     public string Url => url;
@@ -31,12 +28,20 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
     /// <summary>Why no answer came; null where one did, whatever its status.</summary>
     public string? ConnectionError { get; private set; }
 
-    /// <summary>Lets every later call go through this handler.</summary>
-    public static void Use(HttpMessageHandler handler) =>
-        Client = new(handler) { MaxResponseContentBufferSize = LargestAnswer };
+    /// <summary>Lets every later call of this run go through a handler.</summary>
+    /// <param name="staysOnThread">For one that answers from memory, so that a run can be repeated.</param>
+    public static void Use(HttpMessageHandler handler, bool staysOnThread = false) =>
+        _carrier.Value = (ClientOf(handler), staysOnThread);
 
     /// <summary>Sends the request at once. The routine ends when the outcome is known.</summary>
-    public IEnumerator Send() => Await(StaysOnThread ? Exchange() : Task.Run(Exchange));
+    public IEnumerator Send()
+    {
+        var (client, staysOnThread) = _carrier.Value;
+        return Await(staysOnThread ? Exchange(client) : Task.Run(() => Exchange(client)));
+    }
+
+    private static HttpClient ClientOf(HttpMessageHandler handler) =>
+        new(handler) { MaxResponseContentBufferSize = LargestAnswer };
 
     private IEnumerator Await(Task<(int, string, string?)> exchange)
     {
@@ -46,13 +51,13 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
         IsDone = true;
     }
 
-    private async Task<(int Status, string Text, string? Error)> Exchange()
+    private async Task<(int Status, string Text, string? Error)> Exchange(HttpClient client)
     {
         try
         {
             using var patience = new CancellationTokenSource(Timeout);
             using var request = Compose();
-            using var answer = await Client.SendAsync(request, patience.Token);
+            using var answer = await client.SendAsync(request, patience.Token).ConfigureAwait(false);
             return ((int)answer.StatusCode, await answer.Content.ReadAsStringAsync(patience.Token), null);
         }
         catch (OperationCanceledException)

@@ -10,19 +10,12 @@ public sealed class RequestTests : IDisposable
 
     private readonly HeadlessHost _host = new();
     private readonly RawListener _server = new();
-    private readonly string _usualServer = DebugOptions.serverHost;
     private WebRequestWrapper? _outcome;
 
-    public RequestTests()
-    {
-        UserInfo.Reset();
-        DebugOptions.serverHost = _server.Address;
-    }
+    public RequestTests() => DebugOptions.serverHost = _server.Address;
 
     public void Dispose()
     {
-        DebugOptions.serverHost = _usualServer;
-        UserInfo.Reset();
         _server.Dispose();
         _host.Dispose();
     }

@@ -47,7 +47,7 @@ public sealed class SignInTests : IDisposable
 
         _menu.SignIn().Until(() => _menu.Count(Endpoints.Entries) > 0);
 
-        Assert.Equal([Menu.NoAuth], _menu.Host.TakeErrors());
+        Assert.Equal([NetworkRequest.NoAuthError], _menu.Host.TakeErrors());
         Assert.Equal(("me", "Me", "play-token"), (User.UserId, User.Username, User.GooglePlayAuthToken));
         var secret = Assert.Single(Logins).androidAuthObject!.serverAuthCode!;
         Assert.DoesNotContain(_menu.Host.Logged, it => it.Message.Contains(secret) || it.Message.Contains("-token"));

@@ -6,13 +6,7 @@ public sealed class UserInfoTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
 
-    public UserInfoTests() => UserInfo.Reset();
-
-    public void Dispose()
-    {
-        UserInfo.Reset();
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(true, true)]

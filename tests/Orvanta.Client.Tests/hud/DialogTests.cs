@@ -77,8 +77,7 @@ public sealed class DialogTests : IDisposable
             Assert.True(_play.UI.EndTurnButton.IsReachable);
         }
 
-        foreach (var text in new[] { "Menu", "Options", "Back", "Resume" })
-            _play.Click(text);
+        _play.Click("Menu", "Options", "Back", "Resume");
         Assert.True(_play.UI.EndTurnButton.IsReachable);
     }
 
@@ -107,8 +106,7 @@ public sealed class DialogTests : IDisposable
         _board.Red.Username = name;
         _play.Open(_board, AIType.DoNothing);
 
-        foreach (var text in new[] { "Menu", "End Game", "No, play on", "End Game", "Yes, end game" })
-            _play.Click(text);
+        _play.Click("Menu", "End Game", "No, play on", "End Game", "Yes, end game");
         _play.Host.RunUntil(() => _play.IsOver);
         Assert.Contains(result, Widgets.Texts);
 

@@ -1,46 +1,37 @@
+using System.Net;
 using Orvanta.Logic.Networking;
+using Orvanta.Tools.Online;
 
 namespace Orvanta.Client.Tests;
 
 public sealed class OptionsTests : IDisposable
 {
     private readonly HeadlessHost _host = new(1920, 1080);
-    private readonly string _usualServer = DebugOptions.serverHost;
 
-    public void Dispose()
-    {
-        DebugOptions.serverHost = _usualServer;
-        UserInfo.Reset();
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(200, "Done!")]
-    [InlineData(500, "Error!")]
-    public void The_log_is_sent_once_each_time_the_options_open(int status, string outcome)
+    [InlineData(HttpStatusCode.OK, "Done!")]
+    [InlineData(HttpStatusCode.InternalServerError, "Error!")]
+    public void The_log_is_sent_once_each_time_the_options_open(HttpStatusCode status, string outcome)
     {
-        using var server = new RawListener();
-        (DebugOptions.serverHost, UserInfo.Instance.GooglePlayAuthToken) = (server.Address, "token");
+        var server = FakeServer.Install();
+        server.Answer(Endpoints.Logs, "{}", status);
+        UserInfo.Instance.GooglePlayAuthToken = "token";
         var options = Scene.Add(new Canvas { new OptionsPanel() });
         Log.Warning("Something odd");
 
         _host.Click("Export logs");
         Assert.False(Scene.Find<LogExporter>()!.SceneObject is Button { Interactable: true });
-        var heard = server.Answer(RawListener.Http(status, "{}"));
-        Assert.True(SpinWait.SpinUntil(IsAnswered, TimeSpan.FromSeconds(20)));
+        _host.RunUntil(() => Widgets.Texts.Contains(outcome));
 
-        Assert.StartsWith("POST /api/logs ", heard[0]);
-        Assert.Contains(JsonSerializer.Deserialize<ExportLogsRequest>(heard[^1])!.logEntries!,
+        var sent = Assert.Single(server.Requests);
+        Assert.Equal(Endpoints.Logs, sent.Path);
+        Assert.Contains(JsonSerializer.Deserialize<ExportLogsRequest>(sent.Body)!.logEntries!,
             entry => entry is { LogType: LogType.Warning, Message: "Something odd" });
         options.Active = false;
         options.Active = true;
         Assert.Contains("Export logs", Widgets.Texts);
-
-        bool IsAnswered()
-        {
-            _host.Run(0.5f);
-            return Widgets.Texts.Contains(outcome);
-        }
     }
 
     [Fact]

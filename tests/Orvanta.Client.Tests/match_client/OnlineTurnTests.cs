@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using Orvanta.Games.Requests;
 using Orvanta.Games.Responses;
@@ -6,6 +5,7 @@ using Orvanta.Logic.Messages;
 using Orvanta.Logic.Networking;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Rules.Tests;
+using Orvanta.Tools.Online;
 
 namespace Orvanta.Client.Tests;
 
@@ -13,24 +13,18 @@ namespace Orvanta.Client.Tests;
 public sealed class OnlineTurnTests : IDisposable
 {
     private readonly Play _play = new();
-    private readonly HttpClient _realClient = HttpCall.Client;
-    private readonly ScriptedServer _server = new();
     private readonly Board _board = new("A....X");
 
     public OnlineTurnTests()
     {
-        HttpCall.Client = new HttpClient(_server);
+        _play.Server.HoldsRequests = true;
         (UserInfo.Instance.Auth0Token, UserInfo.Instance.UserId, UserInfo.Instance.Username) = ("token", "1", "Blue");
         Open(_board);
     }
 
     private static MultiplayerTurnPrompts Prompts => MultiplayerTurnPrompts.Instance;
 
-    public void Dispose()
-    {
-        HttpCall.Client = _realClient;
-        _play.Dispose();
-    }
+    public void Dispose() => _play.Dispose();
 
     [Fact]
     public void A_turn_is_sent_and_the_reply_is_fetched_through_bad_answers_and_replayed()
@@ -42,7 +36,7 @@ public sealed class OnlineTurnTests : IDisposable
         ClickWhenShown("Wait");
 
         foreach (var useless in new[] { "", "<html>", "{}", "{\"hasUpdate\":true}" })
-            Assert.EndsWith("getUpdates?gameId=g&playerTurn=0", Answer(useless).Address);
+            Assert.EndsWith("getUpdates?gameId=g&playerTurn=0", Answer(useless).Address.PathAndQuery);
         Answer("down", HttpStatusCode.BadGateway);
         var reply = new GameTurn
         {
@@ -86,7 +80,7 @@ public sealed class OnlineTurnTests : IDisposable
         if (waits)
             ClickWhenShown("Wait");
         Surrender();
-        Assert.EndsWith(Endpoints.Surrender, Answer("{}").Address);
+        Assert.Equal(Endpoints.Surrender, Answer("{}").Path);
 
         Until(() => _play.IsOver);
         Assert.Contains("Red wins!", Widgets.Texts);
@@ -102,7 +96,7 @@ public sealed class OnlineTurnTests : IDisposable
         Open(board);
 
         _play.EndTurn(wait: false);
-        Until(() => !_server.Waiting.IsEmpty);
+        Until(() => _play.Server.IsHolding);
         _play.Host.Run(10);
         Assert.False(_play.IsOver || Prompts.WaitOrGoBackObj.Active);
         Answer(answer);
@@ -153,9 +147,7 @@ public sealed class OnlineTurnTests : IDisposable
         _play.Click("Yes, I give up");
     }
 
-    // Requests run on other threads, so each frame gives them a little real time.
-    private void Until(Func<bool> condition) =>
-        _play.Host.RunUntil(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 1));
+    private void Until(Func<bool> condition) => _play.Host.RunUntil(condition);
 
     private void ClickWhenShown(string text)
     {
@@ -164,24 +156,9 @@ public sealed class OnlineTurnTests : IDisposable
     }
 
     /// <summary>Waits for the next request, and answers it.</summary>
-    private (string Address, string Body) Answer(string body, HttpStatusCode status = HttpStatusCode.OK)
+    private FakeServer.Request Answer(string body, HttpStatusCode status = HttpStatusCode.OK)
     {
-        Until(() => !_server.Waiting.IsEmpty);
-        Assert.True(_server.Waiting.TryDequeue(out var request));
-        var (address, sent, reply) = request;
-        reply.SetResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
-        return (address, sent);
-    }
-
-    private sealed class ScriptedServer : HttpMessageHandler
-    {
-        public ConcurrentQueue<(string, string, TaskCompletionSource<HttpResponseMessage>)> Waiting { get; } = [];
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
-        {
-            var reply = new TaskCompletionSource<HttpResponseMessage>();
-            Waiting.Enqueue(($"{request.RequestUri}", request.Content?.ReadAsStringAsync(cancel).Result ?? "", reply));
-            return reply.Task;
-        }
+        Until(() => _play.Server.IsHolding);
+        return _play.Server.AnswerOldest(body, status);
     }
 }

@@ -198,24 +198,16 @@ public sealed class OnlineGameTests : IDisposable
     [Fact]
     public async Task The_first_sign_in_waits_for_a_server_that_is_still_starting()
     {
-        var usualClient = HttpCall.Client;
-        HttpCall.Use(StartingServer.Handler(TimeSpan.FromMinutes(1)));
-        try
-        {
-            _server.Kill();
-            var starting = Task.Delay(500).ContinueWith(_ => _server.Restart());
+        _server.Kill();
 
-            Me.See("No games under way");
+        // The pause only makes it likely that the game knocks in vain at first; it must get in either way.
+        var starting = Task.Delay(500).ContinueWith(_ => _server.Restart());
+        _me = new OnlinePlayer(_server.Address, network: StartingServer.Handler(TimeSpan.FromMinutes(1)));
+        await starting;
+        Assert.True(UserInfo.Instance.IsLoggedIn());
 
-            Assert.True(UserInfo.Instance.IsLoggedIn());
-            _server.Kill();
-            Me.See("Failed to fetch games!");
-            await starting;
-        }
-        finally
-        {
-            HttpCall.Client = usualClient;
-        }
+        _server.Kill();
+        Me.See("Failed to fetch games!");
     }
 
     private static MultiplayerSettings Settings() => new() { MapLayout = MapLayout.All[0], NumFighters = 4 };

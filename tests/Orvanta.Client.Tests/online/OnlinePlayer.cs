@@ -14,21 +14,19 @@ public sealed class OnlinePlayer : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly string _usualServer = DebugOptions.serverHost;
-
     /// <param name="dataFolder">None for an empty one.</param>
-    public OnlinePlayer(string server, string? dataFolder = null)
+    public OnlinePlayer(string server, string? dataFolder = null, HttpMessageHandler? network = null)
     {
         Storage.Folder = dataFolder ?? Storage.Folder;
         DebugConsole.Install();
-        UserInfo.Reset();
+        HttpCall.Use(network ?? new SocketsHttpHandler { UseProxy = false });
         DebugOptions.serverHost = server;
         Play.Host.FrameSeconds = 1 / 20f;
-        Play.Host.Load("Mobile");
+        Play.Host.Load(MenuScene.Name);
         if (Widgets.Find("Go to the menu") is not null)
             Click("Go to the menu");
         Until(() => UserInfo.Instance.IsLoggedIn() || MobileLifecycle.Current is { HasFailed: true });
-        Assert.Equal([Menu.NoAuth], Play.Host.TakeErrors());
+        Assert.Equal([NetworkRequest.NoAuthError], Play.Host.TakeErrors());
     }
 
     public Play Play { get; } = new();
@@ -134,12 +132,7 @@ public sealed class OnlinePlayer : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        DebugOptions.serverHost = _usualServer;
-        UserInfo.Reset();
-        Play.Dispose();
-    }
+    public void Dispose() => Play.Dispose();
 
     private void Choose(ChosenTeam team)
     {
@@ -155,12 +148,7 @@ public sealed class OnlinePlayer : IDisposable
     {
         UntilIdle();
         var fighter = Side.Fighters.Single(it => it.id == choice.unitSelectedId);
-        Play.Arm(fighter, choice.target, choice.type switch
-        {
-            ChoiceType.Movement => WhichAbilitySelected.None,
-            ChoiceType.Attack => WhichAbilitySelected.Weapon,
-            _ => WhichAbilitySelected.Ability1 + fighter.Abilities.FindIndex(it => it.type == choice.selectedAbility),
-        });
+        Play.Arm(fighter, choice.target, Play.ActionOf(choice));
         Play.Click(choice.target);
     }
 

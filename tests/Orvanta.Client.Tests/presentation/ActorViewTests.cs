@@ -1,5 +1,6 @@
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Rules.Tests;
+using static Orvanta.Client.Tests.Play;
 
 namespace Orvanta.Client.Tests;
 
@@ -163,8 +164,6 @@ public sealed class ActorViewTests : IDisposable
 
         Assert.Equal(UMap.Instance.coverTilemap.SpriteAt(1, 0), ((UMovable)prop).Sibling<SpriteRenderer>().Sprite);
     }
-
-    private static UFighter ViewOf(Fighter fighter) => (UFighter)fighter.virtualActor;
 
     private static void AssertStandsWhole(UFighter view, Coords square)
     {

@@ -48,6 +48,7 @@ public sealed class RecordedMatchTests : IDisposable
             Storage.Folder = _folder.FullName;
             Preferences.SetFloat(ClientSettings.MusicVolume, music);
             Preferences.SetFloat(ClientSettings.SFXVolume, effects);
+            Chance.Seed(1);
             GameContent.Register();
 
             var board = new Board("A.X", ('A', HumanSniper));

@@ -1,5 +1,6 @@
 using Orvanta.Logic.VFX;
 using Orvanta.Rules.Tests;
+using static Orvanta.Client.Tests.Play;
 
 namespace Orvanta.Client.Tests;
 
@@ -89,8 +90,6 @@ public sealed class StagingTests : IDisposable
         Assert.Empty(Scene.FindAll<Line>());
         Assert.Empty(UMap.Instance.highlightTilemap.Cells);
     }
-
-    private static UFighter ViewOf(Fighter fighter) => (UFighter)fighter.virtualActor;
 
     private static void AssertWhole(UFighter view) => Assert.Equal(
         (true, Material.Plain, Color.White, 1, view.lightSourceInitialIntensity),

@@ -42,13 +42,8 @@ public sealed class Autopilot(Play play)
         var fighter = Game.FighterById(choice.unitSelectedId)!;
         play.Select(fighter);
         ClickTextsAway();
-        if (choice.type != ChoiceType.Movement)
-        {
-            // An attack has no slot among the abilities, and its button is the one before theirs.
-            var slot = fighter.Abilities.FindIndex(it => it.type == choice.selectedAbility);
-            play.Host.Click((Widget)play.UI.GetAbilityButton(WhichAbilitySelected.Ability1 + slot)!.SceneObject);
-            ClickTextsAway();
-        }
+        play.Click(play.ActionOf(choice));
+        ClickTextsAway();
 
         var made = Game.turnChoices.Count;
         play.Click(choice.target);

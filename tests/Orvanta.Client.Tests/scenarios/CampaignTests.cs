@@ -8,32 +8,19 @@ public sealed class CampaignTests : IDisposable
     /// <summary>Draws a campaign that visits both scenes, and has sleepers and nexuses.</summary>
     private const int RunSeed = 1;
 
-    private readonly Play _play = new();
-    private readonly HttpClient _network = HttpCall.Client;
+    private readonly Menu _menu = new Menu().Start();
+    private readonly Play _play;
 
-    public CampaignTests()
-    {
-        HttpCall.Use(new SilentServer());
-        _play.Host.Load(MenuScene.Name);
-        _play.Click("Go to the menu");
-    }
+    public CampaignTests() => _play = _menu.Play;
 
     private static CampaignDirector Run => CampaignDirector.Instance;
     private Game Game => _play.Game;
 
-    public void Dispose()
-    {
-        HttpCall.Client = _network;
-
-        // The first sign-in has no token yet, and says so.
-        Assert.All(_play.Host.TakeErrors(), error => Assert.StartsWith("No auth on this request", error));
-        _play.Dispose();
-    }
+    public void Dispose() => _menu.Dispose();
 
     [Fact]
     public void A_campaign_leads_through_five_levels_and_a_defeat_to_its_victory_and_then_starts_afresh()
     {
-        _play.Host.FrameSeconds = 0.05f;
         OpenFromMenu();
         var (rosters, scenes, woke) = (new List<int>(), new HashSet<string>(), false);
         var goals = new HashSet<WinCondition>();
@@ -173,11 +160,5 @@ public sealed class CampaignTests : IDisposable
 
         new Autopilot(_play).PlayToTheEnd();
         Assert.Equal(0, Game.winnerIdx);
-    }
-
-    private sealed class SilentServer : HttpMessageHandler
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
-            new TaskCompletionSource<HttpResponseMessage>().Task;
     }
 }

@@ -51,7 +51,7 @@ public sealed class TutorialTests : IDisposable
         Read("These are your enemies.");
         _play.Click(sniper.coords);
         Read("Tap the weapon button");
-        Press(Weapon);
+        _play.Click(Weapon);
         Read("The squares where this fighter can <b>attack</b>");
         Confirm(Theirs[0].coords);
         Read("Great! Notice how attacking");
@@ -77,7 +77,7 @@ public sealed class TutorialTests : IDisposable
         Read("To begin, select your fighter.", pointingAt: hunter.coords);
         _play.Click(hunter.coords);
         Read("Now select the hook ability");
-        Press(Ability1);
+        _play.Click(Ability1);
         Read("The squares you can target");
         Read("Select this fighter", pointingAt: enemy);
         Confirm(enemy);
@@ -108,7 +108,7 @@ public sealed class TutorialTests : IDisposable
         Read("This enemy is protected", pointingAt: enemy.coords);
         Read("Select your fighter, then select their weapon.");
         _play.Click(sniper.coords);
-        Press(Weapon);
+        _play.Click(Weapon);
         Read("Note how you cannot target this enemy", pointingAt: enemy.coords);
         Read("Try to shoot beyond this enemy.", pointingAt: beyond);
         Confirm(beyond);
@@ -247,9 +247,6 @@ public sealed class TutorialTests : IDisposable
         fighter.SetPosition(Fighter.StandingPoint(square), isTeleport: true);
         Game.RefreshObjects();
     }
-
-    private void Press(WhichAbilitySelected action) =>
-        _play.Host.Click((Widget)_play.UI.GetAbilityButton(action)!.SceneObject);
 
     private void Confirm(Coords square)
     {

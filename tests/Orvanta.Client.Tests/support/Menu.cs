@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using Orvanta.Auth.Responses;
 using Orvanta.Games.Responses;
@@ -10,16 +9,12 @@ namespace Orvanta.Client.Tests;
 /// <summary>The game's menu, before a server that answers each path as the test tells it to.</summary>
 public sealed class Menu : IDisposable
 {
-    public const string NoAuth = "No auth on this request! Not logged in yet?";
-
-    private readonly HttpClient _realClient = HttpCall.Client;
-    private readonly Server _server = new();
+    private const int MostFrames = 1200;
 
     public Menu(int width = 1280, int height = 720)
     {
         Play = new Play(width, height);
         Host.FrameSeconds = 0.05f;
-        HttpCall.Client = new HttpClient(_server);
         AcceptLogin();
         foreach (var path in (string[])[Endpoints.Version, Endpoints.Entries, Endpoints.JoinStats, Endpoints.TVEntries])
             Answer(path, "{}");
@@ -50,7 +45,7 @@ public sealed class Menu : IDisposable
 
     /// <summary>Sets the answer to a path: a text or a record. A path without one cannot be reached.</summary>
     public void Answer(string path, object body, HttpStatusCode status = HttpStatusCode.OK) =>
-        _server.Answers[path] = (body as string ?? JsonSerializer.Serialize(body), status);
+        Play.Server.Answer(path, body as string ?? JsonSerializer.Serialize(body), status);
 
     public void AcceptLogin() => Answer(Endpoints.Login, new LoginResponse
     {
@@ -66,12 +61,12 @@ public sealed class Menu : IDisposable
     public void AcceptJoin() =>
         Answer(Endpoints.Join, new JoinGameResponse { gameTurn = new GameTurn { preTurnState = OnlineGame() } });
 
-    public void GoOffline() => _server.Answers.Clear();
+    public void GoOffline() => Play.Server.ForgetAnswers();
 
     public List<T> Sent<T>(string path) where T : class =>
-        [.. _server.Requests.Where(it => it.Path == path).Select(it => JsonSerializer.Deserialize<T>(it.Body)!)];
+        [.. Play.Server.Requests.Where(it => it.Path == path).Select(it => JsonSerializer.Deserialize<T>(it.Body)!)];
 
-    public int Count(string path) => _server.Requests.Count(request => request.Path == path);
+    public int Count(string path) => Play.Server.Requests.Count(request => request.Path == path);
 
     /// <summary>Starts the game as a player who has been welcomed before.</summary>
     public Menu Start()
@@ -85,18 +80,15 @@ public sealed class Menu : IDisposable
 
     public Menu Click(params string[] textsOrNames)
     {
-        foreach (var name in textsOrNames)
-            Host.Click(name);
+        Play.Click(textsOrNames);
         return this;
     }
 
-    /// <summary>Steps until a condition holds, leaving the requests the real time that they take.</summary>
     public Menu Until(Func<bool> condition)
     {
         for (var frame = 0; !condition(); frame++)
         {
-            Assert.True(frame < 5000, $"Still waiting. On the screen: {string.Join(" | ", Widgets.Texts)}");
-            Thread.Sleep(1);
+            Assert.True(frame < MostFrames, $"Still waiting. On the screen: {string.Join(" | ", Widgets.Texts)}");
             Host.Step();
         }
 
@@ -112,31 +104,12 @@ public sealed class Menu : IDisposable
     public bool CanClick(string button) => Widgets.Find(button) is Button { Interactable: true, IsReachable: true };
 
     /// <summary>The errors so far, but for the one that a run's first sign-in always logs.</summary>
-    public string[] TakeErrors() => [.. Host.TakeErrors().Where(error => error != NoAuth).Distinct()];
+    public string[] TakeErrors() => [.. Host.TakeErrors().Except([NetworkRequest.NoAuthError])];
 
     public void Dispose()
     {
         var errors = TakeErrors();
         Play.Dispose();
-        HttpCall.Client = _realClient;
         Assert.Empty(errors);
-    }
-
-    private sealed class Server : HttpMessageHandler
-    {
-        public ConcurrentDictionary<string, (string Body, HttpStatusCode Status)> Answers { get; } = [];
-
-        public ConcurrentQueue<(string Path, string Body)> Requests { get; } = [];
-
-        protected override async Task<HttpResponseMessage> SendAsync(
-            HttpRequestMessage request, CancellationToken cancel)
-        {
-            var path = request.RequestUri!.AbsolutePath;
-            var isKnown = Answers.TryGetValue(path, out var answer);
-            Requests.Enqueue((path, request.Content is { } body ? await body.ReadAsStringAsync(cancel) : ""));
-            return isKnown
-                ? new HttpResponseMessage(answer.Status) { Content = new StringContent(answer.Body) }
-                : throw new HttpRequestException("Connection refused");
-        }
     }
 }

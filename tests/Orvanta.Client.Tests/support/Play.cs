@@ -1,6 +1,7 @@
 using Orvanta.Logic;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Rules.Tests;
+using Orvanta.Tools.Online;
 
 namespace Orvanta.Client.Tests;
 
@@ -13,10 +14,15 @@ public sealed class Play : IDisposable
     public Play(int width = 1280, int height = 720)
     {
         Host = new HeadlessHost(width, height);
+        Server = FakeServer.Install();
+        Randy.SeedSource = () => Board.Seed;
         GameContent.Register();
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Cannot be reached until it is given answers.</summary>
+    public FakeServer Server { get; }
 
     /// <summary>The match on screen. Undo replaces it, and all its fighters.</summary>
     public Game Game => GameManager.game;
@@ -40,15 +46,6 @@ public sealed class Play : IDisposable
             side.team = side.Fighters.FirstOrDefault()?.team ?? default;
         Dress(board.Map);
         return Open(board.Game).Settle();
-    }
-
-    /// <summary>Opens a real map with these fighters, and waits for blue's turn.</summary>
-    public Play Open(MapLayout layout, FighterPrototype[] blue, FighterPrototype[] red, AIType? computer = null)
-    {
-        var game = NewMatch(layout, blue.Length, computer);
-        foreach (var (side, kinds) in game.Players.Zip([blue, red]))
-            (side.chosenTeam, side.HasChosenTeam) = (new(AllFighters.Lookup(kinds[0]).team, [.. kinds]), true);
-        return Open(game).Settle();
     }
 
     /// <summary>Hands a match to the scene, and runs the frame in which that is loaded.</summary>
@@ -87,15 +84,21 @@ public sealed class Play : IDisposable
     public void ChooseRandomTeam()
     {
         Host.RunUntil(() => Widgets.Find("Random team") is { IsReachable: true });
-        Click("Random team");
-        Click("OK");
+        Click("Random team", "OK");
     }
 
     /// <summary>The fighter of the current match that stands for one of an earlier copy.</summary>
     public Fighter Now(Fighter fighter) => Game.Players.SelectMany(side => side.Fighters).Single(fighter.Equals);
 
-    /// <summary>Clicks the widget with this text or name.</summary>
-    public void Click(string textOrName) => Host.Click(textOrName);
+    /// <summary>Clicks the widgets with these texts or names, one after another.</summary>
+    public void Click(params string[] textsOrNames) => Array.ForEach(textsOrNames, Host.Click);
+
+    /// <summary>Clicks the button of the selected fighter's weapon or ability. A move has none.</summary>
+    public void Click(WhichAbilitySelected action)
+    {
+        if (UI.GetAbilityButton(action) is { } button)
+            Host.Click((Widget)button.SceneObject);
+    }
 
     /// <summary>Clicks a square, after bringing it into view if it is off the screen or under a panel.</summary>
     public void Click(Coords square)
@@ -120,8 +123,7 @@ public sealed class Play : IDisposable
     public void Arm(Fighter fighter, Coords target, WhichAbilitySelected action = WhichAbilitySelected.None)
     {
         Select(fighter);
-        if (action != WhichAbilitySelected.None)
-            Host.Click((Widget)UI.GetAbilityButton(action)!.SceneObject);
+        Click(action);
         Click(target);
     }
 
@@ -139,8 +141,19 @@ public sealed class Play : IDisposable
 
     public void Attack(Fighter fighter, Coords target) => Choose(fighter, target, WhichAbilitySelected.Weapon);
 
-    public void Use(Fighter fighter, OVAbility ability, Coords target) => Choose(
-        fighter, target, WhichAbilitySelected.Ability1 + Now(fighter).Abilities.FindIndex(it => it.type == ability));
+    public void Use(Fighter fighter, OVAbility ability, Coords target) =>
+        Choose(fighter, target, ActionOf(new Choice(fighter, ChoiceType.Ability, target, ability)));
+
+    /// <summary>The button by which a choice is made.</summary>
+    public WhichAbilitySelected ActionOf(Choice choice) => choice.type switch
+    {
+        ChoiceType.Movement => WhichAbilitySelected.None,
+        ChoiceType.Attack => WhichAbilitySelected.Weapon,
+        _ => WhichAbilitySelected.Ability1
+            + Game.FighterById(choice.unitSelectedId)!.Abilities.FindIndex(it => it.type == choice.selectedAbility),
+    };
+
+    public static UFighter ViewOf(Fighter fighter) => (UFighter)fighter.virtualActor;
 
     public void Undo()
     {

@@ -4,15 +4,7 @@ namespace Orvanta.Engine.Tests;
 
 public class HttpCallTests : HostedTest
 {
-    private readonly HttpClient _usualClient = HttpCall.Client;
-
-    public HttpCallTests() => HttpCall.Client = new HttpClient(new Echo());
-
-    public override void Dispose()
-    {
-        HttpCall.Client = _usualClient;
-        base.Dispose();
-    }
+    public HttpCallTests() => HttpCall.Use(new Echo());
 
     [Fact]
     public void An_answer_of_any_status_arrives_in_the_routine_that_waits_for_it()

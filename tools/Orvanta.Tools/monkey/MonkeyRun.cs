@@ -2,10 +2,12 @@ using Orvanta.Engine;
 using Orvanta.Games;
 using Orvanta.Logic;
 using Orvanta.Logic.Implementations;
+using Orvanta.Logic.Networking;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.Utilities;
 using Orvanta.Maps;
 using Orvanta.Sdl;
+using Orvanta.Tools.Online;
 
 namespace Orvanta.Tools;
 
@@ -37,6 +39,7 @@ public sealed class MonkeyRun
         _random = new Random(seed);
         _monkey = new Monkey(_host, seed) { IsDrastic = widget => WaysOut.Intersect(TextsOf(widget)).Any() };
         Chance.Seed(seed);
+        FakeServer.Install();
         GameContent.Register();
     }
 
@@ -50,7 +53,7 @@ public sealed class MonkeyRun
     /// <summary>Skirmishes, matches of two people and tutorials: a new one whenever the last has been left.</summary>
     public static Result OverMatches(int seed, int inputs) => new MonkeyRun(seed).Play(inputs, staysInMatches: true);
 
-    /// <summary>From the first screen through the menus and briefly into matches, with no server to be reached.</summary>
+    /// <summary>From the first screen through the menus and briefly into matches, with no server.</summary>
     public static Result OverMenus(int seed, int inputs) => new MonkeyRun(seed).Play(inputs, staysInMatches: false);
 
     private static IEnumerable<string> TextsOf(Widget widget) =>
@@ -65,7 +68,6 @@ public sealed class MonkeyRun
 
     private Result Play(int inputs, bool staysInMatches)
     {
-        using var noServer = new NoServer();
         using var host = _host;
         if (!staysInMatches)
             host.Load(MenuScene.Name);
@@ -80,8 +82,7 @@ public sealed class MonkeyRun
             if (++_result.Inputs % InputsBetweenChecks == 0 && GameManager.Current is not null && !CanPlayOn())
                 _result.Faults.Add(DescribeStuckMatch());
 
-            // A run's first sign-in has no token yet, and says so.
-            _result.Faults.AddRange(host.TakeErrors().Distinct().Where(error => !error.StartsWith("No auth on this")));
+            _result.Faults.AddRange(host.TakeErrors().Except([NetworkRequest.NoAuthError]));
         }
 
         return _result;

@@ -1,5 +1,6 @@
 using Orvanta.Engine;
 using Orvanta.Sdl;
+using Orvanta.Tools.Online;
 
 namespace Orvanta.Tools;
 
@@ -13,10 +14,10 @@ public static class WhereCommand
 
     public static int Run(string[] texts)
     {
-        using var noServer = new NoServer();
         using var host = new HeadlessHost();
+        FakeServer.Install();
         GameContent.Register();
-        host.Load("Mobile");
+        host.Load(MenuScene.Name);
         foreach (var text in texts)
         {
             host.RunUntil(() => Widgets.Find(text) is { IsReachable: true });

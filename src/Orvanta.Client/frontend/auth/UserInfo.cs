@@ -8,7 +8,7 @@ public sealed class UserInfo
     public const string UsernameKey = "RememberedUsername";
     public const string PasswordKey = "RememberedPassword";
 
-    private static readonly PerRun<UserInfo?> _instance = new(() => null);
+    private static readonly PerRun<UserInfo> _instance = new(() => new UserInfo());
 
     public string UserId = "";
     public string Username = "";
@@ -27,7 +27,7 @@ public sealed class UserInfo
             ForgetCredentials();
     }
 
-    public static UserInfo Instance => _instance.Value ??= new UserInfo();
+    public static UserInfo Instance => _instance.Value;
 
     /// <summary>The token that requests carry, if there is any.</summary>
     public string? BearerToken =>
@@ -35,9 +35,6 @@ public sealed class UserInfo
         : IsGameCenterLoggedIn() ? iOSAuthToken
         : IsGooglePlayLoggedIn() ? GooglePlayAuthToken
         : null;
-
-    /// <summary>Starts afresh, as a new run of the game would.</summary>
-    public static void Reset() => _instance.Value = null;
 
     public bool IsLoggedIn() => IsSteamLoggedIn() || BearerToken is not null;
 

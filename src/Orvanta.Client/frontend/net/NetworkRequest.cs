@@ -8,6 +8,9 @@ namespace Orvanta.Logic.Networking;
 /// </summary>
 public sealed class NetworkRequest : Component
 {
+    /// <summary>Logged for a request that needs a sign-in and has none, as the first sign-in of every run is.</summary>
+    public const string NoAuthError = "No auth on this request! Not logged in yet?";
+
     // Long enough for a screen's waiting state to be read.
     private const float CompletionDelay = 1;
 
@@ -53,6 +56,6 @@ public sealed class NetworkRequest : Component
         else if (user.BearerToken is { } token)
             request.Headers["Authorization"] = $"Bearer {token}";
         else
-            Log.Error("No auth on this request! Not logged in yet?");
+            Log.Error(NoAuthError);
     }
 }
