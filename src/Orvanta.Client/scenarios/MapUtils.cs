@@ -11,8 +11,12 @@ public static class MapUtils
         File.ReadAllText($"Assets/Resources/MapFiles/{layout}.json");
 
     public static MapPrototype LoadMap(MapLayout layout, bool isEditor = false) =>
-        JsonSerializer.Deserialize<MapPrototype>(isEditor ? GetMapJSONEditor(layout) : GetMapJSON(layout))
-        ?? throw new InvalidTextException($"The map file for {layout} holds no map.");
+        Parse(isEditor ? GetMapJSONEditor(layout) : GetMapJSON(layout), $"{layout}");
+
+    /// <param name="name">What an error calls the file.</param>
+    public static MapPrototype Parse(string text, string name) =>
+        JsonSerializer.Deserialize<MapPrototype>(text)
+        ?? throw new InvalidTextException($"The map file for {name} holds no map.");
 
     /// <summary>Whether this is how reading a missing or damaged map file fails.</summary>
     public static bool IsMapTrouble(Exception error) =>

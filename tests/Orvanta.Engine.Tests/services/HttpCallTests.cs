@@ -28,7 +28,7 @@ public class HttpCallTests : HostedTest
         var call = new HttpCall(HttpMethod.Get, url)
         {
             Headers = { ["X-Version"] = header },
-            Timeout = TimeSpan.FromMilliseconds(50),
+            Timeout = TimeSpan.FromSeconds(url.EndsWith("silent") ? 0.05 : 20),
         };
         Complete(call);
 

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Orvanta.Characters;
 using Orvanta.Engine;
 using Orvanta.Logic;
+using Orvanta.Logic.Networking;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Mobile;
 using Orvanta.Logic.Utilities;
@@ -44,10 +45,12 @@ internal sealed partial class Trial
             PlayOn();
 
         var sawError = Widgets.Texts.Any(ErrorText().IsMatch);
-        var log = _host.Logged.Where(entry => !entry.Message.StartsWith("No auth on this")).ToList();
+        var log = _host.Logged.Where(entry => entry.Message != NetworkRequest.NoAuthError).ToList();
         var complaints = log.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message).ToList();
         Require(complaints.Find(IsCrash) is null, $"Crashed. {complaints.Find(IsCrash)}");
-        Require(_damagedPath is null || _server.Asked.Contains(_damagedPath), "The answer was never asked for.");
+        Require(
+            _damagedPath is null || _server.Requests.Exists(request => request.IsFor(_damagedPath)),
+            "The answer was never asked for.");
         Require(_isDamaged || (arrived && !sawError && complaints.Count == 0),
             $"Failed. {complaints.FirstOrDefault()}");
         if (IsInMenu)

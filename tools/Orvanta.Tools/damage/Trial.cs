@@ -1,7 +1,7 @@
-using System.Text;
 using Orvanta.Engine;
 using Orvanta.Logic.UI.Mobile;
 using Orvanta.Sdl;
+using Orvanta.Tools.Online;
 
 namespace Orvanta.Tools.Damages;
 
@@ -10,7 +10,8 @@ internal sealed partial class Trial : IDisposable
 {
     private readonly HeadlessHost _host = new() { FrameSeconds = Time.LongestFrame };
     private readonly Dictionary<string, string> _soundFiles = [];
-    private readonly CannedServer _server;
+    private readonly FakeServer _server = FakeServer.Install();
+    private readonly Dictionary<string, string> _answers = [];
     private readonly Random _random;
     private readonly bool _isDamaged;
     private string? _damagedPath;
@@ -19,7 +20,8 @@ internal sealed partial class Trial : IDisposable
     public Trial(Originals originals, int? seed)
     {
         (Originals, _isDamaged, _random) = (originals, seed is not null, new Random(seed ?? 0));
-        _server = new CannedServer(originals.Answers);
+        foreach (var (path, text) in originals.Answers)
+            Answer(path, text);
         Chance.Seed(_random.Next());
         GameContent.Register();
         Preferences.SetInt(AppStartup.OnceEverKey, 1);
@@ -32,10 +34,9 @@ internal sealed partial class Trial : IDisposable
 
     public T Pick<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];
 
-    public void Answer(string path, string text) => _server.Answers[path] = Encoding.UTF8.GetBytes(text);
+    public void Answer(string path, string text) => _server.Answer(path, _answers[path] = text);
 
-    public void PlantAnswer(string path) =>
-        _server.Answers[_damagedPath = path] = Damaged(Encoding.UTF8.GetString(_server.Answers[path]));
+    public void PlantAnswer(string path) => _server.Answer(_damagedPath = path, Damaged(_answers[path]));
 
     public void PlantSavedGame()
     {
@@ -60,7 +61,6 @@ internal sealed partial class Trial : IDisposable
     {
         foreach (var (file, text) in _soundFiles)
             File.WriteAllText(file, text);
-        _server.Dispose();
         _host.TakeErrors();
         _host.Dispose();
     }

@@ -57,8 +57,8 @@ public sealed class FakeServer : HttpMessageHandler
         var address = message.RequestUri ?? throw new HttpRequestException("No address");
         var request = new Request(address, message.Content?.ReadAsStringAsync(cancel).Result ?? "");
         Requests.Add(request);
-        if (_answers.TryGetValue(request.Path, out var answer))
-            return Task.FromResult(Response(answer.Body, answer.Status));
+        if (_answers.Keys.FirstOrDefault(request.IsFor) is { } path)
+            return Task.FromResult(Response(_answers[path].Body, _answers[path].Status));
         if (!HoldsRequests)
             throw new HttpRequestException("Connection refused");
 
@@ -73,5 +73,9 @@ public sealed class FakeServer : HttpMessageHandler
     public sealed record Request(Uri Address, string Body)
     {
         public string Path => Address.AbsolutePath;
+
+        /// <summary>A path that ends in a slash stands for all below it.</summary>
+        public bool IsFor(string path) =>
+            path.EndsWith('/') ? Path.StartsWith(path, StringComparison.Ordinal) : Path == path;
     }
 }

@@ -39,8 +39,7 @@ public static class CampaignScenes
     public static SceneObject Level(string name)
     {
         var (tileSet, catalogue) = name == "GreenLevel" ? ("green", GardenCover) : ("torus", StationCover);
-        var deck = JsonSerializer.Deserialize<MapPrototype>(Assets.Text($"Levels/{name}"))
-            ?? throw new InvalidTextException($"The file of {name} holds no map.");
+        var deck = MapUtils.Parse(Assets.Text($"Levels/{name}"), name);
         var level = MatchScene.Arena(deck.SpawnInfo, PlayerStarts);
         level.Get<MapSettings>().nexi[(int)TeamColor.Blue].IsShip = true;
         level.Add(new LevelFloor { Deck = deck.GameMap });

@@ -18,8 +18,7 @@ public sealed class MapScreenshots : SceneSingleton<MapScreenshots>
     protected override void OnStart()
     {
         var provider = new SceneContextProvider();
-        var prototype = JsonSerializer.Deserialize<MapPrototype>(File.ReadAllText(MapFilePath))
-            ?? throw new InvalidTextException($"{MapFilePath} holds no map.");
+        var prototype = MapUtils.Parse(File.ReadAllText(MapFilePath), MapFilePath);
         foreach (var teleporter in prototype.GameMap.teleporters)
         {
             var view = (UTeleporter)provider.ProvideTeleporterVirtualActor(teleporter.channel);
