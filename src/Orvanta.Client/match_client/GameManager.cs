@@ -17,7 +17,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     /// <summary>Runs the routines of the current match, and goes with it.</summary>
     private Component? _matchHost;
 
-    private Engine.Routine? _choice;
+    private Routine? _choice;
     private bool _hasStarted;
 
     public static bool HasGame => _handOver.Value.Game is not null;

@@ -3,6 +3,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Orvanta.Logic.Previews;
+using Orvanta.Preview.PreviewOutcomes;
 using Orvanta.Rules.Tests;
 using Orvanta.Weapons.ProjectileWeapons;
 
@@ -60,7 +61,7 @@ public sealed partial class ContentTests : IDisposable
         Each<HazardType>(type =>
         {
             provider.ProvideHazardVirtualActor(type, default, default).Init(new Hazard(board['A'], type, null));
-            PreviewManager.ShowPreviews([new Preview.PreviewOutcomes.HazardPreview(board.Game, default, type)]);
+            PreviewManager.ShowPreviews([new HazardPreview(board.Game, default, type)]);
         });
         Each<TeamColor>(color =>
         {

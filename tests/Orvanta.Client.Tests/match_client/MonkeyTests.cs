@@ -2,7 +2,7 @@ using Orvanta.Tools;
 
 namespace Orvanta.Client.Tests;
 
-public class MonkeyTests
+public sealed class MonkeyTests
 {
     private const int Inputs = 500;
 

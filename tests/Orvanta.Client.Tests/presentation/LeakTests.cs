@@ -4,7 +4,7 @@ using Orvanta.Rules.Tests;
 
 namespace Orvanta.Client.Tests;
 
-public class LeakTests
+public sealed class LeakTests
 {
     [Fact]
     public void Fifty_matches_leave_no_more_behind_than_one()

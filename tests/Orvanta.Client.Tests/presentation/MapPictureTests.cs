@@ -2,7 +2,7 @@ using Orvanta.Tools;
 
 namespace Orvanta.Client.Tests;
 
-public class MapPictureTests
+public sealed class MapPictureTests
 {
     // A piece of cover is 144 pixels; a teleporter's lights, which depend on the moment, are far fewer.
     private const int MostChangedPixels = 100;

@@ -1,3 +1,4 @@
+using Orvanta.Logic.VFX;
 using Orvanta.Rules.Tests;
 
 namespace Orvanta.Client.Tests;
@@ -40,7 +41,7 @@ public sealed class MapViewTests : IDisposable
         Assert.Equal(TerrainType.Clear, UMap.Instance.TerrainTypeAt(cover));
         Assert.Equal([cover], UMap.Instance.ToGameMap().singedGround!);
 
-        static IEnumerable<Component> Cracks() => Scene.FindAll<Logic.VFX.CoverDamageCracks>();
+        static IEnumerable<Component> Cracks() => Scene.FindAll<CoverDamageCracks>();
     }
 
     [Fact]

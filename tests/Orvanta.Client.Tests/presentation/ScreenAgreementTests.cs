@@ -4,7 +4,7 @@ using Orvanta.Tools.Soak;
 
 namespace Orvanta.Client.Tests;
 
-public class ScreenAgreementTests
+public sealed class ScreenAgreementTests
 {
     // Each of the four paces once, and two of them hurried.
     [Theory]

@@ -5,7 +5,7 @@ using Orvanta.Tools.Saving;
 
 namespace Orvanta.Client.Tests;
 
-public class NothingLostTests
+public sealed class NothingLostTests
 {
     [Fact]
     public void A_kill_during_a_save_leaves_the_old_state_or_the_new() => Assert.Equal(0, SaveKillCommand.Run(["5"]));

@@ -171,8 +171,6 @@ public sealed class Play : IDisposable
             Settle();
     }
 
-    public void SavePicture(string file) => Host.SavePicture(file);
-
     public void Dispose() => Host.Dispose();
 
     /// <summary>Gives a drawn board tiles, so that its pictures can be read.</summary>

@@ -8,6 +8,7 @@ using Orvanta.Logic.Utilities;
 using Orvanta.Maps;
 using Orvanta.Sdl;
 using Orvanta.Tools.Online;
+using Orvanta.Utilities;
 
 namespace Orvanta.Tools;
 
@@ -39,6 +40,7 @@ public sealed class MonkeyRun
         _random = new Random(seed);
         _monkey = new Monkey(_host, seed) { IsDrastic = widget => WaysOut.Intersect(TextsOf(widget)).Any() };
         Chance.Seed(seed);
+        Randy.SeedSource = () => seed;
         FakeServer.Install();
         GameContent.Register();
     }

@@ -6,6 +6,7 @@ public static class Theme
     public const float HalfGap = 4;
     public const float Gap = 8;
     public const float DoubleGap = 16;
+    public const float LargeButtonHeight = 28;
 
     // All of these are colours of art/palette.txt.
     public static readonly Color Ink = Skin.Ink;

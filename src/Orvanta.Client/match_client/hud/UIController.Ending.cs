@@ -10,7 +10,7 @@ public sealed partial class UIController
     private const float BeforeFadeSeconds = 0.75f;
 
     private Action? pendingUnlockNextAction;
-    private Engine.Routine? _ending;
+    private Routine? _ending;
 
     public required GameOverPopup gameOverPopup { get; init; }
     public required AchievementPopup achievementPopup { get; init; }

@@ -1,3 +1,5 @@
+using Orvanta.Logic.ProcGen;
+
 namespace Orvanta.Logic.UI.InGame;
 
 /// <summary>The interface of the match scene. It shows, hides and fills what the scene has laid out.</summary>
@@ -43,7 +45,7 @@ public sealed partial class UIController : SceneSingleton<UIController>, IUICont
     public void UndoButtonPressed() => GameManager.Instance.UndoLastMove();
 
     /// <summary>Turns the loading screen into the objective screen of a campaign level.</summary>
-    public void InitLoadingScreen(ProcGen.FloorGen? floorGen, Game level)
+    public void InitLoadingScreen(FloorGen? floorGen, Game level)
     {
         var killAll = level.gameMode == GameMode.Campaign && floorGen is { levelData.useNexi: false };
         loadingScreen.IsLoading = false;

@@ -1,5 +1,6 @@
 namespace Orvanta.Logic.Implementations;
 
+// Moving, turning and shaking whatever the rules hand over.
 public sealed partial class UAnimationContext
 {
     private const float ArcStepSeconds = 0.02f;

@@ -4,6 +4,7 @@ using Orvanta.Abilities.UntargetedAbilities;
 
 namespace Orvanta.Abilities;
 
+// Making an ability from its kind.
 public abstract partial class AbstractAbility
 {
     private static readonly Dictionary<OVAbility, (Type Class, Func<Fighter, AbstractAbility> Make)> Kinds = new()

@@ -38,7 +38,7 @@ public static partial class MatchHud
                         new Row { new Lineup(game => game.Players[^1], faceRight: false) },
                     }.Backed(Theme.Plate).Padded(Theme.Gap),
                     new Button("Start", () => GameManager.Instance.StartGame(), Theme.Primary)
-                        .AtLeast(EndTurnWidth, LargeButtonHeight),
+                        .AtLeast(EndTurnWidth, Theme.LargeButtonHeight),
                 }.Anchored(Anchor.Top).With(lower => lower.AnchorArea = new Rect(0, 0.5f, 1, 0.5f)),
             }.Anchored(Anchor.Fill).Hidden().As(out var briefing),
             new Label("", Theme.Title, Align.Center).Anchored(Anchor.Bottom, Theme.DoubleGap)

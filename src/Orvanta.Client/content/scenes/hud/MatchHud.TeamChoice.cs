@@ -53,7 +53,7 @@ public static partial class MatchHud
         }.Backed(Theme.Shade).Padded(Theme.HalfGap).Anchored(Anchor.Fill).Hidden();
 
         showAgain.Clicked += menu.Show;
-        showAgain.AtLeast(height: LargeButtonHeight).Anchored(Anchor.Bottom, Theme.Gap).Hidden();
+        showAgain.AtLeast(height: Theme.LargeButtonHeight).Anchored(Anchor.Bottom, Theme.Gap).Hidden();
         return new Widget { dialog, showAgain }.Anchored(Anchor.Fill);
     }
 

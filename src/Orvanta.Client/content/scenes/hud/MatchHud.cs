@@ -7,7 +7,6 @@ namespace Orvanta;
 public static partial class MatchHud
 {
     private const float EndTurnWidth = 80;
-    private const float LargeButtonHeight = 28;
     private const float WideText = 320, TextBetweenCorners = 276, NarrowText = 148;
 
     /// <summary>The margin that puts something into the lower right, to the left of the end-turn button.</summary>
@@ -86,7 +85,7 @@ public static partial class MatchHud
         new Button("Undo", style: OverBoard, icon: Icons.Undo).Calls<UIController>(ui => ui.UndoButtonPressed())
             .Hidden().As(out undo),
         new Button("End Turn", () => InputManager.Instance.EndTurn(), Theme.Primary, Icons.EndTurn)
-            .AtLeast(EndTurnWidth, LargeButtonHeight).Hidden().As(out endTurn),
+            .AtLeast(EndTurnWidth, Theme.LargeButtonHeight).Hidden().As(out endTurn),
     }.Anchored(Anchor.BottomRight, Theme.Gap);
 
     /// <summary>A dark ribbon right across the screen. Its own colour shows as the line on either edge.</summary>

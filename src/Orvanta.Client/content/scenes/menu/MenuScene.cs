@@ -20,7 +20,6 @@ public static partial class MenuScene
     private const float SmallGap = 2;
     private const float SidebarWidth = 124;
     private const float WideDialogWidth = 300;
-    private const float LargeButtonHeight = 28;
     private const int GamesTabIndex = 2;
 
     public static void Register()
@@ -69,7 +68,7 @@ public static partial class MenuScene
                 new Button("Play the tutorial", () => GameManager.StartTutorial(0), Theme.Primary, Icons.Play)
                     .Calls<AppStartup>(it => it.LeaveWelcome()),
                 new Button("Go to the menu").Calls<AppStartup>(it => it.LeaveWelcome()),
-            }.Sized(WideDialogWidth, LargeButtonHeight).With(row => row.Margin = new Edges(0, Theme.HalfGap)),
+            }.Sized(WideDialogWidth, Theme.LargeButtonHeight).With(row => row.Margin = new Edges(0, Theme.HalfGap)),
             new Spacer(),
             Battleground(),
         }.Anchored(Anchor.Fill),

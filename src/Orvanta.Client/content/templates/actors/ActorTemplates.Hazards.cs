@@ -2,6 +2,7 @@ using Orvanta.Logic.VFX;
 
 namespace Orvanta;
 
+// What lies on a square: the hazards, and the pad of a teleporter.
 public static partial class ActorTemplates
 {
     private const int PoolPatterns = 19;

@@ -1,5 +1,6 @@
 namespace Orvanta;
 
+// The nexus, and its look for each faction as a base and as a ship.
 public static partial class ActorTemplates
 {
     /// <summary>A side's nexus, facing the middle. It has no look until it learns its team.</summary>

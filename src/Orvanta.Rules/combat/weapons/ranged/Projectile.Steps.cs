@@ -2,6 +2,7 @@ using Orvanta.Abilities.AbilityTargeters;
 
 namespace Orvanta.Weapons.ProjectileWeapons;
 
+// One step of a flight, and what it meets.
 public sealed partial class Projectile
 {
     private const int MaxStrayedSteps = 100;
