@@ -1,10 +1,9 @@
 #!/usr/bin/env bash
 # Starts the built game in a real window on a virtual display, goes from the welcome through the menu into a
-# skirmish, chooses a team, ends a turn, and closes the window.
+# skirmish, chooses a team, moves a fighter, ends the turn, sees the computer answer, and closes the window.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-buttons=("Go to the menu" "Skirmish" "Easy" "Random team" "OK" "End Turn" "Yes, end turn")
 # The first sign-in of a run has no token yet, and says so.
 expected_error="No auth on this request"
 
@@ -24,32 +23,36 @@ install_tools() {
         "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${packages[@]}" >/dev/null
 }
 
-# Repeats a command until it succeeds, for two minutes at most.
-await() {
-    local what=$1; shift
-    local deadline=$((SECONDS + 120))
-    while ((SECONDS < deadline)); do "$@" && return; sleep 0.1; done
-    cat "$work/errors" >&2
-    fail "waited in vain for $what."
-}
+has_ended() { ! kill -0 "$game_id" 2>/dev/null; }
 
-# Clicks so many of the buttons, starting with the one at an index.
-click() {
-    for pixel in "${pixels[@]:$1:$2}"; do
-        # The window is looked up each time: SDL may make it anew when it chooses a renderer.
-        find_window && xdotool mousemove --window "$window" $pixel click 1 sleep 0.3
+# Repeats a command until it succeeds, for so many seconds at most.
+await() {
+    local deadline=$((SECONDS + $1)) what=$2; shift 2
+    until "$@"; do
+        ((SECONDS < deadline)) || { cat "$work/errors" >&2; fail "waited in vain for $what."; }
+        sleep 0.1
     done
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Orvanta$' 2>/dev/null); }
-teams_saved() { cat "$ORVANTA_DATA"/gamedata/*.dat 2>/dev/null | grep -o '"hasChosenTeam":true' | wc -l; }
-has_started() { compgen -G "$ORVANTA_DATA/gamedata/*.dat" >/dev/null; }
+find_window() {
+    ! has_ended || { cat "$work/errors" >&2; fail "the game ended by itself."; }
+    window=$(xdotool search --onlyvisible --name '^Orvanta$' 2>/dev/null)
+}
 
-# Nothing tells when a screen is ready, so the clicks are repeated until the saved game shows that they have worked.
-start_skirmish() { has_started || { click 0 3; false; }; }
-# The team is chosen twice over: where a stray click has picked a faction, the first round only goes back.
-play_turn() { [ "$(teams_saved)" = 2 ] || { click 3 2; click 3 4; false; }; }
-has_ended() { ! kill -0 "$game_id" 2>/dev/null; }
+# Nothing tells when a screen is ready, so a slow game may miss clicks. Each round starts from what it has saved.
+play_on() {
+    local saved pause x y
+    saved=$(compgen -G "$ORVANTA_DATA/gamedata/*.dat")
+    "${tools[@]}" next-clicks ${saved:+"$saved"} >"$work/clicks" || fail "cannot find the way to a turn."
+    grep -q '^done' "$work/clicks" && return
+    while read -r pause x y; do
+        sleep "$pause"
+        # The window is looked up each time: SDL may make it anew when it chooses a renderer.
+        find_window && xdotool mousemove --window "$window" "$x" "$y" click 1
+    done <"$work/clicks"
+    sleep 2
+    false
+}
 
 if ! has_tools && ! { install_tools && has_tools; }; then
     [ "${CI:-}" != true ] || fail "cannot install ${packages[*]}."
@@ -68,25 +71,22 @@ if XDG_RUNTIME_DIR=$work timeout 30 "${game[@]}" 2>"$work/errors" ||
     fail "with no display, the game must say so and fail."
 fi
 
-"${tools[@]}" where "${buttons[@]}" >"$work/pixels" || fail "cannot find the way to a turn."
-mapfile -t pixels <"$work/pixels"
-
 Xvfb -displayfd 3 -screen 0 1400x800x24 -noreset \
     3>"$work/display" 2>/dev/null &
-await "the display" test -s "$work/display"
+await 60 "the display" test -s "$work/display"
 export DISPLAY=":$(cat "$work/display")" SDL_VIDEO_DRIVER=x11
 evilwm 2>/dev/null &
 "${game[@]}" 2>"$work/errors" &
 game_id=$!
 
-await "the window" find_window
-await "the first frame" test -s "$ORVANTA_DATA/preferences.json"
-await "a skirmish to start" start_skirmish
-await "each side to play a turn" play_turn
+await 120 "the window" find_window
+await 120 "the first frame" test -s "$ORVANTA_DATA/preferences.json"
+await 400 "a turn of a skirmish to be played" play_on
 
 # On these keys the window manager asks the window to close, as a close button does.
 xdotool key ctrl+alt+Escape
-await "the game to end" has_ended
+await 60 "the game to end" has_ended
 wait "$game_id" || fail "the game ended with exit code $?."
-! grep -v "$expected_error" "$work/errors" | grep -A20 '^Error' || fail "the game logged an error."
+sed -i "/$expected_error/d" "$work/errors"
+! grep -A20 '^Error' "$work/errors" || fail "the game logged an error."
 echo "Window test passed."

@@ -14,7 +14,7 @@ internal static class Program
         new("sheet", "<file.png> <path prefix ...>", "Lays pictures on a contact sheet.", SheetCommand.Run),
         new("map", "<map.json> <file.png>", "Writes a picture of a map file.", MapPicture.Run),
         new("monkey", "<match|menus> [inputs] [first seed]", "Works the game at random.", MonkeyCommand.Run),
-        new("where", "<button text ...>", "Clicks buttons in turn and prints their pixels.", WhereCommand.Run),
+        new("next-clicks", "[saved game]", "Tells the window test where to click.", NextClicksCommand.Run),
         new("soak", "[matches] [first seed]", "Plays computer matches and checks each move.", SoakCommand.Run),
         new("soak-screen", "[matches] [first seed]", "Checks that screen and rules agree.", SoakCommand.RunOnScreen),
         new("damage", "[damages] [first seed]", "Opens damaged saves, maps and answers.", DamageCommand.Run),
