@@ -10,8 +10,13 @@ namespace Orvanta.Sdl;
 /// </summary>
 internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
 {
-    private const int PageSize = 1024;
-    private const int WidestOnPage = 512, TallestOnPage = 96;
+    private const int PageSize = 2048;
+
+    // Fonts and fighter sheets fit, skies do not.
+    private const int WidestOnPage = 512, TallestOnPage = 340;
+
+    // A shelf for each greater height would soon fill the page, so those pictures share shelves.
+    private const int TallestOnOwnShelf = 96;
     private const int IdleFramesBeforeRelease = 1800;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
@@ -72,8 +77,9 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
     private Copy PlaceOnPage(Texture texture)
     {
         var (width, height) = (texture.Width + 2, texture.Height + 2);
-        if (!_shelvesByHeight.TryGetValue(height, out var shelf) || shelf.Used + width > PageSize)
-            _shelvesByHeight[height] = shelf = NewShelf(height);
+        var shelfHeight = texture.Height > TallestOnOwnShelf ? TallestOnPage + 2 : height;
+        if (!_shelvesByHeight.TryGetValue(shelfHeight, out var shelf) || shelf.Used + width > PageSize)
+            _shelvesByHeight[shelfHeight] = shelf = NewShelf(shelfHeight);
 
         var slot = new SDL_Rect { x = shelf.Used, y = shelf.Top, w = width, h = height };
         shelf.Used += width;
@@ -117,7 +123,7 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
         public long LastFrame;
     }
 
-    /// <summary>A row of a page, for pictures of one height.</summary>
+    /// <summary>A row of a page, for pictures of one height or for tall ones.</summary>
     private sealed class Shelf
     {
         public SDL_Texture* Page;
