@@ -16,26 +16,9 @@ public abstract class HostedTest(int width = 1280, int height = 720) : IDisposab
     /// <summary>The bytes that a second of frames allocates, drawing included, once all is warm.</summary>
     protected long IdleAllocation()
     {
-        var drawer = new SceneDrawer(new NoRenderer());
-
-        long BytesOfOneSecond()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 60; frame++)
-            {
-                Host.Step();
-                drawer.Draw();
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
         BytesOfOneSecond();
         return BytesOfOneSecond();
-    }
 
-    private sealed class NoRenderer : IRenderer
-    {
-        public void Clear(Color color) { }
-        public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip) { }
+        long BytesOfOneSecond() => Enumerable.Range(0, 60).Sum(_ => Host.StepAndDraw());
     }
 }

@@ -46,12 +46,7 @@ public class BusiestMomentBenchmarks
     public void OpenHeadless()
     {
         var host = new HeadlessHost();
-        var drawer = new SceneDrawer(new NoRenderer());
-        Prepare(() =>
-        {
-            host.Step();
-            drawer.Draw();
-        });
+        Prepare(() => host.StepAndDraw());
     }
 
     [GlobalSetup(Target = nameof(InWindow))]
@@ -129,12 +124,5 @@ public class BusiestMomentBenchmarks
     {
         for (var frame = 0; frame < frames; frame++)
             _step();
-    }
-
-    private sealed class NoRenderer : IRenderer
-    {
-        public void Clear(Color color) { }
-
-        public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip) { }
     }
 }

@@ -10,8 +10,6 @@ public static class Scene
     /// <summary>The name of the scene that was loaded last.</summary>
     public static string Name { get; private set; } = "";
 
-    public static IEnumerable<string> Names => Builders.Keys;
-
     /// <summary>The parent of all that is in play. Its children see no parent.</summary>
     public static SceneObject Root { get; private set; } = SceneObject.NewRoot();
 

@@ -25,9 +25,6 @@ public partial class SceneObject
     /// <summary>The components of a kind on this object and below it, active or not, parents first.</summary>
     public IEnumerable<T> AllBelow<T>() where T : class => Tree().SelectMany(node => node.Components.OfType<T>());
 
-    /// <summary>The first object of that name below this one, at any depth.</summary>
-    public SceneObject? FindChild(string childName) => Tree().Skip(1).FirstOrDefault(node => node.Name == childName);
-
     /// <summary>This object and all below it, parents first.</summary>
     public IEnumerable<SceneObject> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 }

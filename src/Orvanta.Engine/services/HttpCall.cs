@@ -11,9 +11,7 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
     private static readonly PerRun<(HttpClient Client, bool StaysOnThread)> _carrier =
         new(() => (ClientOf(new HttpClientHandler()), false));
 
-    public HttpMethod Method => method;
     public string Url => url;
-    public string? Body => body;
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 

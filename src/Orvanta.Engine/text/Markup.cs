@@ -20,8 +20,6 @@ public static class Markup
     /// <summary>Makes text from outside, such as a player's name, show just as it is within other markup.</summary>
     public static string Literal(string? text) => text?.Replace("<", LessThan) ?? "";
 
-    public static string Colored(string markup, Color color) => $"<color=#{color.ToHex()}>{markup}</color>";
-
     /// <summary>The text as a player reads it.</summary>
     public static string Strip(string markup) => string.Concat(Parse(markup).Select(letter => letter.Character));
 

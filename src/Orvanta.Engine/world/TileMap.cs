@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orvanta.Engine;
 
 /// <summary>
@@ -10,8 +8,6 @@ public sealed class TileMap : Drawable, IObstacle
 {
     private readonly Dictionary<(int X, int Y), Tile> _tiles = [];
     private CellBounds? _bounds;
-
-    public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether rigid bodies bounce off the tiles.</summary>
     public bool IsSolid { get; set; }
@@ -63,13 +59,13 @@ public sealed class TileMap : Drawable, IObstacle
         painter.Transform = SceneObject.LocalToWorld * painter.Transform;
 
         // From the top row down, so that a tall tile stands in front of the row behind it.
-        var bounds = Bounds;
+        var (bounds, tint) = (Bounds, Color.White);
         for (var y = bounds.MaxY - 1; y >= bounds.MinY; y--)
         {
             for (var x = bounds.MinX; x < bounds.MaxX; x++)
             {
                 if (SpriteAt(x, y) is { Bounds: var area } sprite)
-                    painter.DrawUpright(sprite, new Rect(area.Min + new Vector2(x + 0.5f, y + 0.5f), area.Size), Color);
+                    painter.DrawUpright(sprite, area with { X = area.X + x + 0.5f, Y = area.Y + y + 0.5f }, tint);
             }
         }
     }

@@ -9,7 +9,7 @@ internal sealed class HeadlessAudio : IAudioDevice
 
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        Played.Add(new PlayedSound(clip.Name, loop) { Volume = volume, Pitch = pitch });
+        Played.Add(new PlayedSound(clip.Name) { Volume = volume, Pitch = pitch });
         return Played[^1];
     }
 }

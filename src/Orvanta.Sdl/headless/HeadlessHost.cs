@@ -11,6 +11,7 @@ public sealed partial class HeadlessHost : Host
 {
     private readonly List<string> _errors = [];
     private readonly HeadlessAudio _audio;
+    private SceneDrawer? _blindDrawer;
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), $"orvanta-{Guid.NewGuid():N}");
 
     public HeadlessHost(int width = 1280, int height = 720)
@@ -92,6 +93,16 @@ public sealed partial class HeadlessHost : Host
         using var offscreen = new Offscreen(Window.Width, Window.Height);
         new SceneDrawer(offscreen.Renderer).Draw();
         return offscreen.Renderer.ReadPixels();
+    }
+
+    /// <summary>Runs a frame and all of its drawing but the pixels, and gives the bytes that this allocated.</summary>
+    public long StepAndDraw()
+    {
+        _blindDrawer ??= new SceneDrawer(new NoRenderer());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        _blindDrawer.Draw();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     public void SavePicture(string file) => Png.Save(Capture(), file);

@@ -7,7 +7,7 @@ public sealed class HeadlessWindow : IWindow
 {
     public int Width { get; set; }
     public int Height { get; set; }
-    public float Density { get; set; } = 1;
+    public float Density => 1;
 
     /// <summary>The pixels at the top that a notch hides.</summary>
     public int Notch { get; set; }

@@ -3,7 +3,7 @@ using Orvanta.Engine;
 namespace Orvanta.Sdl;
 
 /// <summary>A sound that a headless host was asked to play, by resource path, as it stands now.</summary>
-public sealed record PlayedSound(string Path, bool Loops) : IVoice
+public sealed record PlayedSound(string Path) : IVoice
 {
     public float Volume { get; internal set; }
     public float Pitch { get; internal set; }

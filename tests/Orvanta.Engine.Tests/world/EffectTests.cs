@@ -19,12 +19,12 @@ public class EffectTests : HostedTest
     }
 
     [Fact]
-    public void An_effect_pauses_and_stops_as_one_and_ends_when_its_last_particle_does()
+    public void An_effect_pauses_and_stops_as_one_and_starts_afresh_when_shown_again()
     {
         var effect = Scene.Add(new SceneObject
         {
-            new ParticleSystem { Burst = 1, Lifetime = 0.1f, Ending = Ending.Hide }.As(out var flash),
-            new SceneObject { new ParticleSystem { Rate = 60, Lifetime = 1 } },
+            new ParticleSystem { Burst = 1, Lifetime = 0.1f }.As(out var flash),
+            new SceneObject { new ParticleSystem { Rate = 60, Lifetime = 1 }.As(out var smoke) },
         });
         Host.Step();
         flash.Pause();
@@ -35,10 +35,11 @@ public class EffectTests : HostedTest
         Host.Run(2);
         flash.Stop();
         Host.Run(0.9f);
-        Assert.True(effect.Active);
+        Assert.True(smoke.IsAlive);
         Host.Run(0.2f);
-        Assert.False(effect.Active);
+        Assert.False(smoke.IsAlive);
 
+        effect.Active = false;
         effect.Active = true;
         Host.Step();
         Assert.Equal(1, flash.Count);

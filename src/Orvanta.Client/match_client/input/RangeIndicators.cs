@@ -10,7 +10,7 @@ public sealed class RangeIndicators : SceneSingleton<RangeIndicators>
     private Fighter? focus;
     private Vector3? tempFocus;
 
-    public required IReadOnlyList<Arm> Arms { get; init; }
+    public required List<Arm> Arms { get; init; }
 
     public void SetFocus(Fighter? fighter)
     {

@@ -53,9 +53,6 @@ public partial class TextField
             case Key.V when shortcut:
                 Type(Host.Current.Window.Clipboard);
                 break;
-            case Key.Return when !press.IsRepeat:
-                Submitted?.Invoke();
-                break;
             case Key.Escape:
                 Focused = null;
                 break;

@@ -22,9 +22,6 @@ public partial class TextField : Control
 
     public event Action<string>? Changed;
 
-    /// <summary>The player pressed Return.</summary>
-    public event Action? Submitted;
-
     /// <summary>The field that has the keyboard.</summary>
     public static TextField? Focused
     {

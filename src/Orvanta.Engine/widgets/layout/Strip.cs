@@ -8,8 +8,6 @@ namespace Orvanta.Engine;
 /// </summary>
 public abstract class Strip(int axis, float gap, Align align, Align pack) : Widget
 {
-    public float Gap { get; set; } = gap;
-
     protected override Vector2 MeasureContent(Vector2 room)
     {
         var size = Vector2.Zero;
@@ -38,7 +36,7 @@ public abstract class Strip(int axis, float gap, Align align, Align pack) : Widg
                 continue;
             size[axis] = part.Share.Length;
             part.Place(new Rect(corner, size), usual);
-            corner[axis] += size[axis] + Gap;
+            corner[axis] += size[axis] + gap;
         }
     }
 
@@ -58,8 +56,8 @@ public abstract class Strip(int axis, float gap, Align align, Align pack) : Widg
     {
         var total = 0f;
         foreach (var part in Parts)
-            total += part.TakesRoom ? part.Share.Length + Gap : 0;
-        return Math.Max(total - Gap, 0);
+            total += part.TakesRoom ? part.Share.Length + gap : 0;
+        return Math.Max(total - gap, 0);
     }
 
     // The flexible parts pool their lengths and the spare room. One that is better off as it is leaves the pool.

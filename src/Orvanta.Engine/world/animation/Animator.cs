@@ -11,10 +11,7 @@ public sealed class Animator : Timeline
 
     public SpriteSheet Sheet { get; set; }
 
-    /// <summary>Frames a second, in place of the sheet's own pace.</summary>
-    public float? Fps { get; set; }
-
-    protected override float Seconds => Sheet.Frames.Length / (Fps ?? (Sheet.Fps > 0 ? Sheet.Fps : UsualFps));
+    protected override float Seconds => Sheet.Frames.Length / (Sheet.Fps > 0 ? Sheet.Fps : UsualFps);
 
     protected override void Show()
     {

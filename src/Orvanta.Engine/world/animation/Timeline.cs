@@ -46,6 +46,9 @@ public abstract class Timeline : Component
             return;
         Stop();
         Finished?.Invoke();
-        Ending.Apply(SceneObject);
+        if (Ending == Ending.Hide)
+            SceneObject.Active = false;
+        else if (Ending == Ending.Destroy)
+            SceneObject.Destroy();
     }
 }

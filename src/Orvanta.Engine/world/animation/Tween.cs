@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Orvanta.Engine;
 
 /// <summary>
-/// Moves its object, and tints its sprite or dims its light, along curves: lists of values spread evenly over the
+/// Moves its object, and fades its sprite or dims its light, along curves: lists of values spread evenly over the
 /// tween's time. What has no curve is left alone.
 /// </summary>
 public sealed class Tween(float seconds) : Timeline
@@ -16,7 +16,6 @@ public sealed class Tween(float seconds) : Timeline
     public float[] Rise { get; set; } = [];
 
     public float[] Rotation { get; set; } = [];
-    public Color[] Color { get; set; } = [];
     public float[] Alpha { get; set; } = [];
     public float[] Intensity { get; set; } = [];
 
@@ -37,10 +36,7 @@ public sealed class Tween(float seconds) : Timeline
             node.LocalScale = new Vector3(Scale.At(Progress, 1));
 
         if (Holder is { } sprite)
-        {
-            var color = Color.Length > 0 ? Color.At(Progress) : sprite.Color;
-            sprite.Color = color.WithAlpha(Alpha.At(Progress, color.A));
-        }
+            sprite.Color = sprite.Color.WithAlpha(Alpha.At(Progress, sprite.Color.A));
         if (node.Find<Light>() is { } light)
             light.Intensity = Intensity.At(Progress, light.Intensity);
     }

@@ -4,8 +4,8 @@ namespace Orvanta.Engine;
 public sealed class ForceField(float strength = 30) : Component
 {
     /// <summary>The pull, in units a second squared.</summary>
-    public float Strength { get; set; } = strength;
+    public float Strength => strength;
 
     /// <summary>The distance at which a particle has arrived.</summary>
-    public float Radius { get; set; } = 0.25f;
+    public const float Radius = 0.25f;
 }

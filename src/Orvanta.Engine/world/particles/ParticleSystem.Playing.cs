@@ -12,7 +12,6 @@ public sealed partial class ParticleSystem
     private float _clock;
     private float _owed;
     private bool _burstDue;
-    private bool _endingDue;
     private Vector2? _lastPosition;
 
     public int Count => _particles.Count;
@@ -44,11 +43,7 @@ public sealed partial class ParticleSystem
     /// <summary>Removes the particles that are out, and ends a pause.</summary>
     public void Clear() => ForEachOfEffect(system => system.RemoveParticles());
 
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Restart();
-    }
+    protected override void OnEnable() => Restart();
 
     protected override void OnDisable()
     {
@@ -64,16 +59,11 @@ public sealed partial class ParticleSystem
         MoveParticles(Time.Delta);
         if (IsEmitting)
             Emit(Time.Delta);
-        if (_endingDue && !IsAlive && !AnyAlive(SceneObject))
-        {
-            _endingDue = false;
-            Ending.Apply(SceneObject);
-        }
     }
 
     protected internal override void Draw(Painter painter)
     {
-        var view = Matrix3x2.CreateTranslation(Anchor) * painter.Transform;
+        var view = painter.Transform;
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var life = particle.Age / particle.Lifetime;
@@ -92,22 +82,8 @@ public sealed partial class ParticleSystem
                 placement *= Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
             placement.Translation = particle.Position;
             painter.Transform = placement * view;
-            var tint = Color * particle.Tint * ColorOverLife.At(life);
-            painter.DrawUpright(sprite, sprite.Bounds, tint.WithAlpha(tint.A * AlphaOverLife.At(life, 1)));
+            painter.DrawUpright(sprite, sprite.Bounds, Color.WithAlpha(Color.A * AlphaOverLife.At(life, 1)));
         }
-    }
-
-    /// <summary>The point of the world from which the particles' positions count.</summary>
-    private Vector2 Anchor => Attached ? Position.XY() : default;
-
-    private static bool AnyAlive(SceneObject node)
-    {
-        foreach (var component in node.Components)
-        {
-            if (component is ParticleSystem { IsAlive: true, IsRunning: true })
-                return true;
-        }
-        return node.Children.Any(AnyAlive);
     }
 
     private void ForEachOfEffect(Action<ParticleSystem> action)
@@ -118,7 +94,7 @@ public sealed partial class ParticleSystem
 
     private void Restart()
     {
-        (IsEmitting, _burstDue, _endingDue) = (true, true, Ending != Ending.Stay);
+        IsEmitting = _burstDue = true;
         (_clock, _owed, _lastPosition) = (-Delay, 0, null);
     }
 
@@ -155,13 +131,11 @@ public sealed partial class ParticleSystem
         var heading = Direction is { } direction ? Maths.Heading(direction.Draw()) : outward;
         return new Particle
         {
-            Position = Vector2.Transform(Offset + inBox + outward * Radius.Draw(), toWorld) - behind - Anchor,
+            Position = Vector2.Transform(Offset + inBox + outward * Radius.Draw(), toWorld) - behind,
             Velocity = Vector2.TransformNormal(heading, toWorld).Unit() * Speed.Draw(),
             Lifetime = Math.Max(Lifetime.Draw(), 1e-3f),
             Size = Size.Draw(),
-            Rotation = Rotation.Draw(),
             Spin = Spin.Draw(),
-            Tint = Colors.Length > 0 ? Chance.Pick(Colors) : Color.White,
             Frame = Chance.Below(Sheet.Frames.Length),
         };
     }
@@ -171,7 +145,7 @@ public sealed partial class ParticleSystem
         if (Count == 0)
             return;
         var kept = MathF.Exp(-Drag * seconds);
-        var target = Field is null ? default : Field.Position.XY() - Anchor;
+        var target = Field is null ? default : Field.Position.XY();
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Age += seconds;
@@ -191,7 +165,7 @@ public sealed partial class ParticleSystem
         var inward = toField.Unit();
         var sideways = particle.Velocity - inward * Vector2.Dot(particle.Velocity, inward);
         particle.Velocity += (inward * field.Strength - sideways * sidewaysDrag) * seconds;
-        if (toField.Length() < Math.Max(field.Radius, particle.Velocity.Length() * seconds))
+        if (toField.Length() < Math.Max(ForceField.Radius, particle.Velocity.Length() * seconds))
             particle.Age = particle.Lifetime;
     }
 
@@ -199,7 +173,6 @@ public sealed partial class ParticleSystem
     {
         public Vector2 Position, Velocity;
         public float Age, Lifetime, Size, Rotation, Spin;
-        public Color Tint;
         public int Frame;
     }
 }

@@ -34,10 +34,6 @@ public sealed partial class ParticleSystem : Drawable
     public float Duration { get; set; } = float.PositiveInfinity;
 
     public float Delay { get; set; }
-    public bool PlayOnEnable { get; set; } = true;
-
-    /// <summary>What becomes of the object once this system and those beside and below it have played out.</summary>
-    public Ending Ending { get; set; }
 
     /// <summary>Particles are born this far from the centre, in any direction: (0, 1) is a disc and 1 a ring.</summary>
     public Spread Radius { get; set; }
@@ -64,16 +60,11 @@ public sealed partial class ParticleSystem : Drawable
 
     public ForceField? Field { get; set; }
 
-    /// <summary>Whether particles move along with the object. Otherwise it leaves them behind.</summary>
-    public bool Attached { get; set; }
-
     /// <summary>The scale of the sprite, and so the width in pixels of a particle without one.</summary>
     public Spread Size { get; set; } = 1;
 
     /// <summary>Factors of the size, spread evenly over a particle's life.</summary>
     public float[] SizeOverLife { get; set; } = [];
-
-    public Spread Rotation { get; set; }
 
     /// <summary>Degrees a second.</summary>
     public Spread Spin { get; set; }
@@ -82,12 +73,6 @@ public sealed partial class ParticleSystem : Drawable
     public float Streak { get; set; }
 
     public Color Color { get; set; } = Color.White;
-
-    /// <summary>Tints of which each particle picks one.</summary>
-    public Color[] Colors { get; set; } = [];
-
-    /// <summary>Tints spread evenly over a particle's life.</summary>
-    public Color[] ColorOverLife { get; set; } = [];
 
     /// <summary>Opacities spread evenly over a particle's life. Unless set, it fades in its second half.</summary>
     public float[] AlphaOverLife { get; set; } = [1, 1, 0];

@@ -8,8 +8,6 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class RigidBody : Component
 {
-    private const float Gravity = 9.81f;
-
     // A force is one short push of this length.
     private const float PushSeconds = 0.02f;
 
@@ -34,7 +32,6 @@ public sealed class RigidBody : Component
     public float AngularVelocity { get; set => field = Math.Clamp(value, -FastestSpin, FastestSpin); }
 
     public float Mass { get; set; } = 1;
-    public float GravityScale { get; set; }
     public float AngularDrag { get; set; }
 
     /// <summary>Pushes the body once at a point of the world; off its centre, that also spins it.</summary>
@@ -55,7 +52,6 @@ public sealed class RigidBody : Component
     {
         if (!IsDynamic)
             return;
-        Velocity -= Vector2.UnitY * Gravity * GravityScale * Time.Delta;
         AngularVelocity *= MathF.Exp(-AngularDrag * Time.Delta);
         SceneObject.LocalRotation += AngularVelocity * Time.Delta;
         MoveAlong(Vector2.UnitX);

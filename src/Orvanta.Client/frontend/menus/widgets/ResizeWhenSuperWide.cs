@@ -6,6 +6,7 @@ public sealed class ResizeWhenSuperWide : Component
     private const float WidestUsualAspect = 1.78f;
 
     private (float? Width, float? Height) _firstSize;
+    private Vector2 _fittedScreen;
 
     private Widget Picture => (Widget)SceneObject;
 
@@ -17,6 +18,10 @@ public sealed class ResizeWhenSuperWide : Component
 
     protected override void OnUpdate()
     {
+        if (_fittedScreen == Screen.Size)
+            return;
+
+        _fittedScreen = Screen.Size;
         if (Screen.Aspect > WidestUsualAspect)
         {
             var overhang = Screen.Size / Canvas.Scale / 2;

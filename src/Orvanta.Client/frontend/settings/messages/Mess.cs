@@ -32,7 +32,7 @@ public sealed class Mess
     private static IEnumerator Load(string fileName, Dictionary<string, Message> table)
     {
         var reader = new DataFilesReader();
-        yield return reader.ReadFileContents(Path.Combine(Assets.Folder, "Messages", "EN", fileName));
+        yield return reader.ReadFileContents(Path.Combine(Storage.ReadOnlyFolder, "Messages", "EN", fileName));
         if (reader.data.Length == 0)
             yield break;
 
