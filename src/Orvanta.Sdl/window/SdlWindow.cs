@@ -14,6 +14,7 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
 
     public SdlWindow(string title, bool vsync)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
