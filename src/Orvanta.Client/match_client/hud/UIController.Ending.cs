@@ -77,7 +77,7 @@ public sealed partial class UIController
             SetPendingUnlockNextAction(BackToMainMenu);
             gameOverPopup.okayAction = () =>
             {
-                gameOverPopup.SceneObject.Active = false;
+                gameOverPopup.HideResult();
                 ShowPendingUnlocks();
             };
         }

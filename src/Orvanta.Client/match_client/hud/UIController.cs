@@ -10,7 +10,7 @@ public sealed partial class UIController : SceneSingleton<UIController>, IUICont
     public required LoadingScreen loadingScreen { get; init; }
     public required ChooseTeamMenu chooseTeamMenu { get; init; }
     public required ConfirmEndTurn confirmEndTurn { get; init; }
-    public required Widget UndoButton { get; init; }
+    public required Button UndoButton { get; init; }
     public required Widget pauseMenu { get; init; }
     public required Widget optionsMenu { get; init; }
     public required Widget submittingTurn { get; init; }
@@ -73,5 +73,9 @@ public sealed partial class UIController : SceneSingleton<UIController>, IUICont
         if (Input.WasPressed(Key.Escape) && GameManager.Instance.IsSetUp && _ending is null)
             MenuButtonPressed();
         BlinkEndTurnButton();
+
+        // Both stay on the screen while a nexus explodes, but do nothing by then.
+        var isDecided = GameManager.Current is { IsSetUp: true, IsDecided: true };
+        UndoButton.Interactable = EndTurnButton.Interactable = !isDecided;
     }
 }

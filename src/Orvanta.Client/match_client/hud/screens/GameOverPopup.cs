@@ -46,6 +46,9 @@ public sealed class GameOverPopup : Component
         SceneObject.Active = true;
     }
 
+    /// <summary>Leaves only the sky, for the unlocked fighters to be announced before.</summary>
+    public void HideResult() => mainTxt.Parent?.Active = false;
+
     public void Button1Pressed()
     {
         // Two clicks within a frame must not skip a level.
