@@ -48,7 +48,7 @@ public sealed class UndoTests : IDisposable
         _play.Open(board).Arm(board['A'], new Coords(11, 0));
         _play.Click(new Coords(11, 0));
 
-        _play.Host.Click((Widget)_play.UI.UndoButton);
+        _play.Host.Click(_play.UI.UndoButton);
         _play.Undo();
         _play.Host.Sounds.Clear();
         _play.Host.Run(4);
@@ -70,6 +70,7 @@ public sealed class UndoTests : IDisposable
 
         Assert.True(_play.IsOver);
         Assert.Equal(0, _play.Game.winnerIdx);
+        Assert.False(_play.UI.UndoButton.Interactable || _play.UI.EndTurnButton.Interactable);
     }
 
     [Fact]
