@@ -54,6 +54,12 @@ play_on() {
     false
 }
 
+# A game that hangs would not heed a polite request.
+clean_up() {
+    { [ -z "${game_id:-}" ] || has_ended || kill -KILL "$game_id"; kill $(jobs -p); wait; } 2>/dev/null || true
+    rm -rf "$work"
+}
+
 if ! has_tools && ! { install_tools && has_tools; }; then
     [ "${CI:-}" != true ] || fail "cannot install ${packages[*]}."
     echo "Window test skipped: it needs ${packages[*]}, which cannot be installed here."
@@ -61,7 +67,7 @@ if ! has_tools && ! { install_tools && has_tools; }; then
 fi
 
 work=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
+trap clean_up EXIT
 # Nothing listens on the discard port, so the game runs as it does without a server.
 export ORVANTA_DATA=$work/data ORVANTA_SERVER=http://127.0.0.1:9 SDL_AUDIO_DRIVER=none
 unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER
@@ -71,12 +77,13 @@ if XDG_RUNTIME_DIR=$work timeout 30 "${game[@]}" 2>"$work/errors" ||
     fail "with no display, the game must say so and fail."
 fi
 
-Xvfb -displayfd 3 -screen 0 1400x800x24 -noreset \
-    3>"$work/display" 2>/dev/null &
+# A bare machine has no fonts but the display's own, and the window manager will not start without one.
+Xvfb -displayfd 3 -screen 0 1400x800x24 -noreset -fp built-ins 3>"$work/display" 2>/dev/null &
 await 60 "the display" test -s "$work/display"
 export DISPLAY=":$(cat "$work/display")" SDL_VIDEO_DRIVER=x11
-evilwm 2>/dev/null &
-"${game[@]}" 2>"$work/errors" &
+: >"$work/errors"
+evilwm -fn fixed 2>>"$work/errors" &
+"${game[@]}" 2>>"$work/errors" &
 game_id=$!
 
 await 120 "the window" find_window

@@ -5,6 +5,7 @@ using static SDL.SDL3;
 
 namespace Orvanta.Sdl;
 
+/// <summary>The real window, with the renderer that draws into it.</summary>
 internal sealed unsafe class SdlWindow : IWindow, IDisposable
 {
     public const int LeastWidth = 960, LeastHeight = 540;
