@@ -260,6 +260,7 @@ public sealed class TutorialTests : IDisposable
     private void AssertLeadsTo(int next)
     {
         Assert.Contains("Tutorial Stage Complete!", Widgets.Texts);
+        Assert.NotEmpty(_play.UI.gameOverPopup.SceneObject.AllBelow<Lineup>().Single().SceneObject.Children);
         _play.Click("Next tutorial");
         Assert.Equal(next, GameManager.Instance._tutorialLevelIdx);
     }

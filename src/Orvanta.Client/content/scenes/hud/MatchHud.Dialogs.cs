@@ -73,7 +73,7 @@ public static partial class MatchHud
             new Label("Your opponent surrendered.", Theme.Note, Align.Center).Hidden().As(out var surrendered),
             new ButtonRow
             {
-                new Button("OK").Calls<GameOverPopup>(it => it.OkayButtonPressed()),
+                new Button("OK", icon: Icons.Home).Calls<GameOverPopup>(it => it.OkayButtonPressed()),
                 new Button("Next", style: Theme.Primary).Calls<GameOverPopup>(it => it.Button1Pressed())
                     .As(out var proceed),
             });

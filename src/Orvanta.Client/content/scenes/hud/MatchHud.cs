@@ -127,6 +127,7 @@ public static partial class MatchHud
                     (Anchor.Top, Theme.Gap, TextBetweenCorners),
                     (Anchor.Top, PortraitHeight + Theme.DoubleGap, WideText),
                     (Anchor.Top, Theme.Gap, WideText),
+                    (Anchor.Bottom, Theme.Gap, TextBetweenCorners),
                     (Anchor.Right, Theme.Gap, NarrowText),
                     (Anchor.Left, Theme.Gap, NarrowText),
                 ],

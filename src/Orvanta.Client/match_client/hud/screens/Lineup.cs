@@ -9,8 +9,15 @@ public sealed class Lineup(Func<Game, Player?> side, bool faceRight = true) : Co
     protected override void OnEnable()
     {
         SceneObject.DestroyChildren();
-        var fighters = side(GameManager.game)?.Fighters ?? [];
-        SceneObject.Add(fighters.Where(fighter => !fighter.WasSummoned).Take(MostFighters)
-            .Select(fighter => new Image(FighterSpritesList.Get(fighter), Zoom) { FlipX = faceRight }));
+        if (side(GameManager.game) is not { } player)
+            return;
+
+        var pictures = PicturesOf(player).Take(MostFighters);
+        SceneObject.Add(pictures.Select(picture => new Image(picture, Zoom) { FlipX = faceRight }));
     }
+
+    // Fighters who have left through an exit are no longer in the match.
+    private static IEnumerable<Sprite> PicturesOf(Player player) => player is { Fighters: [], chosenTeam: { } team }
+        ? team.fighterChoices.Select(kind => FighterSpritesList.Get(AllFighters.Lookup(kind), player.teamColor))
+        : player.Fighters.Where(fighter => !fighter.WasSummoned).Select(FighterSpritesList.Get);
 }
