@@ -38,8 +38,8 @@ public static class DrawOrder
 
     // Layers.Previews
     public const int PreviewLine = 0;
+    public const int Crosshair = 3;
     public const int PreviewIcon = 5;
-    public const int Crosshair = 10;
     public const int ConfirmCursor = 11;
 
     // Layers.Interface

@@ -49,6 +49,21 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal(("..AX..", "3 5", 0), (board.Draw(), board.Health("AX"), _play.Game.currPlayerTurn));
     }
 
+    [Fact]
+    public void An_enemy_in_reach_wears_a_crosshair_for_as_long_as_the_weapon_is_chosen()
+    {
+        var board = new Board("BA.X......Y");
+        _play.Open(board).Select(board['A']);
+        var marks = TargetCursors.Instance.SceneObject.Children.Where(mark => mark.Active);
+
+        _play.Host.Press(Key.Digit1);
+        Assert.Equal([board['X'].coords], marks.Select(mark => mark.Position.ToCoords()));
+
+        _play.Host.Step();
+        _play.Host.Press(Key.Digit1);
+        Assert.Empty(marks);
+    }
+
     [Theory]
     [InlineData("another square", 2)]
     [InlineData("the weapon", 2)]

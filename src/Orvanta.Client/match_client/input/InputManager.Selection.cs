@@ -171,6 +171,11 @@ public sealed partial class InputManager
         _targets.UnionWith(targets.validTargets.Select(target => target.coords));
         Highlight(_targets, fighter.Owner.IsTurn ? HighlightType.RedAnimated : HighlightType.GreyAnimated);
         Highlight(targets.coveredCoords, HighlightType.White);
+
+        // A red fighter hides the red square that it stands on.
+        var enemies = _targets.Where(square => game.FighterAt(square) is { Owner.IsTurn: false });
+        if (fighter.Owner.IsTurn)
+            Highlight(enemies.Take(TargetCursors.Instance.SpareCrosshairs), HighlightType.Crosshair);
     }
 
     private static bool TakesOrders(Fighter fighter) =>

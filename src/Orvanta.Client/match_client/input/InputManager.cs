@@ -41,7 +41,8 @@ public sealed partial class InputManager : SceneSingleton<InputManager>
 
     public bool ShouldUseTouchControls() => true;
 
-    public void CursorOn(Fighter fighter) => Show(selectionCursor, (fighter.pos - Fighter.OffsetOnGrid).ToVector3());
+    // Not by its position: a fighter that has yet to move stands a little lower on its square.
+    public void CursorOn(Fighter fighter) => CursorOn(fighter.coords);
 
     public void CursorOn(Coords square) => Show(selectionCursor, square.ToVector3());
 

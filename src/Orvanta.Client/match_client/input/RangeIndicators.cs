@@ -50,7 +50,7 @@ public sealed class RangeIndicators : SceneSingleton<RangeIndicators>
         if (focus is null)
             return;
 
-        var centre = tempFocus ?? (focus.pos - Fighter.OffsetOnGrid).ToVector3();
+        var centre = tempFocus ?? focus.coords.ToVector3();
         foreach (var (picture, direction, _) in Arms)
             picture.Position = centre + new Vector3(direction.x, direction.y, 0) * range;
     }

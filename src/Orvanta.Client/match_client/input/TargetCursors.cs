@@ -8,6 +8,8 @@ public sealed class TargetCursors : SceneSingleton<TargetCursors>
 
     private static TileMap highlightsTilemap => UMap.Instance.highlightTilemap;
 
+    public int SpareCrosshairs => children.Length - next;
+
     public void Highlight(Coords square, HighlightType type)
     {
         if (type == HighlightType.Crosshair)
