@@ -52,7 +52,7 @@ public sealed class BoardInputTests : IDisposable
     [Fact]
     public void An_enemy_in_reach_wears_a_crosshair_for_as_long_as_the_weapon_is_chosen()
     {
-        var board = new Board("BA.X......Y");
+        var board = new Board("BAX......Y");
         _play.Open(board).Select(board['A']);
         var marks = TargetCursors.Instance.SceneObject.Children.Where(mark => mark.Active);
 

@@ -115,6 +115,8 @@ public sealed class CampaignTests : IDisposable
         _play.Host.Step(3);
         var goal = Game.winCondition == WinCondition.KillAllEnemies ? "Kill all enemies" : "Destroy enemy nexus";
         Assert.Contains($"Objective:\n\n{goal}", Widgets.Texts);
+        Assert.Contains($"Mission {CampaignDirector.Instance.levelNumber + 1} of 5", Widgets.Texts);
+        Assert.Equal(Game.Players[1].Fighters.Count > 4, Widgets.Texts.Any(text => text.StartsWith('+')));
         _play.Click("Start");
         _play.Settle();
     }

@@ -1,3 +1,4 @@
+using Orvanta.Logic.Levels;
 using Orvanta.Logic.ProcGen;
 
 namespace Orvanta.Logic.UI.InGame;
@@ -50,6 +51,9 @@ public sealed partial class UIController : SceneSingleton<UIController>, IUICont
         var killAll = level.gameMode == GameMode.Campaign && floorGen is { levelData.useNexi: false };
         loadingScreen.IsLoading = false;
         loadingScreen.SetText("Objective:\n\n" + (killAll ? "Kill all enemies" : "Destroy enemy nexus"));
+        loadingScreen.Mission.Text = CampaignDirector.IsInitialized()
+            ? $"Mission {CampaignDirector.Instance.levelNumber + 1} of {LevelList.ProcGenLevels.Length}"
+            : "";
         loadingScreen.Briefing.Active = true;
     }
 

@@ -9,6 +9,7 @@ public static partial class MatchHud
     private const float PauseWidth = 180;
     private const float WideDialogWidth = 280;
     private const float SkyFadeSeconds = 0.8f, SkyAlpha = 0.6f;
+    private const string LookingAround = "Drag to look around, and turn the wheel to zoom.";
 
     private static Widget EndTurnQuestion() => new Dialog("End your turn?", WideDialogWidth)
     {
@@ -29,13 +30,15 @@ public static partial class MatchHud
             new Widget
             {
                 Sky("PlanetYellow"),
+                new Label("", Theme.Caption).Anchored(Anchor.Top, Theme.DoubleGap).As(out var mission),
+                new Label(LookingAround, Theme.Note).Anchored(Anchor.Bottom, Theme.HalfGap),
                 new Column(Theme.DoubleGap, Align.Center)
                 {
                     new Row(Theme.Gap)
                     {
                         new Row { new Lineup(game => game.Players[0]) },
                         new Label("vs.", Theme.Heading with { Color = Theme.Accent }),
-                        new Row { new Lineup(game => game.Players[^1], faceRight: false) },
+                        new Row { new Lineup(game => game.Players[^1], faceRight: false, countsTheRest: true) },
                     }.Backed(Theme.Plate).Padded(Theme.Gap),
                     new Button("Start", () => GameManager.Instance.StartGame(), Theme.Primary)
                         .AtLeast(EndTurnWidth, Theme.LargeButtonHeight),
@@ -44,7 +47,7 @@ public static partial class MatchHud
             new Label("", Theme.Title, Align.Center).Anchored(Anchor.Bottom, Theme.DoubleGap)
                 .With(upper => upper.AnchorArea = new Rect(0, 0, 1, 0.5f)).As(out var text),
         }.Backed(Theme.Ink).Anchored(Anchor.Fill).As(out var background),
-        new LoadingScreen { BlackBackgroundImg = background, LoadingTxt = text, Briefing = briefing },
+        new LoadingScreen { BlackBackgroundImg = background, LoadingTxt = text, Briefing = briefing, Mission = mission },
     }.Anchored(Anchor.Fill).Hidden();
 
     private static Widget Sky(string name) => new Image($"Backgrounds/{name}") { Fit = ImageFit.Cover }
@@ -139,6 +142,7 @@ public static partial class MatchHud
             new Button("Quit").Calls<PauseMenuController>(it => it.BtnClicked_Quit()).As(out var quit),
             new Button("Surrender", style: Theme.Danger).Calls<PauseMenuController>(it => it.BtnClicked_Surrender())
                 .As(out var surrender),
+            new Label(LookingAround, Theme.Note, Align.Center),
         }.As(out var menu),
         new Dialog("Really surrender?")
         {

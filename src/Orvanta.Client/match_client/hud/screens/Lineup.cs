@@ -1,7 +1,7 @@
 namespace Orvanta.Logic.UI.InGame;
 
 /// <summary>Fills its widget, whenever that appears, with the fighters of one side of the match.</summary>
-public sealed class Lineup(Func<Game, Player?> side, bool faceRight = true) : Component
+public sealed class Lineup(Func<Game, Player?> side, bool faceRight = true, bool countsTheRest = false) : Component
 {
     private const int MostFighters = 4;
     private const int Zoom = 2;
@@ -12,8 +12,10 @@ public sealed class Lineup(Func<Game, Player?> side, bool faceRight = true) : Co
         if (side(GameManager.game) is not { } player)
             return;
 
-        var pictures = PicturesOf(player).Take(MostFighters);
-        SceneObject.Add(pictures.Select(picture => new Image(picture, Zoom) { FlipX = faceRight }));
+        var pictures = PicturesOf(player).ToList();
+        SceneObject.Add(pictures.Take(MostFighters).Select(picture => new Image(picture, Zoom) { FlipX = faceRight }));
+        if (countsTheRest && pictures.Count > MostFighters)
+            SceneObject.Add(new Label($"+{pictures.Count - MostFighters}", Theme.Heading));
     }
 
     // Fighters who have left through an exit are no longer in the match.

@@ -15,6 +15,9 @@ public sealed class LoadingScreen : Component
     /// <summary>What comes with an objective: the two sides, and the button that starts the level.</summary>
     public required Widget Briefing { get; init; }
 
+    /// <summary>Tells how far the campaign has come.</summary>
+    public required Label Mission { get; init; }
+
     public bool IsLoading { get; set; }
 
     public void SetActive(string text)
