@@ -37,6 +37,7 @@ public static class WatchScene
         }.Backed(Theme.Plate).Padded(Theme.HalfGap).Anchored(Anchor.Bottom, Theme.Gap).As(out var box),
         MatchHud.ResultScreen(
             out var winner,
+            out _,
             new Label("", Theme.Note, Align.Center).As(out var reason),
             // The button's room is kept, so that nothing jumps when it comes.
             new Widget { BackButton(Theme.Primary).Anchored(Anchor.Fill).Hidden().As(out var leave) }

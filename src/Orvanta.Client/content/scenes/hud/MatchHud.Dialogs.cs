@@ -47,14 +47,17 @@ public static partial class MatchHud
             new Label("", Theme.Title, Align.Center).Anchored(Anchor.Bottom, Theme.DoubleGap)
                 .With(upper => upper.AnchorArea = new Rect(0, 0, 1, 0.5f)).As(out var text),
         }.Backed(Theme.Ink).Anchored(Anchor.Fill).As(out var background),
-        new LoadingScreen { BlackBackgroundImg = background, LoadingTxt = text, Briefing = briefing, Mission = mission },
+        new LoadingScreen
+        {
+            BlackBackgroundImg = background, LoadingTxt = text, Briefing = briefing, Mission = mission,
+        },
     }.Anchored(Anchor.Fill).Hidden();
 
     private static Widget Sky(string name) => new Image($"Backgrounds/{name}") { Fit = ImageFit.Cover }
         .Floating(Anchor.Fill).With(sky => sky.Add(new FadesIn(SkyFadeSeconds, SkyAlpha)));
 
     /// <summary>The result stands over the faded match, with the winners lined up beneath it.</summary>
-    public static Widget ResultScreen(out Label result, params Widget[] below) => new Widget("Result")
+    public static Widget ResultScreen(out Label result, out Image trophy, params Widget[] below) => new Widget("Result")
     {
         Sky("NovaBlue"),
         new Column(Theme.DoubleGap, Align.Center)
@@ -62,7 +65,7 @@ public static partial class MatchHud
             new Label("", Theme.Title, Align.Center).As(out result),
             new Panel
             {
-                new Image(Icons.Trophy, zoom: 2),
+                new Image(Icons.Trophy, zoom: 2).As(out trophy),
                 new Row(Theme.HalfGap, pack: Align.Center) { new Lineup(game => game.winner) },
                 below,
             }.Padded(Theme.Gap + Theme.HalfGap).Sized(Dialog.UsualWidth),
@@ -73,6 +76,7 @@ public static partial class MatchHud
     {
         var screen = ResultScreen(
             out var result,
+            out var trophy,
             new Label("Your opponent surrendered.", Theme.Note, Align.Center).Hidden().As(out var surrendered),
             new ButtonRow
             {
@@ -80,7 +84,13 @@ public static partial class MatchHud
                 new Button("Next", style: Theme.Primary).Calls<GameOverPopup>(it => it.Button1Pressed())
                     .As(out var proceed),
             });
-        screen.Add(new GameOverPopup { mainTxt = result, proceedBtn = proceed, opponentSurrenderedTxt = surrendered });
+        screen.Add(new GameOverPopup
+        {
+            mainTxt = result,
+            proceedBtn = proceed,
+            opponentSurrenderedTxt = surrendered,
+            Trophy = trophy,
+        });
         return screen;
     }
 

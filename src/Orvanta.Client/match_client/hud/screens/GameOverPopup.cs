@@ -12,6 +12,7 @@ public sealed class GameOverPopup : Component
     public required Label mainTxt { get; init; }
     public required Button proceedBtn { get; init; }
     public required Widget opponentSurrenderedTxt { get; init; }
+    public required Widget Trophy { get; init; }
 
     /// <summary>What OK does in place of going back to the menu.</summary>
     public Action? okayAction { get; set; }
@@ -20,6 +21,7 @@ public sealed class GameOverPopup : Component
     public void ShowWithNextButton(bool victory)
     {
         int? tutorial = GameManager.Instance is { isTutorial: true } match ? match._tutorialLevelIdx : null;
+        Trophy.Active = victory;
         switch (tutorial, victory)
         {
             case ( >= FinalTutorial, true):
