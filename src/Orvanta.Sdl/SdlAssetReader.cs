@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Orvanta.Sdl;
 
-/// <summary>Reads PNG pictures and 16-bit WAV sounds.</summary>
+/// <summary>Reads PNG pictures and WAV sounds of any depth.</summary>
 internal sealed unsafe class SdlAssetReader : IAssetReader
 {
     public Bitmap ReadPicture(string file) => Png.Load(file);
@@ -17,10 +17,16 @@ internal sealed unsafe class SdlAssetReader : IAssetReader
         if (!SDL_LoadWAV(file, &format, &data, &length))
             throw new IOException($"Cannot read the sound {file}: {SDL_GetError()}");
 
-        var samples = new Span<short>(data, (int)length / sizeof(short)).ToArray();
+        var wanted = format with { format = SDL_AudioFormat.SDL_AUDIO_S16LE };
+        byte* converted;
+        int convertedLength;
+        var succeeded = SDL_ConvertAudioSamples(&format, data, (int)length, &wanted, &converted, &convertedLength);
         SDL_free(data);
-        if (format.format != SDL_AudioFormat.SDL_AUDIO_S16LE)
-            throw new IOException($"The sound {file} does not hold 16-bit samples.");
+        if (!succeeded)
+            throw new IOException($"Cannot convert the sound {file}: {SDL_GetError()}");
+
+        var samples = new Span<short>(converted, convertedLength / sizeof(short)).ToArray();
+        SDL_free(converted);
         return new AudioClip(name, samples, format.channels, format.freq);
     }
 }

@@ -16,7 +16,6 @@ public class AssetsTests : HostedTest
         Png.Save(new Bitmap(1, 1), Path.Combine(_scratch, "outside.png"));
         var info = new SpriteInfo { Frame = [3, 2], Fps = 2, Pivot = [0.5f, 0] };
         File.WriteAllText(Path.Combine(folder, "Tiles/deck/plate.sprite.json"), info.ToJson());
-        File.Copy(Path.Combine(_realFolder, "SFX/Walk1.wav"), Path.Combine(folder, "step.wav"));
         Assets.Folder = folder;
     }
 
@@ -37,12 +36,24 @@ public class AssetsTests : HostedTest
         Assert.Same(Assets.Tile("Tiles/deck/plate"), Assets.Tile("Tiles/deck/plate"));
     }
 
-    [Fact]
-    public void A_sound_has_the_length_of_its_file()
+    [Theory]
+    [InlineData(8, new byte[] { 0xC0, 0x40 })]
+    [InlineData(16, new byte[] { 0, 0x40, 0, 0xC0 })]
+    [InlineData(24, new byte[] { 0, 0, 0x40, 0, 0, 0xC0 })]
+    public void A_sound_of_any_depth_gives_the_same_samples(short bits, byte[] data)
     {
-        const int header = 44;
-        var bytes = new FileInfo(Path.Combine(Assets.Folder, "step.wav")).Length - header;
-        Assert.Equal(bytes, Assets.Clip("step").Samples.Length * sizeof(short));
+        const int rate = 8000;
+        const short pcm = 1, mono = 1;
+        using (var file = new BinaryWriter(File.Create(Path.Combine(Assets.Folder, "step.wav"))))
+        {
+            file.Write([.. "RIFF"u8, .. BitConverter.GetBytes(36 + data.Length), .. "WAVEfmt \x10\0\0\0"u8]);
+            Array.ForEach([pcm, mono], file.Write);
+            Array.ForEach([rate, rate * bits / 8], file.Write);
+            Array.ForEach([(short)(bits / 8), bits], file.Write);
+            file.Write([.. "data"u8, .. BitConverter.GetBytes(data.Length), .. data]);
+        }
+
+        Assert.Equal([0x4000, -0x4000], Assets.Clip("step").Samples);
     }
 
     [Theory]
