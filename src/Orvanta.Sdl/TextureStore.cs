@@ -10,7 +10,7 @@ namespace Orvanta.Sdl;
 /// </summary>
 internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
 {
-    private const int PageSize = 2048;
+    private const int PageSize = 1024;
 
     // Fonts and fighter sheets fit, skies do not.
     private const int WidestOnPage = 512, TallestOnPage = 340;
