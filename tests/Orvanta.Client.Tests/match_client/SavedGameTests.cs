@@ -93,11 +93,16 @@ public sealed class SavedGameTests : IDisposable
         _play.Open(board).Game.passNPlaySettings!.SaveGame = true;
         _play.Move(board['A'], new Coords(1, 1));
         _play.EndTurn();
+        var savedSeed = _play.Game.randomSeed;
 
         _play.Open(Saves.LoadGame("resumed")!).Settle().Move(board['X'], new Coords(2, 0));
 
         Assert.Equal(".Ac.o/..X.0", board.Draw(_play.Game));
         Assert.Single(Scene.FindAll<UTeleporter>());
+
+        // Each opening plays on with a seed of its own, which is noted.
+        Assert.Equal(Preferences.GetInt("LastSeed"), _play.Game.randomSeed);
+        Assert.NotEqual(savedSeed, _play.Game.randomSeed);
     }
 
     private static Game Saved(string id)
