@@ -131,6 +131,34 @@ public class AbilityEffectTests
         Assert.Equal([0, 0, 1], counts.ToList());
     }
 
+    [Theory]
+    [InlineData(0, 0, 2, 2)]
+    [InlineData(1, 1, 2, 2)]
+    [InlineData(3, 3, 3, 2)] // a stronger shield keeps its size, but is charged to two all the same
+    [InlineData(3, 0, 3, 2)]
+    public void A_shield_bot_charges_an_ally_to_two(int maxShield, int shield, int maxAfter, int shieldAfter)
+    {
+        var board = new Board("A.B").Teach(ShieldBot);
+        board['B'].SetMaxShield(maxShield);
+        board['B'].SetCurrShield(shield);
+
+        board.Use('A', ShieldBot, board.At('B'));
+
+        Assert.Equal((maxAfter, shieldAfter), (board['B'].MaxShield, board['B'].CurrShield));
+    }
+
+    [Fact]
+    public void An_electrolysis_grenade_shocks_where_it_lands_even_if_its_water_cannot_lie_there()
+    {
+        const string picture = ".X/A.";
+        var board = new Board(picture).Teach(ElectrolysisGrenade);
+        board.Lay(HazardType.Water, board.At('X'));
+
+        board.Use('A', ElectrolysisGrenade, board.At('X'));
+
+        Assert.Equal("X4!", board.Casualties(picture));
+    }
+
     [Fact]
     public void A_charge_that_cannot_start_leaves_the_fighter_in_the_middle_of_its_square()
     {
