@@ -132,6 +132,20 @@ public class AbilityEffectTests
     }
 
     [Theory]
+    [InlineData(Hook, "A_.X", 3)]
+    [InlineData(Kinesis, "A_.X", 3)]
+    [InlineData(KnockoutPunch, "AX_", 1)]
+    public void A_fighter_moved_into_a_pit_is_the_movers_kill(OVAbility ability, string picture, int x)
+    {
+        var board = new Board(picture).Teach(ability);
+
+        board.Use('A', ability, new Coords(x, 0));
+
+        // A kill gives the killer its actions back.
+        Assert.Equal((true, board['A'].MaxActions), (board['X'].IsDead, board['A'].ActionsLeft));
+    }
+
+    [Theory]
     [InlineData(0, 0, 2, 2)]
     [InlineData(1, 1, 2, 2)]
     [InlineData(3, 3, 3, 2)] // a stronger shield keeps its size, but is charged to two all the same
