@@ -17,9 +17,13 @@ public sealed class OilConeSpray(Fighter user)
         var side = direction.x != 0 ? Coords.up : Coords.left;
         yield return runCtx.All(
         [
-            SprayInLine(start, direction, OilSprayRange),
-            SprayInLine(start, direction + side, SideRange),
-            SprayInLine(start, direction - side, SideRange),
+            SprayOilInLine(start, direction, OilSprayRange),
+            SprayOilInLine(start, direction + side, SideRange),
+            SprayOilInLine(start, direction - side, SideRange),
         ]);
     }
+
+    /// <summary>One line of the cone: oil on up to <paramref name="range"/> squares that did not hold it yet.</summary>
+    public IEnumerator SprayOilInLine(Coords start, Coords direction, int range) =>
+        SprayInLine(start, direction, range);
 }
