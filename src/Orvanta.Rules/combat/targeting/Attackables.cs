@@ -14,7 +14,7 @@ internal static class Attackables
                 return nexus;
             foreach (var fighter in side.Fighters)
             {
-                if (!fighter.IsDead && fighter.coords == square)
+                if (!fighter.IsDead && fighter.HeldSquare == square)
                     return fighter;
             }
         }

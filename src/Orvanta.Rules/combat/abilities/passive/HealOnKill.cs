@@ -12,7 +12,10 @@ public sealed class HealOnKill(Fighter user) : PassiveAbility(user, icon: 54)
 
     private void OnKillTrigger()
     {
-        if (actor.Owner.IsTurn && !actor.IsDead)
-            HealTo(actor, actor.MaxHealth);
+        if (!actor.Owner.IsTurn || actor.IsDead)
+            return;
+
+        runCtx.Start(PassiveAbilityEffect(VFXType.Regeneration, position: actor.pos));
+        actor.SetHealth(actor.MaxHealth);
     }
 }

@@ -86,7 +86,8 @@ public sealed partial class Projectile
                 switch (projectile.Advance())
                 {
                     case Step.Reflected:
-                        nextMove[i] = step + ReflectionPauseSteps;
+                        // The pause, and then the wait that ends every step, as in a flight of its own.
+                        nextMove[i] = step + ReflectionPauseSteps + 1;
                         break;
                     case Step.Collided or Step.Strayed:
                         nextMove[i] = Landed;
