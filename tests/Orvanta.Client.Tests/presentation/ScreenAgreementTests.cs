@@ -30,6 +30,7 @@ public sealed class ScreenAgreementTests
     [InlineData("......./Acb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // shoves cover at a bubble
     [InlineData("......./Adb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // and breaks it
     [InlineData("..cbc../A..X.../......Y", HumanBazookaman, ChoiceType.Ability, OVAbility.Bazooka, 3)]
+    [InlineData("......./AXZ..../......Y", HumanEngineer, ChoiceType.Attack, null, 1)] // the body stops the last pellet
     public void A_choice_has_ended_on_screen_as_it_does_without_one_when_the_next_can_be_made(
         string picture, FighterPrototype kind, ChoiceType type, OVAbility? ability, int x)
     {
