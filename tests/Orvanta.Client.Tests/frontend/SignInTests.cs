@@ -215,6 +215,23 @@ public sealed class SignInTests : IDisposable
         Assert.Single(MobileLifecycle.OnSuccessfulLogin);
     }
 
+    [Theory]
+    [InlineData(HttpStatusCode.OK, 1)]
+    [InlineData(HttpStatusCode.Unauthorized, 0)]
+    public void A_notification_whose_game_cannot_be_opened_gives_the_menu_back(HttpStatusCode login, int joins)
+    {
+        _menu.Answer(Endpoints.RegisterIOSNotifications, "{}");
+        _menu.Answer(Endpoints.Join, "No such game.", HttpStatusCode.BadRequest);
+        if (login != HttpStatusCode.OK)
+            _menu.Answer(Endpoints.Login, "", login);
+        _device.AsIOS().LastResponseContent = new NotificationData { GameId = "gone" };
+
+        _menu.Start().Until(() => _menu.CanClick("Skirmish"));
+
+        Assert.Equal((joins, false), (_menu.Count(Endpoints.Join), _menu.Shows("Loading ...")));
+        Assert.Equal(joins == 0, _menu.Shows(Failed));
+    }
+
     [Fact]
     public void The_store_needs_no_login_and_the_developer_gives_no_identity()
     {

@@ -83,6 +83,9 @@ public sealed class MobileLifecycle : SceneSingleton<MobileLifecycle>
             LoginStatusBar.Current?.ShowStatusLoginFailed();
             Log.Info("Authenticate failed! Clearing user info");
             UserInfo.Instance.Clear();
+
+            // The offer to try again is in the menu, which a notification's loading message would hide.
+            MenuStartupSelector.ShowMainContent();
             return;
         }
 
@@ -100,7 +103,11 @@ public sealed class MobileLifecycle : SceneSingleton<MobileLifecycle>
         LoginStatusBar.Current?.ShowStatusJoiningGame();
         var gameId = loaderHelper.GetGameIdFromLastNotification();
         ClearLastReceivedNotification();
-        OnlineGames.Join(gameId);
+        OnlineGames.Join(gameId, failed: () =>
+        {
+            LoginStatusBar.Current?.ShowStatusJoinFailed();
+            MenuStartupSelector.ShowMainContent();
+        });
     }
 
     private static void RunQueuedActions()

@@ -8,6 +8,17 @@ public sealed class MenuStartupSelector : Component
     public required int MainContentIndex { get; init; }
     public required int LoadingMessageIndex { get; init; }
 
-    protected override void OnStart() => Sibling<SingleChildSelector>().EnableChild(
-        MobileLifecycle.Current?.DidLaunchFromNotification() is true ? LoadingMessageIndex : MainContentIndex);
+    /// <summary>Takes the loading message away where that game will not open, so that the menu can be used.</summary>
+    public static void ShowMainContent()
+    {
+        if (Scene.Find<MenuStartupSelector>() is { } selector)
+            selector.Sibling<SingleChildSelector>().EnableChild(selector.MainContentIndex);
+    }
+
+    protected override void OnStart()
+    {
+        var isJoining = MobileLifecycle.Current is { HasFailed: false } lifecycle
+            && lifecycle.DidLaunchFromNotification();
+        Sibling<SingleChildSelector>().EnableChild(isJoining ? LoadingMessageIndex : MainContentIndex);
+    }
 }
