@@ -10,6 +10,9 @@ public sealed class AndroidLoaderHelper : ILoaderHelper
 {
     private readonly IGameService _gameService;
     private readonly IMessagingService _messaging;
+    private string playerId = "";
+    private string displayName = "";
+    private string serverAuthCode = "";
     private bool isCurrentlyAuthenticating;
 
     public AndroidLoaderHelper(IGameService gameService, IMessagingService messaging)
@@ -33,11 +36,13 @@ public sealed class AndroidLoaderHelper : ILoaderHelper
                 return;
             }
 
+            (playerId, displayName, serverAuthCode) =
+                (_gameService.PlayerId, _gameService.DisplayName, _gameService.ServerAuthCode);
             var identity = new AndroidAuthObject
             {
-                playerId = _gameService.PlayerId,
-                displayName = _gameService.DisplayName,
-                serverAuthCode = _gameService.ServerAuthCode,
+                playerId = playerId,
+                displayName = displayName,
+                serverAuthCode = serverAuthCode,
             };
             ServerLogin.WithIdentity(new LoginRequest { androidAuthObject = identity }, cb);
         });

@@ -12,6 +12,12 @@ public sealed class iOSLoaderHelper(IIdentityVerification verification, INotific
 {
     private bool isCurrentlyAuthenticating;
 
+    /// <summary>The player whom the device signed in last.</summary>
+    public LocalPlayer? Player { get; private set; }
+
+    /// <summary>The last proof of <see cref="Player"/>'s identity.</summary>
+    public SignatureResult? SignatureResult { get; private set; }
+
     private static PlatformResult? iOSAuthResult => MobileLifecycle.Current?.iOSAuthResult;
 
     public void Authenticate(SuccessCallback cb)
@@ -96,9 +102,13 @@ public sealed class iOSLoaderHelper(IIdentityVerification verification, INotific
                 break;
             default:
                 Log.Info("Authenticate succeeded!");
-                var player = verification.LocalPlayer;
+                var player = Player = verification.LocalPlayer;
                 verification.GenerateSignature(
-                    signature => ServerLogin.WithIdentity(LoginOf(player, signature), cb),
+                    signature =>
+                    {
+                        SignatureResult = signature;
+                        ServerLogin.WithIdentity(LoginOf(player, signature), cb);
+                    },
                     failed: message => Fail($"IdentityVerificationSignature has failed: {message}"));
                 break;
         }
