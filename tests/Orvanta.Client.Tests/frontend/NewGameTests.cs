@@ -170,4 +170,18 @@ public sealed class NewGameTests : IDisposable
         _menu.Click("TV", "Games");
         Assert.Equal((playsOnline, true), (_menu.CanClick("Ranked"), _menu.CanClick("Skirmish")));
     }
+
+    [Fact]
+    public void A_planned_time_with_no_kind_of_maintenance_says_nothing()
+    {
+        _menu.Answer(Endpoints.Version, new GetVersionAndMaintenanceInfoResponse
+        {
+            minimumVersion = GameVersion.VersionNumber,
+            maintenanceInfo = new MaintenanceInfo { plannedMaintenanceTime = DateTime.UtcNow.AddHours(2) },
+        });
+
+        _menu.SignIn().Host.Run(2);
+
+        Assert.Equal((false, true), (_menu.Shows("Server notice"), _menu.CanClick("Ranked")));
+    }
 }

@@ -183,6 +183,15 @@ public sealed class SignInTests : IDisposable
         Assert.Empty(_menu.Host.TakeErrors());
     }
 
+    [Fact]
+    public void Notifications_are_not_set_up_for_a_device_that_is_not_signed_in()
+    {
+        new iOSLoaderHelper(_device, _device, _device).RequestNotifications();
+
+        Assert.Equal(["Can't register iOS notifications until user is logged in"], _menu.TakeErrors());
+        Assert.Equal(0, (int)_device.AskedFor);
+    }
+
     [Theory]
     [InlineData(null, "Authenticate failed! iOSAuthResult is null")]
     [InlineData(false, "Authenticate failed! Error with code: 3 and description: denied")]
