@@ -111,6 +111,20 @@ public sealed class GamesListTests : IDisposable
         Assert.Equal(logins == 1, _menu.Shows("Failed to fetch games!"));
     }
 
+    [Fact]
+    public void After_many_failed_refreshes_one_tap_refreshes_once()
+    {
+        const string Retry = "Failed to fetch games! Tap here to retry.";
+        _menu.Answer(Endpoints.Entries, "Down", HttpStatusCode.ServiceUnavailable);
+        _menu.SignIn().Until(() => _menu.Count(Endpoints.Entries) == 3).UntilShown(Retry);
+        _menu.List(Menu.Entry("a"));
+
+        var asked = _menu.Count(Endpoints.Entries);
+        _menu.Click(Retry).Until(() => Ids == "a");
+
+        Assert.Equal(asked + 1, _menu.Count(Endpoints.Entries));
+    }
+
     [Theory]
     [InlineData("No such game.", HttpStatusCode.BadRequest)]
     [InlineData("{}", HttpStatusCode.OK)]

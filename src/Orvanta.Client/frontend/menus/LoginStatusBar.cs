@@ -14,15 +14,14 @@ public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
 
     public void ShowStatusLoadingGames() => Show("Refreshing games list ...");
 
-    public void ShowStatusLoadGameListFailed() =>
-        Show("Failed to fetch games! Tap here to retry.", _onTap + RetryGames);
+    public void ShowStatusLoadGameListFailed() => Show("Failed to fetch games! Tap here to retry.", Adding(RetryGames));
 
     public void ShowStatusJoiningGame() => Show("Joining game ...");
 
     public void ShowStatusJoinFailed() => Show("Failed to join game!");
 
     public void ShowStatusLoginFailed() =>
-        Show("Login failed! Tap here to retry.", _onTap + MobileLifecycle.Instance.RetryLogin);
+        Show("Login failed! Tap here to retry.", Adding(MobileLifecycle.Instance.RetryLogin));
 
     public void ShowRetryLogin() => Show("Retrying login ...");
 
@@ -46,6 +45,11 @@ public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
             HideStatusBar();
         MobileGameEntryLoader.Current?.RefreshEntries();
     }
+
+    // A retry already offered is not added again: the games list fails every few seconds while the server is down,
+    // and one tap would then send a request for each failure.
+    private Action Adding(Action retry) =>
+        _onTap?.GetInvocationList().Contains(retry) is true ? _onTap : _onTap + retry;
 
     private void Show(string text, Action? onTap = null) =>
         (LoginStatusTxt.Text, LoginStatusBarBtn.Active, _onTap) = (text, text.Length > 0, onTap);
