@@ -5,9 +5,8 @@ public sealed class TutorialText : Component
 {
     private static readonly string[] Rules =
     [
-        "Orvanta is a game of tactics and turn-based strategy. Your objective is to destroy your opponent's nexus.",
-
-        "Assemble a <b>team</b> of 4 fighters. They move, fight, destroy cover, damage the enemy nexus and use "
+        "Orvanta is a game of tactics and turn-based strategy. Your objective is to destroy your opponent's nexus. "
+        + "Assemble a <b>team</b> of 4 fighters. They move, fight, destroy cover, damage the enemy nexus and use "
         + "special actions of their own.",
 
         "There are three <b>factions</b>, the Humans, the Robots and the Critters, with 8 fighters each. They share "
