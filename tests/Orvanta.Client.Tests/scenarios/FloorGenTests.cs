@@ -106,6 +106,26 @@ public sealed class FloorGenTests : IDisposable
     public void A_partition_lists_the_ring_round_each_room(int width, int height, int squares) =>
         Assert.Equal(squares, new BSPGenerator(new Random(1), Coords.zero, width, height).GenerateWalls().Count);
 
+    // Each fraction is the answer to one draw: a fraction of its own, or where a cut falls within its range.
+    [Theory]
+    [InlineData(4, 2, new double[0], "", 16)] // too short to cut, and no draw spent on it
+    [InlineData(6, 2, new[] { 0.0 }, "1-5", 26)] // a corridor is cut across its length, without a toss
+    [InlineData(2, 6, new[] { 0.0 }, "1-5", 26)]
+    [InlineData(3, 3, new[] { 0.4 }, "d", 16)] // a small room stays whole when twice the toss is within 9 / area
+    [InlineData(4, 3, new[] { 0.4, 0.6, 0.0 }, "d d 1-3", 26)] // else a toss below (w - 2) / (w + h - 4) cuts across
+    [InlineData(4, 3, new[] { 0.4, 0.7, 0.0 }, "d d 1-2", 28)] // and any other cuts the other way
+    [InlineData(4, 4, new[] { 0.9, 0.0 }, "d 1-3", 30)] // a room of 16 squares is always cut
+    public void A_partition_draws_in_the_order_of_its_rules(
+        int width, int height, double[] fractions, string draws, int squares)
+    {
+        var random = new ScriptedRandom(fractions);
+
+        var walls = new BSPGenerator(random, Coords.zero, width, height).GenerateWalls();
+
+        Assert.Equal(draws, string.Join(' ', random.Draws));
+        Assert.Equal(squares, walls.Count);
+    }
+
     [Fact]
     public void Samples_lie_on_clear_squares_and_keep_their_distance()
     {
@@ -150,6 +170,26 @@ public sealed class FloorGenTests : IDisposable
         }
 
         return reached;
+    }
+
+    /// <summary>Gives the fractions it is handed, in turn, and notes which kind of draw asked for each.</summary>
+    private sealed class ScriptedRandom(double[] fractions) : Random
+    {
+        private readonly Queue<double> _fractions = new(fractions);
+
+        public List<string> Draws { get; } = [];
+
+        public override double NextDouble()
+        {
+            Draws.Add("d");
+            return _fractions.Dequeue();
+        }
+
+        public override int Next(int minValue, int maxValue)
+        {
+            Draws.Add($"{minValue}-{maxValue}");
+            return minValue + (int)(_fractions.Dequeue() * (maxValue - minValue));
+        }
     }
 
     private static string Picture()
