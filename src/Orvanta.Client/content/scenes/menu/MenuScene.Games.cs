@@ -63,10 +63,10 @@ public static partial class MenuScene
     {
         new Column(SmallGap)
         {
-            Offer("1. Movement", "Walk a fighter across the deck.", HumanCommando, start.PlayTutorial_0),
+            Offer("1. Movement", "Walk your fighters across the deck.", HumanCommando, start.PlayTutorial_0),
             Offer("2. Attacks", "Aim, preview and fire.", HumanSniper, start.PlayTutorial_1),
-            Offer("3. Abilities", "Use what makes a fighter special.", HumanChemistSupport, start.PlayTutorial_2),
-            Offer("4. Cover", "Shoot over it, then shoot it away.", HumanEngineer, start.PlayTutorial_3),
+            Offer("3. Abilities", "Use what makes a fighter special.", CritterBountyHunter, start.PlayTutorial_2),
+            Offer("4. Cover", "Shoot over it, then shoot it away.", HumanEnforcer, start.PlayTutorial_3),
             Offer("5. A full game", "Bring down the enemy nexus.", HumanBazookaman, start.PlayTutorial_4),
         },
     };
