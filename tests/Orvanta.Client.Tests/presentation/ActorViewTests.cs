@@ -68,6 +68,18 @@ public sealed class ActorViewTests : IDisposable
     }
 
     [Fact]
+    public void A_chosen_team_stands_where_fighters_stand()
+    {
+        var board = new Board("A../.].");
+        _play.Open(board);
+
+        Host.Run(board.Red.ChooseTeam(new ChosenTeam(Team.Robot, [RobotTank, RobotOiler]), restartTurn: false));
+
+        Assert.All(board.Red.Fighters, fighter =>
+            Assert.Equal(Fighter.StandingPoint(fighter.coords), ViewOf(fighter).GetPosition()));
+    }
+
+    [Fact]
     public void Marks_show_what_a_fighter_has_left()
     {
         var board = new Board("A.X.Y", ('A', HumanEnforcer));

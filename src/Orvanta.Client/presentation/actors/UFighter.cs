@@ -110,7 +110,12 @@ public sealed partial class UFighter : UMovable, IFighterVirtualActor
 
     protected override void OnWake() => lightSourceInitialIntensity = lightSource.Intensity;
 
-    protected override void OnStart() => animationTime = Chance.Between(0, BreathSeconds);
+    protected override void OnStart()
+    {
+        // A view may be made on the centre of its square, below where fighters stand.
+        SetCoords(GetCoords());
+        animationTime = Chance.Between(0, BreathSeconds);
+    }
 
     protected override void OnUpdate()
     {
