@@ -123,6 +123,23 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal(1, _play.Settle().Game.currPlayerTurn);
     }
 
+    [Theory]
+    [InlineData(false, true)] // it asks for something to be done, which a key does as a click on a button would
+    [InlineData(true, false)] // it waits to be clicked on first
+    public void A_key_passes_a_tutorial_text_only_when_a_click_on_a_button_would(bool waitsForClick, bool passes)
+    {
+        var board = new Board("A..X");
+        _play.Open(board).Select(board['A']);
+        _play.UI.ShowTutorialText("Now choose the weapon.");
+        if (waitsForClick)
+            _play.UI.SetTutorialOverlayTapCallback(_ => Enumerable.Empty<object>().GetEnumerator());
+
+        _play.Host.Press(Key.Digit1);
+
+        var weapon = _play.UI.GetAbilityButton(WhichAbilitySelected.Weapon)!;
+        Assert.Equal((passes, !passes), (weapon.selectedOutline.Active, _play.UI.TutorialInfoOverlay.Active));
+    }
+
     [Fact]
     public void Input_is_held_until_a_choice_has_finished_though_its_fighter_dies_on_the_way()
     {

@@ -56,11 +56,27 @@ public sealed partial class UIController
             return;
 
         var pixel = Input.PointerPosition;
-        TutorialInfoOverlay.Active = false;
-        if (Widgets.At(pixel) is not null || InputManager.Instance.OffersSomethingAt(pixel))
+        if (BesideTutorialText(() => Widgets.At(pixel) is not null || InputManager.Instance.OffersSomethingAt(pixel)))
             HideTutorialText();
-        else
-            TutorialInfoOverlay.Active = true;
+    }
+
+    /// <summary>Asks something of the screen as it would be without a tutorial text that waits for no tap.</summary>
+    public bool BesideTutorialText(Func<bool> question)
+    {
+        if (!TutorialInfoOverlay.Active || tutorialOverlayTapCallback is not null)
+            return question();
+
+        TutorialInfoOverlay.Active = false;
+        var answer = question();
+        TutorialInfoOverlay.Active = true;
+        return answer;
+    }
+
+    /// <summary>A key has done what a text asked for, as a press on a button would have: the text steps aside.</summary>
+    public void TutorialTextStepsAside()
+    {
+        if (TutorialInfoOverlay.Active && tutorialOverlayTapCallback is null)
+            HideTutorialText();
     }
 
     public void TutorialHelpButtonPressed() => StartTutorialStep(tutorialHelpButtonCallback);

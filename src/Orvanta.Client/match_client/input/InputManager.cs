@@ -108,8 +108,9 @@ public sealed partial class InputManager : SceneSingleton<InputManager>
         // A key reaches the board only where a click could.
         foreach (var (axis, act) in _keys)
         {
-            if (InputUtils.GetAxis(axis) > 0 && !IsBoardCovered)
+            if (InputUtils.GetAxis(axis) > 0 && !IsBoardCovered())
             {
+                ui.TutorialTextStepsAside();
                 act();
                 break;
             }
@@ -125,8 +126,12 @@ public sealed partial class InputManager : SceneSingleton<InputManager>
             Enter(SelectionState.Move);
     }
 
-    /// <summary>The match's own panels leave the middle of the left edge free; a dialog's shade does not.</summary>
-    private static bool IsBoardCovered => Widgets.At(new Vector2(1, Screen.Height / 2f)) is not null;
+    /// <summary>
+    /// The match's own panels leave the middle of the left edge free; a dialog's shade does not. Nor does a tutorial's
+    /// text, unless it waits for what it asks to be done, as a click on a button beside it does it.
+    /// </summary>
+    private static bool IsBoardCovered() => ui.BesideTutorialText(
+        () => Widgets.At(new Vector2(1, Screen.Height / 2f)) is not null);
 
     private static Coords? SquareAt(Vector2 pixel) => Camera.Main?.ScreenToWorld(pixel).ToCoords();
 
