@@ -72,7 +72,7 @@ public sealed partial class UIController
         return answer;
     }
 
-    /// <summary>A key has done what a text asked for, as a press on a button would have: the text steps aside.</summary>
+    /// <summary>A key has done what a text asked for, as a press on a button does: the text steps aside.</summary>
     public void TutorialTextStepsAside()
     {
         if (TutorialInfoOverlay.Active && tutorialOverlayTapCallback is null)
