@@ -66,4 +66,20 @@ public class AssetsTests : HostedTest
         Assert.NotNull(Assets.Sprite(path));
         Assert.Contains(path, Assert.Single(Host.TakeErrors()));
     }
+
+    [Theory]
+    [InlineData("Tiles/deck/torn.png", "not a picture")]
+    [InlineData("Tiles/deck/plate.sprite.json", "{ \"frame\": [3,")]
+    [InlineData("torn.wav", "RIFF")]
+    public void A_damaged_file_is_an_error_and_gives_a_stand_in(string file, string content)
+    {
+        File.WriteAllText(Path.Combine(Assets.Folder, file), content);
+        var path = file.Split('.')[0];
+
+        if (file.EndsWith(".wav"))
+            Assert.Empty(Assets.Clip(path).Samples);
+        else
+            Assert.Same(Sprite.White, Assets.Sprite(path));
+        Assert.Contains($"Cannot read \"{path}\"", Host.TakeErrors()[0]);
+    }
 }

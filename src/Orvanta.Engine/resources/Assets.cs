@@ -1,8 +1,10 @@
+using System.Text.Json;
+
 namespace Orvanta.Engine;
 
 /// <summary>
 /// The files of the assets folder by resource path, such as "VFX/Spark", each read once. Asking for one that is not
-/// there logs an error and gives a stand-in, so that the game goes on and a test fails.
+/// there, or cannot be read, logs an error and gives a stand-in, so that the game goes on and a test fails.
 /// </summary>
 public static class Assets
 {
@@ -87,8 +89,22 @@ public static class Assets
         where T : class
     {
         if (!cache.TryGetValue(path, out var asset))
-            cache[path] = asset = FindFile(path + extension) is { } file ? read(path, file) : null;
+            cache[path] = asset = FindFile(path + extension) is { } file ? TryRead(path, file, read) : null;
         return asset;
+    }
+
+    // An artist may put any file in the folder; a damaged one counts as missing.
+    private static T? TryRead<T>(string path, string file, Func<string, string, T> read) where T : class
+    {
+        try
+        {
+            return read(path, file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Error($"Cannot read \"{path}\": {error.Message}");
+            return null;
+        }
     }
 
     private static T Missing<T>(string kind, string path, T standIn)
