@@ -10,6 +10,9 @@ public class FighterArtTests
 {
     private const int Cell = 24;
 
+    // A drawing coloured anew is still the same drawing, so the outlines of two fighters must differ by this much.
+    private const int LeastOutlineDifference = Cell;
+
     [Fact]
     public void Every_fighter_has_two_frames_a_side_that_no_other_shares()
     {
@@ -19,6 +22,23 @@ public class FighterArtTests
             var sheet = Load($"FighterSprites/{fighter.team.ToString().ToLowerInvariant()}s");
             for (var left = 0; left < 4 * Cell; left += Cell)
                 AssertOwnDrawing(sheet.Crop(left, fighter.SpriteOffset * Cell, Cell, Cell), fighter.Name, seen);
+        }
+    }
+
+    [Fact]
+    public void No_two_fighters_share_an_outline()
+    {
+        var outlines = new List<(string Name, bool[] Outline)>();
+        foreach (var fighter in AllFighters.Instance.All.Values)
+        {
+            var sheet = Load($"FighterSprites/{fighter.team.ToString().ToLowerInvariant()}s");
+            var outline = sheet.Crop(0, fighter.SpriteOffset * Cell, Cell, Cell).Pixels.Select(p => p.A > 0).ToArray();
+            foreach (var (other, its) in outlines)
+            {
+                var difference = outline.Zip(its).Count(pair => pair.First != pair.Second);
+                Assert.True(difference >= LeastOutlineDifference, $"{fighter.Name} has the outline of {other}.");
+            }
+            outlines.Add((fighter.Name, outline));
         }
     }
 
