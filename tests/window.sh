@@ -73,8 +73,9 @@ export ORVANTA_DATA=$work/data ORVANTA_SERVER=http://127.0.0.1:9 SDL_AUDIO_DRIVE
 unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER
 
 if XDG_RUNTIME_DIR=$work timeout 30 "${game[@]}" 2>"$work/errors" ||
-    ! grep -q '^Cannot open a window' "$work/errors"; then
-    fail "with no display, the game must say so and fail."
+    [ "$(wc -l <"$work/errors")" != 1 ] || ! grep -q '^Cannot open a window' "$work/errors"; then
+    cat "$work/errors" >&2
+    fail "with no display, the game must say so in one line and fail."
 fi
 
 # A bare machine has no fonts but the display's own, and the window manager will not start without one.
