@@ -74,11 +74,13 @@ public sealed partial class WatchManager
 
     private void SetTurn(int t)
     {
+        // The first turn is played on the starting state, unless the replay is asked to begin there.
+        var from = turn == FirstTurn ? 0 : turn;
         if (t >= FirstTurn && t < gameTurns.Count)
-            turn = t;
+            (turn, from) = (t, t);
 
         // On a copy, so that the record is still as it was when the viewer steps back to it.
-        game = StateBefore(Math.Min(turn, gameTurns.Count - 1)).CloneInMemory();
+        game = StateBefore(Math.Min(from, gameTurns.Count - 1)).CloneInMemory();
     }
 
     private void ResetAndPlay(int t)
