@@ -43,6 +43,19 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
     }
 
     [Fact]
+    public void The_first_turn_is_replayed_on_the_starting_state()
+    {
+        var recording = JsonSerializer.Deserialize<WatchGameResponse>(recordings.Surrendered)!;
+        var (start, before) = (recording.gameTurns![0].preTurnState!, recording.gameTurns[1].preTurnState!);
+        before.Players[1].nexus!.CurrHealth = 1;
+        Open(JsonSerializer.Serialize(recording));
+
+        Reach(2);
+
+        Assert.Equal(start.Players[1].nexus!.CurrHealth, _play.Game.Players[1].nexus!.CurrHealth);
+    }
+
+    [Fact]
     public void However_the_buttons_are_pressed_a_replay_reaches_the_end_that_the_game_had()
     {
         Open(recordings.Won);
