@@ -26,6 +26,7 @@ public sealed class BoardInputTests : IDisposable
         _play.Attack(board['A'], new Coords(8, 1));
 
         Assert.Contains("Player 1 wins!", Widgets.Texts);
+        Assert.True(_play.UI.gameOverPopup.Trophy.Active);
         Assert.Empty(UOperationsContext.Instance.LoadAllGames());
     }
 

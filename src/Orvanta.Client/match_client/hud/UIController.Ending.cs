@@ -84,13 +84,16 @@ public sealed partial class UIController
 
         if (game is not { HasSecondPlayer: true, winner: { } winner })
         {
+            gameOverPopup.Trophy.Active = false;
             gameOverPopup.ShowWithoutNextButton("Game Over", false);
             return;
         }
 
         var name = string.IsNullOrEmpty(winner.Username) ? $"Player {winner.Idx + 1}" : Markup.Literal(winner.Username);
-        var opponentSurrendered = isOnline && game.loser is { DidSurrender: true }
-            && winner.UserId == UserInfo.Instance.UserId;
+        var isMine = isOnline ? winner.UserId == UserInfo.Instance.UserId : winner.PlayerType == PlayerType.Player;
+        var opponentSurrendered = isOnline && game.loser is { DidSurrender: true } && isMine;
+        // The trophy is for someone at this screen, not for the computer or the far side.
+        gameOverPopup.Trophy.Active = isMine;
         gameOverPopup.ShowWithoutNextButton($"{name} wins!", opponentSurrendered);
     }
 }

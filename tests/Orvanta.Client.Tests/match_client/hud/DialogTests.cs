@@ -109,6 +109,7 @@ public sealed class DialogTests : IDisposable
         _play.Click("Menu", "End Game", "No, play on", "End Game", "Yes, end game");
         _play.Host.RunUntil(() => _play.IsOver);
         Assert.Contains(result, Widgets.Texts);
+        Assert.False(_play.UI.gameOverPopup.Trophy.Active, "the computer won");
 
         _play.Click("OK");
         Assert.Equal("Mobile", Scene.Name);
