@@ -12,8 +12,8 @@ public sealed class TutorialText : Component
         "There are three <b>factions</b>, the Humans, the Robots and the Critters, with 8 fighters each. They share "
         + "their archetypes: each has its brawler, its marksman and its healer, and each plays them differently.",
 
-        "Skirmishes are fought on three <b>maps</b>: Anchorage Station, The Icarus and The Kestrel. Each has 3 "
-        + "layouts, and whoever hosts the game chooses.",
+        "Games are fought on three <b>maps</b>: Anchorage Station, The Icarus and The Kestrel. Each has 3 "
+        + "layouts. Whoever sets up a game chooses one, and a quick skirmish draws one at random.",
 
         "The coloured tiles are <b>teleporters</b>. A fighter that steps onto one is carried across the map to the "
         + "other of its colour.",
