@@ -16,14 +16,13 @@ internal static class Program
         // Forty-eight cases in about two minutes: short iterations, and no process to build and start for each.
         var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
             .WithIterationTime(TimeInterval.FromMilliseconds(120)).WithWarmupCount(4).WithIterationCount(8);
-        var config = DefaultConfig.Instance.AddJob(job)
-            .WithSummaryStyle(SummaryStyle.Default.WithMaxParameterColumnWidth(30))
-            .WithArtifactsPath(Path.Combine(Repository.Root, "artifacts", "benchmarks"));
+        // A window's frames wait on the display server, whose pace wanders: a few short iterations say little.
+        var windowJob = job.WithIterationTime(TimeInterval.FromMilliseconds(500)).WithIterationCount(20);
         var summary = args switch
         {
-            ["frames", .. var options] => BenchmarkRunner.Run<FrameBenchmarks>(config, options),
-            ["busiest", .. var options] => BenchmarkRunner.Run<BusiestMomentBenchmarks>(config, options),
-            _ => BenchmarkRunner.Run<ComputerPlayerBenchmarks>(config, args),
+            ["frames", .. var options] => BenchmarkRunner.Run<FrameBenchmarks>(Config(windowJob), options),
+            ["busiest", .. var options] => BenchmarkRunner.Run<BusiestMomentBenchmarks>(Config(windowJob), options),
+            _ => BenchmarkRunner.Run<ComputerPlayerBenchmarks>(Config(job), args),
         };
         if (summary.HasCriticalValidationErrors || summary.Reports.Any(report => !report.Success))
             return 1;
@@ -48,6 +47,10 @@ internal static class Program
 
         return 0;
     }
+
+    private static IConfig Config(Job job) => DefaultConfig.Instance.AddJob(job)
+        .WithSummaryStyle(SummaryStyle.Default.WithMaxParameterColumnWidth(30))
+        .WithArtifactsPath(Path.Combine(Repository.Root, "artifacts", "benchmarks"));
 
     /// <summary>One benchmark's results for each kind, the fastest first.</summary>
     private static List<(object Kind, TimeSpan Time, double Kilobytes)> Figures(Summary summary, string benchmark) =>
