@@ -117,7 +117,7 @@ public static partial class MatchHud
                 new Button("Wait", style: Theme.Primary).Calls<MultiplayerTurnPrompts>(it => it.Wait()),
             },
         }.Hidden().As(out var waitOrGoBack),
-        new Dialog("Your opponent has moved")
+        new Dialog("Your opponent's turn is in")
         {
             new ButtonRow
             {
