@@ -3,7 +3,7 @@ namespace Orvanta.Logic.UI.InGame;
 // Word of trouble that does not stop play.
 public sealed partial class UIController
 {
-    public const string SaveFailedText = "This game could not be saved, so it may be lost when you leave it.";
+    public const string SaveFailedText = "This game could not be saved,\nso it may be lost when you leave it.";
 
     private const float NoticeSeconds = 6;
 
