@@ -3,8 +3,9 @@ namespace Orvanta.Engine;
 /// <summary>Secrets that last from one run to the next, in a file that only the user can read.</summary>
 public static class Credentials
 {
-    /// <summary>Where a damaged file of them was set aside in this run; null where none was.</summary>
-    public static string? SetAsideFile => Storage.Credentials.SetAsidePath;
+    /// <summary>Where a damaged file of them, or of its copy, was set aside in this run; null where none was.</summary>
+    public static string? SetAsideFile =>
+        Storage.Credentials.SetAsidePath ?? Storage.LastGoodCredentials.SetAsidePath;
 
     public static string? Get(string key) => Storage.Credentials[key];
 
@@ -28,8 +29,7 @@ public static class Credentials
 
         if (!file.IsEmpty)
             file.SetAside();
-        if (file.SetAsidePath is null)
-            return null;
+        // Also where the file is missing: a kill may have come between setting it aside and putting back the copy.
         if (!copy.Holds(keys))
         {
             if (!copy.IsEmpty)
@@ -39,7 +39,7 @@ public static class Credentials
 
         file.CopyFrom(copy);
         file.Save();
-        Log.Warning($"The last good copy of {file.FilePath} took the place of the damaged one.");
+        Log.Warning($"The last good copy of {file.FilePath} took the place of a damaged or missing one.");
         return [.. keys.Select(key => file[key]!)];
     }
 

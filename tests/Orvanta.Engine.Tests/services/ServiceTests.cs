@@ -115,14 +115,19 @@ public class ServiceTests : HostedTest
     [Theory]
     [InlineData("{\"id\": ")]
     [InlineData("{\"secret\": \"s\"}")]
-    public void Damaged_credentials_are_kept_and_their_last_good_copy_takes_their_place(string damage)
+    [InlineData(null)] // a kill between setting the file aside and putting its copy back
+    public void Damaged_credentials_are_kept_and_their_last_good_copy_takes_their_place(string? damage)
     {
         Credentials.SetAll(("id", "i"), ("secret", "s"));
-        SafeFile.Write(CredentialFile, damage);
+        if (damage is null)
+            File.Delete(CredentialFile);
+        else
+            SafeFile.Write(CredentialFile, damage);
         Restart();
 
         Assert.Equal<string[]?>(["i", "s"], Credentials.GetAll("id", "secret"));
-        Assert.Equal(damage, File.ReadAllText(CredentialFile + ".unreadable1"));
+        if (damage is not null)
+            Assert.Equal(damage, File.ReadAllText(CredentialFile + ".unreadable1"));
         Restart();
         Assert.Equal<string[]?>(["i", "s"], Credentials.GetAll("id", "secret"));
         Assert.Null(Credentials.SetAsideFile);
