@@ -91,13 +91,21 @@ internal sealed class KeyValueFile
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            SetAside();
-            return _entries;
+            _isUnread = true;
+            TrySetAside();
+            return [];
         }
     }
 
     private bool TrySetAside()
     {
+        // The player may have taken it away in the meantime.
+        if (!File.Exists(_path))
+        {
+            _isUnread = false;
+            return true;
+        }
+
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{_path}.unreadable{n}").First(IsFree);
         try
         {
