@@ -101,6 +101,7 @@ public sealed class SignInTests : IDisposable
         Storage.Folder = folder;
 
         _menu.SignIn().UntilShown(ErrorNotice.LostProfile(Path.Combine(folder, "credentials.json.unreadable1")));
+        Assert.Empty(Widgets.Overflowing());
         _menu.Click("OK");
 
         Assert.False(_menu.Shows(ErrorNotice.LostProfile("")));
