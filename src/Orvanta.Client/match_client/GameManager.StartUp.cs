@@ -108,9 +108,7 @@ public sealed partial class GameManager
         Preferences.SetInt("LastSeed", seed);
 
         var floorGen = gameMode == GameMode.Campaign ? PrepareCampaignLevel(seed) : null;
-        if (floorGen is not null && DebugInstantGenerateFloor)
-            InstantRunContext.StaticStart(floorGen.Generate(debug: false), throwExceptions: false);
-        else if (floorGen is not null)
+        if (floorGen is not null && !DebugInstantGenerateFloor)
             yield return GenerateInView(floorGen);
 
         if (!TrySetUp(seed, floorGen))
@@ -147,6 +145,9 @@ public sealed partial class GameManager
     {
         try
         {
+            // A floor that failed to generate is no level to play.
+            if (floorGen is not null && DebugInstantGenerateFloor)
+                InstantRunContext.StaticStart(floorGen.Generate(debug: false), throwExceptions: true);
             SetUpMatch(seed, floorGen);
             foreach (var (setting, cheat) in Cheats)
             {

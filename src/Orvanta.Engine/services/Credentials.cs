@@ -3,11 +3,55 @@ namespace Orvanta.Engine;
 /// <summary>Secrets that last from one run to the next, in a file that only the user can read.</summary>
 public static class Credentials
 {
+    /// <summary>Where a damaged file of them, or of its copy, was set aside in this run; null where none was.</summary>
+    public static string? SetAsideFile =>
+        Storage.Credentials.SetAsidePath ?? Storage.LastGoodCredentials.SetAsidePath;
+
     public static string? Get(string key) => Storage.Credentials[key];
 
     public static void Set(string key, string secret) => Store(key, secret);
 
     public static void Delete(string key) => Store(key, null);
+
+    /// <summary>
+    /// Secrets that are worthless one without another: all of them, or null. A file that lacks one is damaged: it is
+    /// set aside, and the last good copy of the file takes its place if that holds them all.
+    /// </summary>
+    public static string[]? GetAll(params string[] keys)
+    {
+        var (file, copy) = (Storage.Credentials, Storage.LastGoodCredentials);
+        if (file.Holds(keys))
+        {
+            copy.CopyFrom(file);
+            copy.Save();
+            return [.. keys.Select(key => file[key]!)];
+        }
+
+        if (!file.IsEmpty)
+            file.SetAside();
+        // Also where the file is missing: a kill may have come between setting it aside and putting back the copy.
+        if (!copy.Holds(keys))
+        {
+            if (!copy.IsEmpty)
+                copy.SetAside();
+            return null;
+        }
+
+        file.CopyFrom(copy);
+        file.Save();
+        Log.Warning($"The last good copy of {file.FilePath} took the place of a damaged or missing one.");
+        return [.. keys.Select(key => file[key]!)];
+    }
+
+    /// <summary>Stores secrets that belong together at once, and keeps a copy of them as the last good one.</summary>
+    public static void SetAll(params (string Key, string Secret)[] secrets)
+    {
+        foreach (var (key, secret) in secrets)
+            Storage.Credentials[key] = secret;
+        Storage.Credentials.Save();
+        Storage.LastGoodCredentials.CopyFrom(Storage.Credentials);
+        Storage.LastGoodCredentials.Save();
+    }
 
     private static void Store(string key, string? secret)
     {

@@ -2,21 +2,35 @@ using System.Text.Json;
 
 namespace Orvanta.Engine;
 
-/// <summary>A table of texts in a JSON file. An unreadable file is set aside, and the table starts empty.</summary>
+/// <summary>
+/// A table of texts in a JSON file. A file that cannot be read is set aside under a name that nothing overwrites, and
+/// the table starts empty.
+/// </summary>
 internal sealed class KeyValueFile
 {
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     private readonly string _path;
     private readonly bool _secret;
-    private readonly Dictionary<string, string?> _entries;
+    private Dictionary<string, string?> _entries;
     private bool _changed;
+
+    /// <summary>The file holds something that was not read, and must be set aside before it is written.</summary>
+    private bool _isUnread;
 
     public KeyValueFile(string path, bool secret = false)
     {
         (_path, _secret) = (path, secret);
+        SafeFile.RemoveUnfinished(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
         _entries = Read();
     }
+
+    public string FilePath => _path;
+
+    /// <summary>Where the file was set aside in this run, as damaged; null where it was not.</summary>
+    public string? SetAsidePath { get; private set; }
+
+    public bool IsEmpty => _entries.Count == 0;
 
     /// <summary>Setting null removes the entry.</summary>
     public string? this[string key]
@@ -32,6 +46,22 @@ internal sealed class KeyValueFile
         }
     }
 
+    public bool Holds(IEnumerable<string> keys) => keys.All(key => this[key] is not null);
+
+    /// <summary>Takes every entry of the other, and no other.</summary>
+    public void CopyFrom(KeyValueFile other)
+    {
+        _changed |= !_entries.OrderBy(it => it.Key).SequenceEqual(other._entries.OrderBy(it => it.Key));
+        _entries = new(other._entries);
+    }
+
+    /// <summary>For a file that reads, but lacks what it must hold: it is kept, and the table starts empty.</summary>
+    public void SetAside()
+    {
+        (_entries, _isUnread) = ([], true);
+        TrySetAside();
+    }
+
     public void Save()
     {
         if (!_changed)
@@ -40,6 +70,8 @@ internal sealed class KeyValueFile
         _changed = false;
         try
         {
+            if (_isUnread && !TrySetAside())
+                throw new IOException("The damaged file is in the way.");
             SafeFile.Write(_path, JsonSerializer.Serialize(_entries, Json), _secret);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -54,26 +86,40 @@ internal sealed class KeyValueFile
             return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(_path)) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(_path))
+                ?? throw new JsonException("It holds no table.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            SetAside();
+            _isUnread = true;
+            TrySetAside();
             return [];
         }
     }
 
-    private void SetAside()
+    private bool TrySetAside()
     {
-        var aside = _path + ".unreadable";
+        // The player may have taken it away in the meantime.
+        if (!File.Exists(_path))
+        {
+            _isUnread = false;
+            return true;
+        }
+
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{_path}.unreadable{n}").First(IsFree);
         try
         {
-            File.Move(_path, aside, overwrite: true);
-            Log.Warning($"Could not read {_path}. It is kept as {aside}, and the defaults apply.");
+            File.Move(_path, aside, overwrite: false);
+            (SetAsidePath, _isUnread) = (aside, false);
+            Log.Warning($"{_path} is damaged. It is kept as {aside}.");
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not read {_path} nor set it aside ({error.Message}). The defaults apply.");
+            Log.Warning($"{_path} is damaged, and cannot be set aside: {error.Message}");
+            return false;
         }
+
+        static bool IsFree(string path) => !Path.Exists(path);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Orvanta.Engine;
@@ -33,6 +35,48 @@ public static class SafeFile
         finally
         {
             File.Delete(beside);
+        }
+    }
+
+    /// <summary>
+    /// Deletes the new content that writes cut off by a kill have left beside the files of a folder whose names match
+    /// the pattern. What a running game is writing stays, and so does every complete file.
+    /// </summary>
+    public static void RemoveUnfinished(string folder, string pattern)
+    {
+        try
+        {
+            if (!Directory.Exists(folder))
+                return;
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles($"{pattern}.*{UnfinishedExtension}"))
+            {
+                if (WriterOf(file) is { } writer && !IsRunning(writer))
+                    file.Delete();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove what an interrupted save left in {folder}: {error.Message}");
+        }
+    }
+
+    /// <summary>The process that wrote it, as its name tells.</summary>
+    private static int? WriterOf(FileInfo file) =>
+        int.TryParse(Path.GetExtension(Path.GetFileNameWithoutExtension(file.Name)).TrimStart('.'),
+            NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
+
+    private static bool IsRunning(int processId)
+    {
+        if (processId == Environment.ProcessId)
+            return true;
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 }

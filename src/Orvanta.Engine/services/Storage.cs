@@ -8,6 +8,7 @@ public static class Storage
     private static string? _folder;
     private static KeyValueFile? _preferences;
     private static KeyValueFile? _credentials;
+    private static KeyValueFile? _lastGoodCredentials;
 
     /// <summary>
     /// The folder whose files last from one run to the next; it may not exist yet. Setting it saves the preferences,
@@ -31,12 +32,15 @@ public static class Storage
     internal static KeyValueFile Credentials =>
         _credentials ??= new(Path.Combine(Folder, "credentials.json"), secret: true);
 
+    internal static KeyValueFile LastGoodCredentials =>
+        _lastGoodCredentials ??= new(Path.Combine(Folder, "credentials.last-good.json"), secret: true);
+
     internal static void SavePreferences() => _preferences?.Save();
 
     internal static void Reset()
     {
         SavePreferences();
-        (_folder, _preferences, _credentials) = (null, null, null);
+        (_folder, _preferences, _credentials, _lastGoodCredentials) = (null, null, null, null);
     }
 
     private static string UsualFolder() =>

@@ -41,10 +41,26 @@ public sealed class MenuLayoutTests
     }
 
     [Fact]
+    public void The_about_pane_opens_the_games_own_six_addresses()
+    {
+        using var menu = new Menu();
+
+        menu.Start().Click("About", "Discord", "Reddit", "Facebook", "Email", "Twitter", "Website");
+
+        string[] opened =
+        [
+            CommunityLinks.DefaultDiscord, CommunityLinks.DefaultReddit, CommunityLinks.DefaultFacebook,
+            $"mailto:{CommunityLinks.DefaultEmail}", CommunityLinks.DefaultTwitter, CommunityLinks.DefaultWebsite,
+        ];
+        Assert.Equal(opened, menu.Host.Window.OpenedLinks);
+        Assert.All(opened, address => Assert.Contains(CommunityLinks.Domain, address));
+    }
+
+    [Fact]
     public void Only_a_link_with_an_address_has_a_button()
     {
         using var menu = new Menu();
-        CommunityLinks.Current = new CommunityLinks(Email: "team@example.org");
+        CommunityLinks.Current = new CommunityLinks(Email: "team@example.org", Website: "");
 
         menu.Start().Click("Full screen", "About", "Email");
 

@@ -72,6 +72,43 @@ public sealed class SignInTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_profile_that_lacks_its_id_is_kept_and_its_last_good_copy_signs_in_as_before()
+    {
+        _menu.SignIn();
+        var file = Path.Combine(Storage.Folder, "credentials.json");
+        var damage = "{\"LocalProfileSecret\": \"another\"}";
+        File.WriteAllText(file, damage);
+        // As at the next start, which reads the files afresh.
+        Storage.Folder = Storage.Folder;
+
+        MobileLifecycle.Current!.RetryLogin();
+        _menu.Until(() => Logins.Count == 2);
+
+        var (first, second) = (Logins[0].androidAuthObject!, Logins[1].androidAuthObject!);
+        Assert.Equal((first.playerId, first.serverAuthCode), (second.playerId, second.serverAuthCode));
+        Assert.Equal(damage, File.ReadAllText(file + ".unreadable1"));
+        Assert.False(_menu.Shows(ErrorNotice.LostProfile("")));
+    }
+
+    [Fact]
+    public void A_profile_damaged_with_its_copy_is_kept_and_the_player_is_told_where_under_a_new_one()
+    {
+        var folder = Directory.CreateDirectory(Storage.Folder).FullName;
+        var first = new LocalGameService().With(it => it.SignIn(_ => { }));
+        foreach (var file in Directory.GetFiles(folder, "credentials*"))
+            File.WriteAllText(file, "{\"LocalProfileId\": ");
+        Storage.Folder = folder;
+
+        _menu.SignIn().UntilShown(ErrorNotice.LostProfile(Path.Combine(folder, "credentials.json.unreadable1")));
+        Assert.Empty(Widgets.Overflowing());
+        _menu.Click("OK");
+
+        Assert.False(_menu.Shows(ErrorNotice.LostProfile("")));
+        Assert.NotEqual(first.PlayerId, Assert.Single(Logins).androidAuthObject!.playerId);
+        Assert.Equal(2, Directory.GetFiles(folder, "credentials*.unreadable1").Length);
+    }
+
     [Theory]
     [InlineData("", HttpStatusCode.OK)]
     [InlineData("null", HttpStatusCode.OK)]

@@ -1,3 +1,4 @@
+using Orvanta.Logic.UI.InGame;
 using Orvanta.Rules.Tests;
 
 namespace Orvanta.Client.Tests;
@@ -46,12 +47,17 @@ public sealed class SavedGameTests : IDisposable
     }
 
     [Fact]
-    public void What_a_kill_left_half_written_is_not_taken_for_a_damaged_save()
+    public void What_a_kill_left_half_written_is_cleared_away_and_what_is_being_written_is_left_alone()
     {
         Saved("good");
-        File.WriteAllText(Path.Combine(Folder, "gamedata_good.dat.123.tmp"), "{");
+        // No process can have the first number; the second is this one's, which is writing.
+        var cutShort = Path.Combine(Folder, $"gamedata_good.dat.{int.MaxValue}.tmp");
+        var underWay = Path.Combine(Folder, $"gamedata_good.dat.{Environment.ProcessId}.tmp");
+        File.WriteAllText(cutShort, "{");
+        File.WriteAllText(underWay, "{");
 
-        Assert.Single(Saves.LoadAllGames());
+        Assert.Equal("good", Assert.Single(Saves.LoadAllGames()).GameId);
+        Assert.Equal((false, true), (File.Exists(cutShort), File.Exists(underWay)));
     }
 
     [Theory]
@@ -83,6 +89,33 @@ public sealed class SavedGameTests : IDisposable
 
         Assert.Equal(1, _play.Game.currPlayerTurn);
         Assert.StartsWith("Can't save game", Assert.Single(_play.Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_game_that_cannot_be_saved_tells_so_once_and_plays_on()
+    {
+        var file = Path.Combine(Directory.CreateDirectory(Storage.Folder).FullName, "a file");
+        File.WriteAllText(file, "");
+        Storage.Folder = Path.Combine(file, "data");
+        var board = new Board("A..X");
+        board.Game.GameId = "unwritable";
+        _play.Open(board).Game.passNPlaySettings!.SaveGame = true;
+
+        _play.EndTurn();
+        Assert.True(_play.Settle().Host.Logged.Exists(entry => entry.Message.StartsWith("Can't save game")));
+        var notice = Widgets.Find(UIController.SaveFailedText)!;
+        Assert.True(notice.IsShown);
+        Assert.Null(Widgets.At(notice.ScreenArea.Center));
+        _play.Host.Run(10);
+        _play.EndTurn();
+        _play.Settle().Host.Run(1);
+
+        Assert.False(notice.IsShown);
+        Assert.Equal(0, _play.Game.currPlayerTurn);
+        string[] expected = ["Can't save game", "Could not save", "Failed to write"];
+        var kinds = _play.Host.TakeErrors().Select(it => expected.FirstOrDefault(it.StartsWith) ?? it).ToList();
+        Assert.Equal(2, kinds.Count(kind => kind == expected[0]));
+        Assert.Subset(expected.ToHashSet(), kinds.ToHashSet());
     }
 
     [Fact]

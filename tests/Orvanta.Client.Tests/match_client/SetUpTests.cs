@@ -2,6 +2,7 @@ using Orvanta.Logic;
 using Orvanta.Logic.Levels;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Menus;
+using Orvanta.Logic.UI.Mobile;
 using Orvanta.Rules.Tests;
 
 namespace Orvanta.Client.Tests;
@@ -81,6 +82,24 @@ public sealed class SetUpTests : IDisposable
 
         var deployed = TileCodeLookup.Instance.GetTileByCode(_play.Game.map.deployableCoverTileCode);
         Assert.Same(UMap.Instance.CoverTile, deployed);
+    }
+
+    [Fact]
+    public void A_campaign_floor_that_cannot_be_generated_ends_in_the_main_menu()
+    {
+        CampaignDirector.Initialize(new Randy(0), null);
+        // More fighters than there are free squares round the start.
+        CampaignDirector.Instance.playerFighters.AddRange(Enumerable.Repeat(HumanEnforcer, 400));
+        GameManager.StartCampaign();
+
+        _play.Host.Load("GreenLevel");
+        _play.Host.Step(3);
+
+        var error = Assert.Single(_play.Host.TakeErrors());
+        Assert.StartsWith("Error setting up game! ", error);
+        Assert.Contains("Can't find clear coords", error);
+        Assert.Null(GameManager.Current);
+        Assert.True(Widgets.Find(ErrorNotice.DamagedMatch) is { IsShown: true });
     }
 
     [Fact]

@@ -90,17 +90,21 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void The_help_tab_tells_how_to_play_with_the_games_own_numbers_and_names_no_wiki_without_an_address()
+    public void The_help_tab_tells_how_to_play_with_the_games_own_numbers_and_its_wiki_and_names_none_without_one()
     {
         _play.Click("Help");
 
         var text = Assert.Single(Widgets.Texts, text => text.StartsWith("Orvanta is a game of tactics"));
         Assert.Contains($"with {AllFighters.FightersByTeam(Team.Robot).Count} fighters each", text);
         Assert.Contains($"{Nexus.NexusHealth} defence points", text);
-        Assert.DoesNotContain("wiki", text);
+        var wiki = CommunityLinks.DefaultWiki;
+        Assert.Contains($"There is more in the wiki: {wiki}", text);
+        Assert.Contains($"<link={wiki}><color=blue>{wiki}</color></link>", TutorialText.Description);
+        Assert.Equal(11, TutorialText.Description.Split("\r\n\r\n").Length);
 
-        CommunityLinks.Current = new CommunityLinks(Wiki: "https://wiki.example");
-        Assert.Contains("<link=https://wiki.example>", TutorialText.Description);
+        CommunityLinks.Current = new CommunityLinks(Wiki: "");
+        Assert.Equal(10, TutorialText.Description.Split("\r\n\r\n").Length);
+        Assert.DoesNotContain("wiki", TutorialText.Description);
     }
 
     private void OpenFromMenu()

@@ -6,6 +6,8 @@ public class ServiceTests : HostedTest
 {
     private static string PreferenceFile => Path.Combine(Storage.Folder, "preferences.json");
 
+    private static string CredentialFile => Path.Combine(Storage.Folder, "credentials.json");
+
     [Fact]
     public void Preferences_are_on_disk_after_the_frame_and_read_the_same_in_any_language()
     {
@@ -30,13 +32,47 @@ public class ServiceTests : HostedTest
     [InlineData("")]
     [InlineData("{\"seed\": \"1")]
     [InlineData("[1]")]
+    [InlineData("null")]
     public void An_unreadable_preference_file_is_set_aside_and_the_defaults_apply(string content)
     {
         SafeFile.Write(PreferenceFile, content);
 
         Assert.Equal(5, Preferences.GetInt("seed", 5));
-        Assert.Equal(content, File.ReadAllText(PreferenceFile + ".unreadable"));
+        Assert.Equal(content, File.ReadAllText(PreferenceFile + ".unreadable1"));
         Assert.Equal(LogLevel.Warning, Assert.Single(Host.Logged).Level);
+    }
+
+    [Fact]
+    public void Each_damaged_file_is_kept_however_often_it_happens_and_the_next_save_writes_a_new_one()
+    {
+        string[] damages = ["{\"seed\": \"1", "[2]"];
+        foreach (var damage in damages)
+        {
+            SafeFile.Write(PreferenceFile, damage);
+            Restart();
+            Preferences.SetInt("seed", 3);
+            Host.Step();
+        }
+
+        string[] kept = [.. Enumerable.Range(1, 2).Select(n => File.ReadAllText($"{PreferenceFile}.unreadable{n}"))];
+        Assert.Equal(damages, kept);
+        Restart();
+        Assert.Equal(3, Preferences.GetInt("seed"));
+    }
+
+    [Fact]
+    public void What_a_kill_cut_short_is_removed_at_the_next_start_and_a_write_under_way_is_not()
+    {
+        SafeFile.Write(PreferenceFile, "{\"seed\": \"4\"}");
+        // No process can have that number.
+        var cutShort = $"{PreferenceFile}.{int.MaxValue}.tmp";
+        var underWay = $"{PreferenceFile}.{Environment.ProcessId}.tmp";
+        File.WriteAllText(cutShort, "{");
+        File.WriteAllText(underWay, "{");
+        Restart();
+
+        Assert.Equal(4, Preferences.GetInt("seed"));
+        Assert.Equal((false, true), (File.Exists(cutShort), File.Exists(underWay)));
     }
 
     [Fact]
@@ -74,6 +110,44 @@ public class ServiceTests : HostedTest
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         Credentials.Delete("password");
         Assert.DoesNotContain("swordfish", File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData("{\"id\": ")]
+    [InlineData("{\"secret\": \"s\"}")]
+    [InlineData(null)] // a kill between setting the file aside and putting its copy back
+    public void Damaged_credentials_are_kept_and_their_last_good_copy_takes_their_place(string? damage)
+    {
+        Credentials.SetAll(("id", "i"), ("secret", "s"));
+        if (damage is null)
+            File.Delete(CredentialFile);
+        else
+            SafeFile.Write(CredentialFile, damage);
+        Restart();
+
+        Assert.Equal<string[]?>(["i", "s"], Credentials.GetAll("id", "secret"));
+        if (damage is not null)
+            Assert.Equal(damage, File.ReadAllText(CredentialFile + ".unreadable1"));
+        Restart();
+        Assert.Equal<string[]?>(["i", "s"], Credentials.GetAll("id", "secret"));
+        Assert.Null(Credentials.SetAsideFile);
+    }
+
+    [Fact]
+    public void Credentials_that_are_damaged_with_their_copy_are_both_kept_and_a_first_run_damages_nothing()
+    {
+        Assert.Null(Credentials.GetAll("id", "secret"));
+        Assert.Null(Credentials.SetAsideFile);
+        Credentials.SetAll(("id", "i"), ("secret", "s"));
+        var copy = Assert.Single(Directory.GetFiles(Storage.Folder), file => file != CredentialFile);
+        SafeFile.Write(CredentialFile, "{");
+        SafeFile.Write(copy, "[");
+        Restart();
+
+        Assert.Null(Credentials.GetAll("id", "secret"));
+        Assert.Equal(CredentialFile + ".unreadable1", Credentials.SetAsideFile);
+        var kept = (File.ReadAllText(Credentials.SetAsideFile!), File.ReadAllText(copy + ".unreadable1"));
+        Assert.Equal(("{", "["), kept);
     }
 
     [Theory]

@@ -28,10 +28,11 @@ public static class NextClicksCommand
 
     public static int Run(string[] args)
     {
+        var saved = args is [var file] ? Saved(file) : null;
         using var host = new HeadlessHost();
         FakeServer.Install();
         GameContent.Register();
-        switch (args is [var file] ? JsonSerializer.Deserialize<Game>(File.ReadAllText(file)) : null)
+        switch (saved)
         {
             case null:
                 host.Load(MenuScene.Name);
@@ -51,6 +52,19 @@ public static class NextClicksCommand
         // Finding faults is left to the run in the window.
         host.TakeErrors();
         return 0;
+    }
+
+    private static Game Saved(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Game>(File.ReadAllText(file))
+                ?? throw new InvalidTextException("It holds no game.");
+        }
+        catch (InvalidTextException error)
+        {
+            throw new InvalidDataException($"The saved game {file} cannot be read: {error.Message}");
+        }
     }
 
     private static void PlayTurn(Game game)

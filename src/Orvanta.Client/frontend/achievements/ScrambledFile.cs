@@ -13,6 +13,7 @@ internal sealed class ScrambledFile<T>(string name) where T : class
     /// <summary>None when there is no file, or none that can be understood.</summary>
     public T? Read()
     {
+        SafeFile.RemoveUnfinished(Storage.Folder, name);
         if (!File.Exists(_path))
             return null;
         try

@@ -11,6 +11,9 @@ public sealed class ErrorNotice : Component
 
     private static readonly PerRun<string?> _pending = new(() => null);
 
+    public static string LostProfile(string keptAs) =>
+        $"Your profile could not be read, so you play under a new one. The old file is kept as {keptAs}";
+
     public required SceneObject Popup { get; init; }
     public required Label Text { get; init; }
 

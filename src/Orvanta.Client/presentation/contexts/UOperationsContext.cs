@@ -1,8 +1,12 @@
+using Orvanta.Logic.UI.InGame;
+
 namespace Orvanta.Logic.Implementations;
 
 /// <summary>Keeps local matches in the data folder, one file for each.</summary>
 public sealed class UOperationsContext : IOperationsContext
 {
+    private const string Folder = "gamedata";
+    private const string Prefix = "gamedata_";
     private const string Extension = ".dat";
 
     private static readonly PerRun<UOperationsContext> _instance = new(() => new UOperationsContext());
@@ -17,7 +21,7 @@ public sealed class UOperationsContext : IOperationsContext
 
     public static string GenerateId() => Guid.NewGuid().ToString();
 
-    /// <summary>Replaces the match's file whole or not at all. A failure is only logged.</summary>
+    /// <summary>Replaces the match's file whole or not at all. A failure is logged, and told in the match.</summary>
     public void SaveGame(Game game)
     {
         if (string.IsNullOrEmpty(game.GameId))
@@ -26,7 +30,8 @@ public sealed class UOperationsContext : IOperationsContext
             return;
         }
 
-        Attempt("save", game.GameId, path => SafeFile.Write(path, JsonSerializer.Serialize(game)));
+        if (!Attempt("save", game.GameId, path => SafeFile.Write(path, JsonSerializer.Serialize(game))))
+            UIController.Current?.ShowSaveFailed();
     }
 
     public void DeleteGame(string? gameId)
@@ -56,11 +61,11 @@ public sealed class UOperationsContext : IOperationsContext
     }
 
     private static string GetGameDirectory() =>
-        Directory.CreateDirectory(Path.Combine(Storage.Folder, "gamedata")).FullName;
+        Directory.CreateDirectory(Path.Combine(Storage.Folder, Folder)).FullName;
 
     // An id may come out of any file that was put into the folder, so it must not be able to lead out of it.
     private static string GetFilePath(string gameId) => gameId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
-        ? Path.Combine(GetGameDirectory(), $"gamedata_{gameId}{Extension}")
+        ? Path.Combine(GetGameDirectory(), $"{Prefix}{gameId}{Extension}")
         : throw new ArgumentException($"\"{gameId}\" is not a game id.");
 
     private static Game Read(string path) =>
@@ -69,17 +74,19 @@ public sealed class UOperationsContext : IOperationsContext
     private static bool IsFileTrouble(Exception error) =>
         error is IOException or UnauthorizedAccessException or ArgumentException or InvalidTextException;
 
-    private void Attempt(string verb, string gameId, Action<string> change)
+    private bool Attempt(string verb, string gameId, Action<string> change)
     {
         try
         {
             var path = GetFilePath(gameId);
             _listed.Remove(path);
             change(path);
+            return true;
         }
         catch (Exception error) when (IsFileTrouble(error))
         {
             Log.Error($"Can't {verb} game: {error.Message}");
+            return false;
         }
     }
 
@@ -87,7 +94,10 @@ public sealed class UOperationsContext : IOperationsContext
     {
         try
         {
-            return [.. new DirectoryInfo(GetGameDirectory()).EnumerateFiles().Where(it => !SafeFile.IsUnfinished(it))];
+            // The menu lists them as the game starts: the time to clear away what a kill cut short.
+            var folder = GetGameDirectory();
+            SafeFile.RemoveUnfinished(folder, $"{Prefix}*");
+            return [.. new DirectoryInfo(folder).EnumerateFiles().Where(it => !SafeFile.IsUnfinished(it))];
         }
         catch (Exception error) when (IsFileTrouble(error))
         {

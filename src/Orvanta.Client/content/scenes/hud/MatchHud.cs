@@ -36,6 +36,7 @@ public static partial class MatchHud
             Loading().As(out var loading),
             OnlinePrompts(),
             Notice("", out var submittingText).As(out var submitting),
+            Trouble(UIController.SaveFailedText).As(out var saveFailed),
             Result().As(out var result),
             Unlocked().As(out var unlocked),
             Pause(showSurrenderButton, out var options).As(out var pause),
@@ -66,6 +67,7 @@ public static partial class MatchHud
             loadingScreen = loading.Get<LoadingScreen>(),
             submittingTurn = submitting,
             submittingTurnTxt = submittingText,
+            saveFailedNotice = saveFailed,
             gameOverPopup = result.Get<GameOverPopup>(),
             achievementPopup = unlocked.Get<AchievementPopup>(),
             pauseMenu = pause,
@@ -140,4 +142,11 @@ public static partial class MatchHud
         new Image(Icons.Clock),
         new Label(message, Theme.Strong).As(out text),
     }.Backed(Theme.Plate).Padded(Theme.Gap).Anchored(Anchor.BottomRight, Theme.Gap).ClickThrough().Hidden();
+
+    /// <summary>A line that tells of trouble, and lets play go on.</summary>
+    private static Widget Trouble(string message) => new Row(Theme.HalfGap)
+    {
+        new Image(Icons.Warning),
+        new Label(message, Theme.Strong),
+    }.Backed(Theme.Plate).Padded(Theme.Gap).Anchored(Anchor.Bottom, Theme.Gap).ClickThrough().Hidden();
 }

@@ -25,10 +25,12 @@ public sealed class LocalGameService : IGameService
     public void SignIn(Action<SignInStatus> done)
     {
         // Both halves lie in one file, as either is worthless without the other.
-        if (Credentials.Get(PlayerIdKey) is not { } id || Credentials.Get(SecretKey) is not { } secret)
+        if (Credentials.GetAll(PlayerIdKey, SecretKey) is not [var id, var secret])
         {
-            Credentials.Set(PlayerIdKey, id = Guid.NewGuid().ToString());
-            Credentials.Set(SecretKey, secret = RandomNumberGenerator.GetHexString(SecretDigits));
+            (id, secret) = (Guid.NewGuid().ToString(), RandomNumberGenerator.GetHexString(SecretDigits));
+            Credentials.SetAll((PlayerIdKey, id), (SecretKey, secret));
+            if (Credentials.SetAsideFile is { } damaged)
+                ErrorNotice.Show(ErrorNotice.LostProfile(damaged));
         }
 
         (PlayerId, ServerAuthCode) = (id, secret);
