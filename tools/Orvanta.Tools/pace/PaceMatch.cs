@@ -12,23 +12,27 @@ using Orvanta.Utilities;
 namespace Orvanta.Tools.Pace;
 
 /// <summary>
-/// A person against the computer in the real scene, on a clock stepped at 60 frames a second. The person plays as
+/// A person against the computer in the real scene, on a stepped clock. The person plays as
 /// the hard computer would, at once; each computer turn is timed from the press of "End turn" to the button's return.
 /// </summary>
 public sealed class PaceMatch : IDisposable
 {
-    public const float FrameSeconds = 1 / 60f;
+    /// <summary>A frame at the 60 frames a second to which the match caps the screen.</summary>
+    public const float UsualFrameSeconds = 1 / 60f;
+
     private const float LongestTurnSeconds = 300;
 
-    private readonly HeadlessHost _host = new() { FrameSeconds = FrameSeconds };
+    private readonly HeadlessHost _host;
     private readonly Randy _person;
 
-    private PaceMatch(int seed) => _person = new Randy(seed);
+    private PaceMatch(int seed, float frameSeconds) =>
+        (_person, _host) = (new Randy(seed), new HeadlessHost { FrameSeconds = frameSeconds });
 
     private static Game Game => GameManager.game;
 
     /// <summary>Plays a skirmish on one of the maps, and gives its computer turns.</summary>
-    public static List<TurnPace> PlaySkirmish(AIType strength, int seed, int computerTurns)
+    public static List<TurnPace> PlaySkirmish(
+        AIType strength, int seed, int computerTurns, float frameSeconds = UsualFrameSeconds)
     {
         var plan = MatchPlan.For(seed);
         var settings = new PassNPlaySettings
@@ -43,7 +47,7 @@ public sealed class PaceMatch : IDisposable
             side.chosenTeam = plan.Teams[side.Idx];
 
         using var scope = new SoakScope(seed);
-        using var match = new PaceMatch(seed);
+        using var match = new PaceMatch(seed, frameSeconds);
         GameContent.Register();
         Chance.Seed(seed);
         GameManager.LoadGameTurn(new GameTurn { preTurnState = game });
@@ -52,10 +56,10 @@ public sealed class PaceMatch : IDisposable
     }
 
     /// <summary>Plays a level of a campaign that the seed draws, and gives its computer turns.</summary>
-    public static List<TurnPace> PlayCampaign(int seed, int computerTurns)
+    public static List<TurnPace> PlayCampaign(int seed, int computerTurns, float frameSeconds = UsualFrameSeconds)
     {
         using var scope = new SoakScope(seed);
-        using var match = new PaceMatch(seed);
+        using var match = new PaceMatch(seed, frameSeconds);
         GameContent.Register();
         Chance.Seed(seed);
         CampaignDirector.Finish();
@@ -99,7 +103,7 @@ public sealed class PaceMatch : IDisposable
     /// <summary>Waits for the person's turn, and says whether it came before the end of the match.</summary>
     private bool AwaitPerson()
     {
-        RunUntil(() => IsPersonsTurn || IsOver, _ => { });
+        RunUntil(() => IsPersonsTurn || IsOver, (_, _) => { });
         return !IsOver;
     }
 
@@ -116,7 +120,7 @@ public sealed class PaceMatch : IDisposable
                 if (IsOver || Game.FighterById(id) is not { IsDead: false })
                     break;
                 GameManager.Instance.SubmitChoice(choice);
-                RunUntil(() => !GameManager.Instance.IsPlaying, _ => { });
+                RunUntil(() => !GameManager.Instance.IsPlaying, (_, _) => { });
             }
         }
     }
@@ -130,15 +134,15 @@ public sealed class PaceMatch : IDisposable
     }
 
     /// <summary>Steps until the condition holds, telling each frame's time and what it went to.</summary>
-    private void RunUntil(Func<bool> condition, Action<PaceKind> spent)
+    private void RunUntil(Func<bool> condition, Action<PaceKind, float> spent)
     {
-        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        for (var waited = 0f; !condition(); waited += _host.FrameSeconds)
         {
             if (waited > LongestTurnSeconds)
                 throw new TimeoutException($"The match has stalled in {Busyness.Describe()}.");
             var kind = Busyness.Now() ?? PaceKind.Other;
             _host.Step();
-            spent(kind);
+            spent(kind, _host.FrameSeconds);
         }
     }
 }

@@ -10,5 +10,5 @@ public sealed class TurnPace
     public float this[PaceKind kind] => _seconds[(int)kind];
 
     /// <summary>Counts one frame of the stepped clock.</summary>
-    public void Add(PaceKind kind) => _seconds[(int)kind] += PaceMatch.FrameSeconds;
+    public void Add(PaceKind kind, float seconds) => _seconds[(int)kind] += seconds;
 }
