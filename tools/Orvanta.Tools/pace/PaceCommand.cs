@@ -3,8 +3,8 @@ using Orvanta.Players;
 namespace Orvanta.Tools.Pace;
 
 /// <summary>
-/// Times the computer's turns on screen, at each strength and in the campaign, and says where the seconds went:
-/// the median turn, the longest, and the seconds of each kind in an average turn.
+/// Times the computer's turns on screen, at each strength and in the campaign, and says where the seconds of the
+/// median turn and of the longest went.
 /// </summary>
 public static class PaceCommand
 {
@@ -23,28 +23,23 @@ public static class PaceCommand
     {
         var (matches, firstSeed) = (args.Number(0, 3), args.Number(1, 0));
         var kinds = Enum.GetValues<PaceKind>();
-        Console.WriteLine($"{"",-10}{"turns",6}{"median",8}{"longest",8}  "
-            + string.Join("", kinds.Select(kind => $"{kind,11}")));
+        Console.WriteLine($"{"",-18}{"turns",6}{"seconds",9}  " + string.Join("", kinds.Select(kind => $"{kind,11}")));
         foreach (var (name, play) in Settings)
         {
-            var turns = Enumerable.Range(firstSeed, matches).SelectMany(play).ToList();
-            Console.WriteLine(Line(name, turns, kinds));
+            var turns = Enumerable.Range(firstSeed, matches).SelectMany(play).OrderBy(turn => turn.Seconds).ToList();
+            if (turns is [])
+                continue;
+            Console.WriteLine(Line($"{name} median", turns.Count, MedianOf(turns), kinds));
+            Console.WriteLine(Line($"{name} longest", turns.Count, turns[^1], kinds));
         }
-        Console.WriteLine("Seconds of a computer turn, at 60 frames a second; the kinds are the average turn's.");
+        Console.WriteLine("On-screen seconds of a computer turn at 60 frames a second, from the press of \"End turn\" "
+            + "to its return.");
         return 0;
     }
 
-    public static float Median(List<TurnPace> turns)
-    {
-        var sorted = turns.Select(turn => turn.Seconds).Order().ToList();
-        return sorted.Count == 0 ? 0 : (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
-    }
+    /// <summary>The turn in the middle, or the shorter of the two in the middle, of turns in order of length.</summary>
+    public static TurnPace MedianOf(List<TurnPace> sorted) => sorted[(sorted.Count - 1) / 2];
 
-    private static string Line(string name, List<TurnPace> turns, PaceKind[] kinds)
-    {
-        var longest = turns.Count == 0 ? 0 : turns.Max(turn => turn.Seconds);
-        var average = kinds.Select(kind => turns.Count == 0 ? 0 : turns.Average(turn => turn[kind]));
-        return $"{name,-10}{turns.Count,6}{Median(turns),8:0.0}{longest,8:0.0}  "
-            + string.Join("", average.Select(seconds => $"{seconds,11:0.00}"));
-    }
+    private static string Line(string title, int count, TurnPace turn, PaceKind[] kinds) =>
+        $"{title,-18}{count,6}{turn.Seconds,9:0.0}  " + string.Join("", kinds.Select(kind => $"{turn[kind],11:0.00}"));
 }
