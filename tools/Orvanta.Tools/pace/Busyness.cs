@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Orvanta.AI;
-using Orvanta.Games;
 using Orvanta.Logic.Implementations;
 using Routine = Orvanta.Engine.Routine;
 using RoutineWrapper = Orvanta.Utilities.RoutineWrapper;
@@ -62,17 +60,14 @@ public static partial class Busyness
                 return PaceKind.Banner;
             if (step.Name == "UIController.SelectUnit")
                 return PaceKind.SetWaits;
-            if (TurnSteps.Contains(step.Name) || step.Name.StartsWith("Game.", StringComparison.Ordinal))
-                break;
         }
 
         var action = chain.TakeWhile(step => !TurnSteps.Contains(step.Name)).Select(ActionOf).LastOrDefault(
             kind => kind is not null);
-        return action ?? (chain is [{ } innermost, ..] && IsTurnPause(innermost) ? PaceKind.SetWaits : PaceKind.Other);
+        return action ?? (chain is [{ } innermost, ..] && TurnSteps.Contains(innermost.Name)
+            ? PaceKind.SetWaits
+            : PaceKind.Other);
     }
-
-    private static bool IsTurnPause(Step step) =>
-        TurnSteps.Contains(step.Name) || step.Owner == typeof(Game) || step.Owner == typeof(AIManager);
 
     private static PaceKind? ActionOf(Step step) => step switch
     {
