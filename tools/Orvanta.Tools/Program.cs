@@ -1,5 +1,6 @@
 using Orvanta.Tools.Damages;
 using Orvanta.Tools.Online;
+using Orvanta.Tools.Pace;
 using Orvanta.Tools.Saving;
 using Orvanta.Tools.Soak;
 
@@ -17,6 +18,7 @@ internal static class Program
         new("next-clicks", "[saved game]", "Tells the window test where to click.", NextClicksCommand.Run),
         new("soak", "[matches] [first seed]", "Plays computer matches and checks each move.", SoakCommand.Run),
         new("soak-screen", "[matches] [first seed]", "Checks that screen and rules agree.", SoakCommand.RunOnScreen),
+        new("pace", "[matches] [first seed]", "Times the computer's turns on screen.", PaceCommand.Run),
         new("damage", "[damages] [first seed]", "Opens damaged saves, maps and answers.", DamageCommand.Run),
         new("save-kill", "[kills]", "Kills the game as it saves, and loads what is left.", SaveKillCommand.Run),
         new(SaveKillCommand.Victim, "<folder>", "Saves until it is killed.", SaveKillCommand.SaveForEver),

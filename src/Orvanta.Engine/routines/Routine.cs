@@ -14,6 +14,11 @@ public sealed class Routine
     private bool _stopped;
     private long _yieldFrame;
     private double _wakeTime;
+
+    // The time at which the current step was due. After a timed wait it is when the wait ran out, so that a run of
+    // short waits keeps its own pace and does not stretch to one frame each.
+    private double _stepTime;
+    private bool _afterTimedWait;
     private Func<bool>? _condition;
 
     internal Routine(Component host, IEnumerator steps)
@@ -34,6 +39,7 @@ public sealed class Routine
 
     internal void Advance()
     {
+        _stepTime = _afterTimedWait ? _wakeTime : Time.In(0);
         while (!IsDone)
         {
             try
@@ -70,7 +76,19 @@ public sealed class Routine
             _nesting.Push(nested);
             return true;
         }
-        _wakeTime = Time.In(steps.Current is Wait wait ? wait.Duration : 0);
+        _afterTimedWait = steps.Current is Wait { Condition: null, Duration: > 0 };
+        if (_afterTimedWait)
+        {
+            _wakeTime = _stepTime + ((Wait)steps.Current).Duration;
+            if (!Time.HasReached(_wakeTime))
+                return false;
+
+            // A wait that has run out already, within this frame, ends at once.
+            _stepTime = _wakeTime;
+            return true;
+        }
+
+        _wakeTime = Time.In(0);
         _condition = steps.Current switch
         {
             Wait until => until.Condition,

@@ -8,7 +8,10 @@ public sealed class Wait
     public float Duration { get; private init; }
     internal Func<bool>? Condition { get; private init; }
 
-    /// <summary>Resumes in the first later frame in which so much game time has passed.</summary>
+    /// <summary>
+    /// Resumes once so much game time has passed since the routine's step was due: in the first later frame in which
+    /// it has, or at once when a run of waits shorter than a frame has fallen behind the frames.
+    /// </summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
     /// <summary>Resumes as soon as the condition holds, without losing a frame if it holds already.</summary>

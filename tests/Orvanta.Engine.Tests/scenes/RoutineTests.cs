@@ -20,6 +20,27 @@ public class RoutineTests : HostedTest
         Assert.Equal([0, 1, 2, 5, 5, 5, 9, 9, 11], _frames);
     }
 
+    [Theory]
+    [InlineData(0.01f, 10, 6)] // ten waits shorter than a frame take their 0.1 s, not ten frames
+    [InlineData(0.025f, 4, 6)]
+    [InlineData(0.05f, 3, 9)]
+    [InlineData(0.3f, 1, 18)]
+    public void A_run_of_waits_keeps_its_own_pace_whatever_the_frames(float seconds, int waits, long lastFrame)
+    {
+        _owner.StartRoutine(Steps([.. Enumerable.Range(0, waits).Select(_ => Wait.Seconds(seconds))]));
+        Host.Run(1);
+        Assert.Equal(lastFrame, _frames[^1]);
+        Assert.Equal(waits + 1, _frames.Count);
+    }
+
+    [Fact]
+    public void A_wait_after_a_frame_counts_from_that_frame()
+    {
+        _owner.StartRoutine(Steps(null, Wait.Seconds(0.01f), Wait.Seconds(0.01f), null, Wait.Seconds(0.02f)));
+        Host.Run(1);
+        Assert.Equal([0, 1, 2, 3, 4, 6], _frames);
+    }
+
     [Fact]
     public void A_routine_started_in_an_update_is_not_resumed_in_that_frame()
     {
