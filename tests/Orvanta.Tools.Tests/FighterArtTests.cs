@@ -1,6 +1,7 @@
 using Orvanta.Abilities;
 using Orvanta.Characters;
 using Orvanta.Engine;
+using Orvanta.Logic.Settings;
 using Orvanta.Sdl;
 using Orvanta.Weapons;
 
@@ -12,6 +13,9 @@ public class FighterArtTests
 
     // A drawing coloured anew is still the same drawing, so the outlines of two fighters must differ by this much.
     private const int LeastOutlineDifference = Cell;
+
+    // A player who cannot tell red from green tells the sides apart by lightness: red is darker by this share.
+    private const float LeastLightnessDifference = 0.2f;
 
     [Fact]
     public void Every_fighter_has_two_frames_a_side_that_no_other_shares()
@@ -42,6 +46,29 @@ public class FighterArtTests
         }
     }
 
+    [Theory]
+    [InlineData("humans")]
+    [InlineData("robots")]
+    [InlineData("critters")]
+    public void The_red_side_of_a_sheet_is_darker_than_the_blue_in_any_greyscale(string team)
+    {
+        var sheet = Load($"FighterSprites/{team}");
+        var half = sheet.Width / 2;
+        var sideColored = Enumerable.Range(0, sheet.Height)
+            .SelectMany(y => Enumerable.Range(0, half).Select(x => (Blue: sheet[x, y], Red: sheet[x + half, y])))
+            .Where(pair => pair.Blue != pair.Red)
+            .ToList();
+
+        Assert.NotEmpty(sideColored);
+        AssertDarkerByAFifth(
+            [.. sideColored.Select(pair => pair.Blue.ToColor())],
+            [.. sideColored.Select(pair => pair.Red.ToColor())]);
+    }
+
+    [Fact]
+    public void The_red_team_colour_is_darker_than_the_blue_in_any_greyscale() =>
+        AssertDarkerByAFifth([GameSettings.Default.blueTeamColor], [GameSettings.Default.redTeamColor]);
+
     [Fact]
     public void Every_weapon_and_ability_has_its_icon()
     {
@@ -69,6 +96,24 @@ public class FighterArtTests
     }
 
     private static Bitmap Load(string resourcePath) => Png.Load(Path.Combine(Repository.Assets, resourcePath + ".png"));
+
+    /// <summary>Compares the mean grey of two sets of colours by luma, and by the lightness of hue and saturation.</summary>
+    private static void AssertDarkerByAFifth(Color[] blue, Color[] red)
+    {
+        foreach (var (name, grey) in Greyscales)
+        {
+            var (blueGrey, redGrey) = (blue.Average(grey), red.Average(grey));
+            Assert.True(redGrey <= (1 - LeastLightnessDifference) * blueGrey,
+                $"By {name}, red is {redGrey:F3} against blue's {blueGrey:F3}.");
+        }
+    }
+
+    private static readonly (string Name, Func<Color, float> Grey)[] Greyscales =
+    [
+        ("luma", color => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B),
+        ("lightness", color =>
+            (Math.Max(color.R, Math.Max(color.G, color.B)) + Math.Min(color.R, Math.Min(color.G, color.B))) / 2),
+    ];
 
     private static void AssertOwnDrawing(Bitmap picture, string name, HashSet<string> seen)
     {

@@ -9,6 +9,13 @@ public class PictureTests
 {
     private const int Square = 24;
 
+    // A liquid's sprites hold a square for each pattern of neighbours; this one joins on all four sides.
+    private const int Patterns = 19, Surrounded = 11;
+
+    // Without colour, water must still be told from the floor and from oil, by its grey and by its ripples.
+    private const float LeastGreyDifference = 0.08f;
+    private const float LeastRippleOverFloor = 2;
+
     private static readonly Picture[] Made = [.. PictureMaker.MakeAll()];
 
     [Fact]
@@ -66,6 +73,42 @@ public class PictureTests
         Assert.Equal(
             ".... .R.. .... ...L ..D. .... U... .RD. ..DL UR.. U..L URDL .... U.DL URD. UR.L .R.L U.D. .RDL",
             string.Join(' ', patterns));
+    }
+
+    [Fact]
+    public void Water_stands_out_in_greyscale_from_every_place_s_floor_and_from_oil()
+    {
+        var water = SurroundedSquaresOf("Hazards/Water").Select(GreyOf).ToList();
+        var oil = SurroundedSquaresOf("Hazards/Oil").Select(GreyOf).ToList();
+        var floors = Made.Where(picture => picture.ResourcePath.Split('/') is ["Tiles", "world", _, var name]
+            && (name == "floor" || name.StartsWith("floor_", StringComparison.Ordinal)));
+
+        foreach (var floor in floors)
+        {
+            var (floorGrey, floorRipple) = GreyOf(floor.Bitmap);
+            Assert.All(water, square =>
+            {
+                Assert.True(Math.Abs(square.Mean - floorGrey) >= LeastGreyDifference,
+                    $"Water is {square.Mean:F3} grey on {floor.ResourcePath} of {floorGrey:F3}.");
+                Assert.True(square.Spread >= LeastRippleOverFloor * floorRipple,
+                    $"Water ripples by {square.Spread:F3} on {floor.ResourcePath}, which varies by {floorRipple:F3}.");
+            });
+        }
+        Assert.All(water, square => Assert.All(oil, puddle => Assert.True(
+            square.Mean - puddle.Mean >= LeastGreyDifference, $"Water is {square.Mean:F3}, oil {puddle.Mean:F3}.")));
+    }
+
+    private static IEnumerable<Bitmap> SurroundedSquaresOf(string path) => FramesOf(
+        Made.Single(picture => picture.ResourcePath == path)).Where((_, index) => index % Patterns == Surrounded);
+
+    /// <summary>The mean luma of a picture's pixels, and how far they stray from it.</summary>
+    private static (float Mean, float Spread) GreyOf(Bitmap picture)
+    {
+        var greys = picture.Pixels.Where(pixel => pixel.A > 0)
+            .Select(pixel => (0.2126f * pixel.R + 0.7152f * pixel.G + 0.0722f * pixel.B) / byte.MaxValue)
+            .ToList();
+        var mean = greys.Average();
+        return (mean, MathF.Sqrt(greys.Average(grey => (grey - mean) * (grey - mean))));
     }
 
     private static List<Bitmap> FramesOf(Picture picture)

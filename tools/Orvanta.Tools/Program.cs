@@ -12,7 +12,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("assets", "[kind ...]", "Makes assets/ again from art/.", AssetsCommand.Run),
-        new("sheet", "<file.png> <path prefix ...>", "Lays pictures on a contact sheet.", SheetCommand.Run),
+        new("sheet", "[--ink] <file.png> <path prefix ...>", "Lays pictures on a contact sheet.", SheetCommand.Run),
         new("map", "<map.json> <file.png>", "Writes a picture of a map file.", MapPicture.Run),
         new("monkey", "<match|menus> [inputs] [first seed]", "Works the game at random.", MonkeyCommand.Run),
         new("next-clicks", "[saved game]", "Tells the window test where to click.", NextClicksCommand.Run),
