@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
@@ -77,6 +78,11 @@ public static class SafeFile
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {
             return false;
+        }
+        catch (Win32Exception)
+        {
+            // A process that may not be looked into, as another user's may not on Windows, is taken to be alive.
+            return true;
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed class UOperationsContext : IOperationsContext
 
     private Dictionary<string, ListedFile> _listed = [];
     private bool _hasFailedToList;
+    private bool _hasClearedUnfinished;
 
     public static UOperationsContext Instance => _instance.Value;
 
@@ -94,9 +95,11 @@ public sealed class UOperationsContext : IOperationsContext
     {
         try
         {
-            // The menu lists them as the game starts: the time to clear away what a kill cut short.
+            // The first listing comes as the game starts: the time to clear away what a kill cut short.
             var folder = GetGameDirectory();
-            SafeFile.RemoveUnfinished(folder, $"{Prefix}*");
+            if (!_hasClearedUnfinished)
+                SafeFile.RemoveUnfinished(folder, $"{Prefix}*");
+            _hasClearedUnfinished = true;
             return [.. new DirectoryInfo(folder).EnumerateFiles().Where(it => !SafeFile.IsUnfinished(it))];
         }
         catch (Exception error) when (IsFileTrouble(error))
