@@ -34,6 +34,15 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((start, false), (Mine[0].coords, _play.UI.TutorialInfoOverlay.Active));
         _play.Click(Mine[0].coords);
         Confirm(StepTowardsExit(Mine[0]));
+
+        // A click on a fighter does it too, though the camera then goes back to the fighters.
+        See("Good. Now move the rest", pointingAt: Exit);
+        SlowClick(Mine[1].coords);
+        Assert.Same(Mine[1], InputManager.Instance.unitSelected);
+        _play.Settle();
+        _play.Host.Click(Widgets.Find("Undo")!.ScreenArea.Center);
+        _play.Settle().Click(Mine[0].coords);
+        Confirm(StepTowardsExit(Mine[0]));
         Read("Good. Now move the rest", pointingAt: Exit);
         foreach (var fighter in Mine.Skip(1))
             _play.Move(fighter, StepTowardsExit(fighter));
@@ -97,7 +106,7 @@ public sealed class TutorialTests : IDisposable
         _play.EndTurn();
         Read("Now you'll use that same ability", pointingAt: Exit);
         See("First, move your fighter here.", pointingAt: brink);
-        _play.Click(hunter.coords);
+        SlowClick(hunter.coords);
         Assert.Same(hunter, InputManager.Instance.unitSelected);
         Read("Then, use the same <b>hook</b>", pointingAt: wall);
         Assert.Equal("Tiles/marked_floor_tile", UMap.Instance.floorTilemap[brink.x, brink.y]?.Path);
@@ -256,6 +265,15 @@ public sealed class TutorialTests : IDisposable
             Assert.True(Camera.Main.VisibleArea.Contains(square.ToVector3().XY()));
             Assert.False(((Widget)ui.TutorialInfoText.Parent!).ScreenArea.Contains(onScreen), "The text hides it.");
         }
+    }
+
+    /// <summary>Clicks a square where the camera shows it, and takes a moment over it, as a hand does.</summary>
+    private void SlowClick(Coords square)
+    {
+        var pixel = Camera.Main!.WorldToScreen(square.ToVector3());
+        _play.Host.Send(new PointerEvent(PointerAction.Move, pixel), new PointerEvent(PointerAction.Down, pixel));
+        _play.Host.Run(0.1f);
+        _play.Host.Send(new PointerEvent(PointerAction.Up, pixel));
     }
 
     private void Place(Fighter fighter, Coords square)

@@ -59,7 +59,7 @@ public sealed partial class UIController
 
         var pixel = Input.PointerPosition;
         if (BesideTutorialText(() => Widgets.At(pixel) is not null || InputManager.Instance.OffersSomethingAt(pixel)))
-            StepAside();
+            StepAside(byPress: true);
     }
 
     /// <summary>Asks something of the screen as it would be without a tutorial text that asks for something done.</summary>
@@ -78,7 +78,7 @@ public sealed partial class UIController
     public void TutorialTextStepsAside()
     {
         if (TutorialInfoOverlay.Active && LetsPressesThrough)
-            StepAside();
+            StepAside(byPress: false);
     }
 
     public void TutorialHelpButtonPressed() => StartTutorialStep(tutorialHelpButtonCallback);
@@ -87,12 +87,40 @@ public sealed partial class UIController
     private bool LetsPressesThrough => tutorialOverlayTapCallback is null || tutorialTextAsksToAct;
 
     /// <summary>The text goes, and the step that it leads to, if any, follows as it would after a tap.</summary>
-    private void StepAside()
+    private void StepAside(bool byPress)
     {
-        if (tutorialOverlayTapCallback is null)
-            HideTutorialText();
+        HideTutorialText();
+        (var step, tutorialOverlayTapCallback) = (tutorialOverlayTapCallback, null);
+        if (step is null)
+            return;
+        if (byPress)
+            StartRoutine(AfterThePress(step));
         else
-            TutorialOverlayTapped();
+            StartTutorialStep(step);
+    }
+
+    /// <summary>
+    /// The step waits until the press has been let go, and has done what it does: its text would take the press for
+    /// itself, and its camera would move the board from under it.
+    /// </summary>
+    private IEnumerator AfterThePress(MapScenario.TutorialAction step)
+    {
+        while (!IsLetGo(Input.Events))
+            yield return null;
+        yield return null;
+        yield return step(game);
+    }
+
+    // A release can get lost; a new press, or the window losing focus, ends the old press all the same.
+    private static bool IsLetGo(ReadOnlySpan<InputEvent> events)
+    {
+        foreach (var happening in events)
+        {
+            if (happening is PointerEvent { Action: PointerAction.Up or PointerAction.Cancel }
+                or FocusEvent { HasFocus: false })
+                return true;
+        }
+        return false;
     }
 
     private void UpdateTutorialHint() => (TutorialInfoHint.Text, TutorialInfoHint.Style) =
