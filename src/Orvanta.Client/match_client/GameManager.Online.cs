@@ -1,3 +1,4 @@
+using System.Net;
 using Orvanta.Games.Responses;
 using Orvanta.Logic.Networking;
 using Orvanta.Logic.UI.InGame;
@@ -11,6 +12,9 @@ public sealed partial class GameManager
 
     /// <summary>The side that is played here, noted before a submission swaps the two.</summary>
     private Player? _submittingSide;
+
+    /// <summary>The server refused the last turn because the match had ended: the next poll brings that end.</summary>
+    private bool _turnCameTooLate;
 
     /// <summary>Once cleared, this scene asks the server for no more turns.</summary>
     public bool ShouldPollForUpdates { get; set; } = true;
@@ -42,7 +46,19 @@ public sealed partial class GameManager
 
             var request = NetworkRequest.Get(path, authNeeded: true);
             yield return request.Send();
-            if (ShouldPollForUpdates && TurnIn(request) is { } turn)
+            if (!ShouldPollForUpdates)
+                break;
+
+            // A match that has timed out has no turn to come, however long this waits.
+            if (request.Status == HttpStatusCode.Gone)
+            {
+                Log.Info(request.GetErrorString());
+                ShouldPollForUpdates = false;
+                Prompts.GameTimedOut(alreadyTold: _turnCameTooLate);
+                break;
+            }
+
+            if (TurnIn(request) is { } turn)
             {
                 Receive(turn);
                 break;
@@ -52,8 +68,12 @@ public sealed partial class GameManager
 
     public void ShowAfterEndTurnMultiplayerPrompts()
     {
-        if (!UNetworkContext.Instance.TryShowError())
+        var network = UNetworkContext.Instance;
+        _turnCameTooLate = network.ErrorSubmittingTurn && network.MatchHadEnded;
+        if (!network.TryShowError())
             Prompts.WaitOrGoBack();
+        else if (_turnCameTooLate)
+            Prompts.StartRoutine(PollForUpdates(swap: true));
     }
 
     /// <summary>Plays the surrender that the server has accepted.</summary>
@@ -113,8 +133,12 @@ public sealed partial class GameManager
         return null;
     }
 
-    private static void Receive(GameTurn turn)
+    private void Receive(GameTurn turn)
     {
+        // The opponent's surrender, which is why the turn played here was refused.
+        if (_turnCameTooLate)
+            Prompts.ErrorSubmittingTurnObj.Active = false;
+
         game.ClearAchievementActions();
         game.ClearSemiPersistentAchievementActions();
         gameTurn = turn;

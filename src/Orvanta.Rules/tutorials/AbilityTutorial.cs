@@ -97,7 +97,7 @@ public sealed class AbilityTutorial : MapScenario
         CurrentHelpCallback(game, FirstMoveHere);
         yield return PointAt(game, Below(Brink), "First, move your fighter here.");
         game.map.SetFloorTile(Brink, MarkedFloorTile);
-        OnTap(game, UseHookAbilityToCrossGap);
+        OnTapOrAct(game, UseHookAbilityToCrossGap);
     }
 
     private static IEnumerator UseHookAbilityToCrossGap(Game game)

@@ -31,7 +31,11 @@ public partial class MapScenario
 
     /// <summary>Sets the step that follows once the player has tapped the text away.</summary>
     protected static void OnTap(Game game, TutorialAction next) =>
-        game.uiController.SetTutorialOverlayTapCallback(next);
+        game.uiController.SetTutorialOverlayTapCallback(next, asksToAct: false);
+
+    /// <summary>The same for a text that asks for something to be done, which taps it away as well.</summary>
+    protected static void OnTapOrAct(Game game, TutorialAction next) =>
+        game.uiController.SetTutorialOverlayTapCallback(next, asksToAct: true);
 
     /// <summary>Arms a step for the first choice that leaves a condition true.</summary>
     protected static void Once(Game game, Func<Game, bool> condition, TutorialAction next) =>

@@ -31,7 +31,7 @@ public sealed class MovementTutorial : MapScenario
         CurrentHelpCallback(game, MoveRestOfFighters);
         yield return PointAtTeleporter(game, "Good. Now move the rest of your fighters towards this teleporter.");
         Once(game, AllHaveMoved, TapEndTurnButton);
-        OnTap(game, PanBackToFighters);
+        OnTapOrAct(game, PanBackToFighters);
     }
 
     private static bool AllHaveMoved(Game game) => game.currPlayer.LiveFighters.All(f => f.MovesLeft < f.MaxMoves);

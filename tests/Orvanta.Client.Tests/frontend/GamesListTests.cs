@@ -163,17 +163,32 @@ public sealed class GamesListTests : IDisposable
         Assert.Equal("b", Ids);
     }
 
-    [Fact]
-    public void A_retry_while_online_play_is_off_leaves_no_line_behind()
+    [Theory]
+    [InlineData(true)] // the failure came before the answer that switched online play off
+    [InlineData(false)] // it came after, from a request that had gone out before
+    public void Once_online_play_is_off_the_list_shows_no_failure_and_asks_no_more(bool failsFirst)
     {
-        _menu.Answer(Endpoints.Entries, "Down", HttpStatusCode.ServiceUnavailable);
-        _menu.SignIn().UntilShown("Failed to fetch games!");
-        _menu.Answer(Endpoints.Version, new GetVersionAndMaintenanceInfoResponse { minimumVersion = 16 });
-        _menu.Start().UntilShown("Update needed").UntilShown("Failed to fetch games!");
+        const string Failed = "Failed to fetch games!";
+        var server = _menu.Play.Server;
+        _menu.GoOffline();
+        _menu.AcceptLogin();
+        server.HoldsRequests = true;
+        if (failsFirst)
+            _menu.Answer(Endpoints.Entries, "Down", HttpStatusCode.ServiceUnavailable);
+        _menu.SignIn().Until(() => failsFirst ? _menu.Shows(Failed) : _menu.Count(Endpoints.Entries) > 0);
 
-        _menu.Click("OK", "Failed to fetch games! Tap here to retry.");
+        var tooOld = new GetVersionAndMaintenanceInfoResponse { minimumVersion = 16 };
+        Assert.Equal(Endpoints.Version, server.AnswerOldest(JsonSerializer.Serialize(tooOld)).Path);
+        _menu.UntilShown("Update needed");
+        if (!failsFirst)
+            Assert.Equal(Endpoints.Entries, server.AnswerOldest("Down", HttpStatusCode.ServiceUnavailable).Path);
+        _menu.Host.Run(2);
+        Assert.False(_menu.Shows(Failed));
 
-        Assert.False(_menu.Shows("Refreshing games list"));
+        var asked = _menu.Count(Endpoints.Entries);
+        _menu.Click("OK").Host.Run(12);
+        Assert.Equal(asked, _menu.Count(Endpoints.Entries));
+        Assert.False(_menu.Shows(Failed) || _menu.Shows("Refreshing games list"));
     }
 
     [Fact]

@@ -113,6 +113,17 @@ public sealed class NewGameTests : IDisposable
     }
 
     [Fact]
+    public void A_game_that_the_server_refuses_to_open_is_refused_in_its_words()
+    {
+        const string Reason = "You already have 3 open games waiting for an opponent.";
+        _menu.Answer(Endpoints.Create, Reason, HttpStatusCode.Conflict);
+
+        _menu.SignIn().Click("Play online", "Host a game", "Create game").UntilShown(Reason);
+
+        Assert.False(_menu.Shows("Path:"));
+    }
+
+    [Fact]
     public void Joining_needs_an_open_game_or_an_id_of_four_signs()
     {
         _menu.SignIn().Click("Play online").UntilShown("0 games");

@@ -64,6 +64,57 @@ public sealed class OnlineTurnTests : IDisposable
         Assert.False(Prompts.WaitOrGoBackObj.Active);
     }
 
+    [Fact]
+    public void A_late_turn_is_refused_with_the_reason_and_the_time_out_ends_the_polling()
+    {
+        _play.EndTurn(wait: false);
+        Answer(TimedOut, HttpStatusCode.Conflict);
+
+        Until(() => Prompts.ErrorSubmittingTurnObj.Active);
+        Assert.Contains(TimedOut, Widgets.Texts);
+        AnswerPoll(TimedOut, HttpStatusCode.Gone);
+
+        Assert.True(NoMoreRequests());
+        Assert.True(Prompts.ErrorSubmittingTurnObj.Active);
+    }
+
+    [Fact]
+    public void A_turn_refused_for_the_opponents_surrender_leads_to_the_surrender()
+    {
+        _play.Move(_board['A'], new Coords(1, 0));
+        _play.EndTurn(wait: false);
+        Answer("Your opponent has surrendered.", HttpStatusCode.Conflict);
+        Until(() => Widgets.Texts.Contains("Your opponent has surrendered."));
+
+        var surrender = new Choice(ChoiceType.Surrender, _board.Red.Idx);
+        AnswerPoll(JsonSerializer.Serialize(new GetUpdatesResponse
+        {
+            hasUpdate = true,
+            gameTurn = new GameTurn { postTurnState = _play.Game, turnChoices = [surrender] },
+        }));
+        ClickWhenShown("Watch their turn");
+        Assert.False(Prompts.ErrorSubmittingTurnObj.Active);
+
+        Assert.Equal(Endpoints.SubmitTurn, Answer("{}").Path);
+        Until(() => _play.IsOver);
+        Assert.Contains("Blue wins!", Widgets.Texts);
+    }
+
+    [Fact]
+    public void A_wait_for_a_match_that_has_timed_out_ends_with_the_time_out_notice()
+    {
+        _play.EndTurn(wait: false);
+        Answer("{}");
+        ClickWhenShown("Wait");
+
+        AnswerPoll(TimedOut, HttpStatusCode.Gone);
+
+        Until(() => Prompts.GameTimedOutObj.Active);
+        Assert.Contains(Widgets.Texts, text => text.StartsWith("Your opponent took too long", StringComparison.Ordinal));
+        Assert.False(Prompts.WaitingForOpponentText.Active);
+        Assert.True(NoMoreRequests());
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
@@ -130,6 +181,19 @@ public sealed class OnlineTurnTests : IDisposable
 
         Assert.True(_play.IsIdle);
         Assert.False(UNetworkContext.Instance.ErrorSubmittingTurn || Prompts.ErrorSubmittingTurnObj.Active);
+    }
+
+    private const string TimedOut = "That game has timed out.";
+
+    /// <summary>Answers the next request, which must ask for the opponent's turn.</summary>
+    private void AnswerPoll(string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        Assert.Equal(Endpoints.UpdatesOf("g", 0), Answer(body, status).Address.PathAndQuery);
+
+    private bool NoMoreRequests()
+    {
+        var asked = _play.Server.Requests.Count;
+        _play.Host.Run(10);
+        return _play.Server.Requests.Count == asked && !_play.Server.IsHolding;
     }
 
     private void Open(Board board)

@@ -24,6 +24,24 @@ public sealed class TutorialTests : IDisposable
         Read("These are your fighters.");
         _play.Click(Mine[0].coords);
         Read("The squares where this fighter can <b>move</b>");
+        var start = Mine[0].coords;
+        Confirm(StepTowardsExit(Mine[0]));
+
+        // The text asks for moves, and a press on a button also leads on from it.
+        See("Good. Now move the rest", pointingAt: Exit);
+        _play.Host.Click(Widgets.Find("Undo")!.ScreenArea.Center);
+        _play.Settle();
+        Assert.Equal((start, false), (Mine[0].coords, _play.UI.TutorialInfoOverlay.Active));
+        _play.Click(Mine[0].coords);
+        Confirm(StepTowardsExit(Mine[0]));
+
+        // A click on a fighter does it too, though the camera then goes back to the fighters.
+        See("Good. Now move the rest", pointingAt: Exit);
+        SlowClick(Mine[1].coords);
+        Assert.Same(Mine[1], InputManager.Instance.unitSelected);
+        _play.Settle();
+        _play.Host.Click(Widgets.Find("Undo")!.ScreenArea.Center);
+        _play.Settle().Click(Mine[0].coords);
         Confirm(StepTowardsExit(Mine[0]));
         Read("Good. Now move the rest", pointingAt: Exit);
         foreach (var fighter in Mine.Skip(1))
@@ -87,7 +105,9 @@ public sealed class TutorialTests : IDisposable
         Assert.False(_play.UI.TutorialInfoOverlay.Active);
         _play.EndTurn();
         Read("Now you'll use that same ability", pointingAt: Exit);
-        Read("First, move your fighter here.", pointingAt: brink);
+        See("First, move your fighter here.", pointingAt: brink);
+        SlowClick(hunter.coords);
+        Assert.Same(hunter, InputManager.Instance.unitSelected);
         Read("Then, use the same <b>hook</b>", pointingAt: wall);
         Assert.Equal("Tiles/marked_floor_tile", UMap.Instance.floorTilemap[brink.x, brink.y]?.Path);
         _play.Move(hunter, brink);
@@ -224,6 +244,13 @@ public sealed class TutorialTests : IDisposable
     /// <summary>Waits for the next text, checks it and its arrow, and clicks it away.</summary>
     private void Read(string opening, Coords? pointingAt = null)
     {
+        See(opening, pointingAt);
+        _play.Host.Click(_play.UI.TutorialInfoHint);
+    }
+
+    /// <summary>Waits for the next text, and checks it and its arrow.</summary>
+    private void See(string opening, Coords? pointingAt)
+    {
         var ui = _play.UI;
         _play.Host.RunUntil(() => ui.TutorialInfoOverlay.Active);
         _play.Settle();
@@ -238,8 +265,15 @@ public sealed class TutorialTests : IDisposable
             Assert.True(Camera.Main.VisibleArea.Contains(square.ToVector3().XY()));
             Assert.False(((Widget)ui.TutorialInfoText.Parent!).ScreenArea.Contains(onScreen), "The text hides it.");
         }
+    }
 
-        _play.Host.Click(ui.TutorialInfoHint);
+    /// <summary>Clicks a square where the camera shows it, and takes a moment over it, as a hand does.</summary>
+    private void SlowClick(Coords square)
+    {
+        var pixel = Camera.Main!.WorldToScreen(square.ToVector3());
+        _play.Host.Send(new PointerEvent(PointerAction.Move, pixel), new PointerEvent(PointerAction.Down, pixel));
+        _play.Host.Run(0.1f);
+        _play.Host.Send(new PointerEvent(PointerAction.Up, pixel));
     }
 
     private void Place(Fighter fighter, Coords square)

@@ -4,6 +4,7 @@ namespace Orvanta.Logic.UI.Mobile;
 public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
 {
     private Action? _onTap;
+    private bool _isAboutGamesList;
 
     public required Button LoginStatusBarBtn { get; init; }
     public required Label LoginStatusTxt { get; init; }
@@ -12,9 +13,10 @@ public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
 
     public void ShowStatusLoggingIn() => Show("Logging in ...");
 
-    public void ShowStatusLoadingGames() => Show("Refreshing games list ...");
+    public void ShowStatusLoadingGames() => ShowAboutGamesList("Refreshing games list ...");
 
-    public void ShowStatusLoadGameListFailed() => Show("Failed to fetch games! Tap here to retry.", Adding(RetryGames));
+    public void ShowStatusLoadGameListFailed() =>
+        ShowAboutGamesList("Failed to fetch games! Tap here to retry.", Adding(RetryGames));
 
     public void ShowStatusJoiningGame() => Show("Joining game ...");
 
@@ -26,6 +28,13 @@ public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
     public void ShowRetryLogin() => Show("Retrying login ...");
 
     public void HideStatusBar() => Show("");
+
+    /// <summary>Takes away what the line says of fetching the games list, and leaves any other news.</summary>
+    public void HideGamesListStatus()
+    {
+        if (_isAboutGamesList)
+            HideStatusBar();
+    }
 
     protected override void OnStart()
     {
@@ -51,6 +60,13 @@ public sealed class LoginStatusBar : SceneSingleton<LoginStatusBar>
     private Action Adding(Action retry) =>
         _onTap?.GetInvocationList().Contains(retry) is true ? _onTap : _onTap + retry;
 
+    private void ShowAboutGamesList(string text, Action? onTap = null)
+    {
+        Show(text, onTap);
+        _isAboutGamesList = true;
+    }
+
     private void Show(string text, Action? onTap = null) =>
-        (LoginStatusTxt.Text, LoginStatusBarBtn.Active, _onTap) = (text, text.Length > 0, onTap);
+        (LoginStatusTxt.Text, LoginStatusBarBtn.Active, _onTap, _isAboutGamesList) =
+        (text, text.Length > 0, onTap, false);
 }

@@ -1,5 +1,6 @@
 using Orvanta.Games.Responses;
 using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.Mobile;
 
 namespace Orvanta;
 
@@ -30,13 +31,14 @@ public sealed class VersionChecker : SceneSingleton<VersionChecker>
                 Log.Info(answer.Failure());
                 break;
             case { minimumVersion: > GameVersion.VersionNumber }:
-                VersionOutOfDatePopup.Active = IsMultiplayerDisabled = true;
+                VersionOutOfDatePopup.Active = true;
+                SwitchOnlinePlay(on: false);
                 break;
             case { maintenanceInfo: { } info }:
                 Announce(info);
                 break;
             default:
-                IsMultiplayerDisabled = false;
+                SwitchOnlinePlay(on: true);
                 break;
         }
     }
@@ -56,6 +58,16 @@ public sealed class VersionChecker : SceneSingleton<VersionChecker>
             _ => $"Online multiplayer will be unavailable from \n{start} to\n{end}\n"
                 + "while the server undergoes planned maintenance.",
         };
-        (InformationalPopup.Active, IsMultiplayerDisabled) = (true, hasBegun);
+        InformationalPopup.Active = true;
+        SwitchOnlinePlay(on: !hasBegun);
+    }
+
+    private void SwitchOnlinePlay(bool on)
+    {
+        IsMultiplayerDisabled = !on;
+
+        // The games list may have asked before this answer came, and must not be seen to fail at what it no longer does.
+        if (!on)
+            LoginStatusBar.Current?.HideGamesListStatus();
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Orvanta.Games.Requests;
 using Orvanta.Games.Responses;
 using Orvanta.Logic.Networking;
@@ -15,6 +16,15 @@ public sealed class UNetworkContext : INetworkContext
     /// <summary>Whether the last submission failed, and the player has still to be told.</summary>
     public bool ErrorSubmittingTurn { get; private set; }
 
+    /// <summary>Why the server refused the last submission, where it said.</summary>
+    public string? Refusal { get; private set; }
+
+    /// <summary>
+    /// The server refused the last turn because the match had ended meanwhile, by a time-out or the opponent's
+    /// surrender; the end itself comes with the next poll.
+    /// </summary>
+    public bool MatchHadEnded { get; private set; }
+
     /// <summary>Tells the player of a failed submission, and says whether there was one.</summary>
     public bool TryShowError()
     {
@@ -22,7 +32,7 @@ public sealed class UNetworkContext : INetworkContext
             return false;
 
         ErrorSubmittingTurn = false;
-        MultiplayerTurnPrompts.Instance.ErrorSubmittingTurn();
+        MultiplayerTurnPrompts.Instance.ErrorSubmittingTurn(Refusal);
         return true;
     }
 
@@ -41,7 +51,8 @@ public sealed class UNetworkContext : INetworkContext
         ui.HideSubmittingTurn();
 
         var response = Judge(request, out var failure);
-        ErrorSubmittingTurn = response is null;
+        (ErrorSubmittingTurn, Refusal) = (response is null, request.Reason);
+        MatchHadEnded = request.Status == HttpStatusCode.Conflict;
         if (response is null)
         {
             errorFn?.Invoke(failure);
@@ -65,7 +76,8 @@ public sealed class UNetworkContext : INetworkContext
             yield break;
 
         ui.HideSubmittingTurn();
-        ErrorSubmittingTurn |= !accepted;
+        if (!accepted)
+            (ErrorSubmittingTurn, Refusal, MatchHadEnded) = (true, request.Reason, false);
         if (!TryShowError())
             GameManager.Instance.SurrenderLocalSide();
     }

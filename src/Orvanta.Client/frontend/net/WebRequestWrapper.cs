@@ -44,6 +44,15 @@ public sealed partial class WebRequestWrapper(HttpCall webRequest)
 
     public string GetShortText() => TextCutTo(ShortTextLength);
 
+    /// <summary>
+    /// The server's reason for refusing the request, one sentence for the player; null where it gave none. Like the
+    /// error text, it is never to be shown as markup.
+    /// </summary>
+    public string? Reason => webRequest.ConnectionError is null && (int)Status is >= 400 and < 500
+        && Status != HttpStatusCode.Unauthorized && webRequest.Text.Trim() is [_, ..] reason
+            ? reason
+            : null;
+
     /// <summary>The answer's record, or null for an answer that is empty, cut, wrongly typed or "null".</summary>
     public T? Deserialize<T>() where T : class
     {

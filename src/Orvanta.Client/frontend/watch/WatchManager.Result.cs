@@ -44,7 +44,7 @@ public sealed partial class WatchManager : IUIController
     void IUIController.UpdateAfterFighterSpawn() { }
     void IUIController.ShowTutorialText(string text) { }
     void IUIController.ShowTutorialArrow(Point pointingAt) { }
-    void IUIController.SetTutorialOverlayTapCallback(MapScenario.TutorialAction callback) { }
+    void IUIController.SetTutorialOverlayTapCallback(MapScenario.TutorialAction callback, bool asksToAct) { }
     void IUIController.SetTutorialHelpButtonCallback(MapScenario.TutorialAction callback) { }
     void IUIController.SetAbilityButtonFlashing(WhichAbilitySelected which) { }
     void IUIController.SetEndTurnButtonFlashing(bool flashing) { }

@@ -74,6 +74,30 @@ public sealed class TeamChoiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)] // each click in a frame of its own
+    [InlineData(5)] // all in the frame of the faction's, as a slow frame gathers them
+    public void Clicks_on_fighters_right_after_the_faction_all_count(int clicksAFrame)
+    {
+        Open(fighters: 4);
+        var faction = Widgets.Find("Humans")!.ScreenArea.Center;
+        _play.Host.Click(faction);
+        List<Vector2> fighters = [.. Widgets.Shown.OfType<Button>().Where(it => it.Get<ChooseFighterBtn>() is not null)
+            .Take(4).Select(button => button.ScreenArea.Center)];
+        _play.Click("Humans");
+
+        foreach (var frame in fighters.Prepend(faction).Chunk(clicksAFrame))
+            _play.Host.Send([.. frame.SelectMany(Click)]);
+
+        Assert.Contains("4/4", Widgets.Texts);
+
+        static InputEvent[] Click(Vector2 at) =>
+        [
+            new PointerEvent(PointerAction.Move, at), new PointerEvent(PointerAction.Down, at),
+            new PointerEvent(PointerAction.Up, at),
+        ];
+    }
+
+    [Theory]
     [InlineData(3, "3rd")]
     [InlineData(11, "11th")]
     [InlineData(22, "22nd")]

@@ -127,14 +127,22 @@ public static partial class MatchHud
         }.Hidden().As(out var newTurn),
         new Dialog("Something went wrong", WideDialogWidth)
         {
+            new Label("", Theme.Heading, Align.Center).Hidden().As(out var reason),
             new Label("The server did not confirm this. Open the game again from the menu to see where it stands.",
                 align: Align.Center),
             new ButtonRow { GoBackButton() },
         }.Hidden().As(out var error),
+        new Dialog("Timed out")
+        {
+            new Image(Icons.Clock, zoom: 2),
+            new Label(align: Align.Center).As(out var timedOutText),
+            new ButtonRow { GoBackButton() },
+        }.Hidden().As(out var timedOut),
         new MultiplayerTurnPrompts
         {
             WaitingForOpponentText = waiting, WaitOrGoBackObj = waitOrGoBack, NewTurnReadyObj = newTurn,
-            ErrorSubmittingTurnObj = error,
+            ErrorSubmittingTurnObj = error, ErrorReasonText = reason, GameTimedOutObj = timedOut,
+            GameTimedOutText = timedOutText,
         },
     }.Anchored(Anchor.Fill);
 

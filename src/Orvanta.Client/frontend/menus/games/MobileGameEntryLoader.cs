@@ -32,11 +32,7 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
     public void ShowGameTimedOutPane(string? gameId, bool wasOpponent)
     {
         currTimedOutGameId = gameId;
-        var (who, result) = wasOpponent
-            ? ("Your opponent", "<color=#8888ff><b>win</b></color>")
-            : ("You", "<color=#ff4466><b>loss</b></color>");
-        GameTimedOutText.Text = $"{who} took too long to submit a turn and the game timed out.\n\n"
-            + $"This game will count as a\n{result}\nfor you.";
+        GameTimedOutText.Text = TimedOutText(wasOpponent);
         GameTimedOutPane.Active = true;
 
         Log.Info("sending ack timeout");
@@ -46,6 +42,16 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
             if (answer.DidError)
                 Log.Info(answer.GetErrorString());
         });
+    }
+
+    /// <summary>What a time-out means for the player, who may be the one who ran out of time.</summary>
+    public static string TimedOutText(bool wasOpponent)
+    {
+        var (who, result) = wasOpponent
+            ? ("Your opponent", "<color=#8888ff><b>win</b></color>")
+            : ("You", "<color=#ff4466><b>loss</b></color>");
+        return $"{who} took too long to submit a turn and the game timed out.\n\n"
+            + $"This game will count as a\n{result}\nfor you.";
     }
 
     public void AcknowledgeTimeoutButtonClicked() => GameTimedOutPane.Active = false;
@@ -111,10 +117,19 @@ public sealed class MobileGameEntryLoader : SceneSingleton<MobileGameEntryLoader
             [.. side?.Fighters.Where(it => !it.WasSummoned).Select(fighter => new SpriteEntry(fighter)) ?? []];
     }
 
-    private void RequestOnlineEntries() => ServerCalls.Get(Endpoints.Entries, populateEntries);
+    // A refresh that waited for the sign-in may come after online play was switched off.
+    private void RequestOnlineEntries()
+    {
+        if (VersionChecker.AllowsOnlinePlay)
+            ServerCalls.Get(Endpoints.Entries, populateEntries);
+    }
 
     private void populateEntries(WebRequestWrapper answer)
     {
+        // The request went out before online play was switched off; its rows and its failure are of no more use.
+        if (!VersionChecker.AllowsOnlinePlay)
+            return;
+
         if (answer.Read<GameEntryResponse>() is not { } response)
         {
             LoginStatusBar.Current?.ShowStatusLoadGameListFailed();

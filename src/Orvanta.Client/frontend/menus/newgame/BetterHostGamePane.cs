@@ -109,7 +109,8 @@ public sealed class BetterHostGamePane : Component
             return;
         }
 
-        var failure = answer.Failure("Could not deserialize CreateGameResponse from server");
+        // A refusal gives its reason in words for the player, such as that there are enough open games already.
+        var failure = answer.Reason ?? answer.Failure("Could not deserialize CreateGameResponse from server");
         Log.Info(failure);
         (errorMessage.Text, errorMessage.Active, StartGameButton.Interactable) = (Markup.Literal(failure), true, true);
     }

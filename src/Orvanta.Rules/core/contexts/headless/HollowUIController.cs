@@ -12,7 +12,7 @@ public sealed class HollowUIController : IUIController
     public void UpdateAfterFighterSpawn() { }
     public void ShowTutorialText(string text) { }
     public void ShowTutorialArrow(Point pointingAt) { }
-    public void SetTutorialOverlayTapCallback(MapScenario.TutorialAction callback) { }
+    public void SetTutorialOverlayTapCallback(MapScenario.TutorialAction callback, bool asksToAct) { }
     public void SetTutorialHelpButtonCallback(MapScenario.TutorialAction callback) { }
     public void GameOver() { }
     public void SetAbilityButtonFlashing(WhichAbilitySelected which) { }

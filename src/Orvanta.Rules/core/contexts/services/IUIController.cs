@@ -17,7 +17,10 @@ public interface IUIController
     void ShowTutorialArrow(Point pointingAt);
 
     /// <summary>Sets the step that the next tap on the tutorial overlay runs, once.</summary>
-    void SetTutorialOverlayTapCallback(MapScenario.TutorialAction callback);
+    /// <param name="asksToAct">
+    /// The text asks the player to do something on the board, so a click that does it is the tap as well.
+    /// </param>
+    void SetTutorialOverlayTapCallback(MapScenario.TutorialAction callback, bool asksToAct);
 
     /// <summary>Shows the help button and sets the step that it runs.</summary>
     void SetTutorialHelpButtonCallback(MapScenario.TutorialAction callback);
