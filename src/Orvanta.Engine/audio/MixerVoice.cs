@@ -1,0 +1,59 @@
+namespace Orvanta.Engine;
+
+/// <summary>One clip in a <see cref="Mixer"/>, read at its pitch with the frames in between interpolated.</summary>
+internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoice
+{
+    private const float FullScale = 32768;
+
+    // A change of volume is spread over this long, or a fade in steps would click at each.
+    private const float GainGlideSeconds = 0.005f;
+
+    private readonly int _frames = clip.Samples.Length / clip.Channels;
+    private double _position;
+    private float _gain, _wantedGain;
+    private double _pitch = 1;
+
+    public void Update(float volume, float pitch)
+    {
+        // The device's thread reads these two fields without the lock; each is written whole.
+        _wantedGain = Mixer.GainOf(volume);
+        _pitch = Math.Max(0, pitch);
+    }
+
+    /// <summary>Starts at the volume it was given, with no glide from silence.</summary>
+    public void Settle() => _gain = _wantedGain;
+
+    public void Dispose() => mixer.Remove(this);
+
+    /// <summary>Adds the voice's next frames; false once it has nothing more to play.</summary>
+    public bool AddInto(Span<float> frames, int sampleRate, int channels)
+    {
+        var step = _pitch * clip.SampleRate / sampleRate;
+        var glide = 1 / (GainGlideSeconds * sampleRate);
+        var wanted = _wantedGain;
+        var samples = clip.Samples;
+        for (var start = 0; start + channels <= frames.Length; start += channels)
+        {
+            if (_position >= _frames)
+            {
+                if (!loop || _frames == 0)
+                    return false;
+                _position %= _frames;
+            }
+
+            _gain += Math.Clamp(wanted - _gain, -glide, glide);
+            var whole = (int)_position;
+            var part = (float)(_position - whole);
+            var after = whole + 1 < _frames ? whole + 1 : loop ? 0 : whole;
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var from = channel % clip.Channels;
+                var now = samples[whole * clip.Channels + from];
+                var next = samples[after * clip.Channels + from];
+                frames[start + channel] += (now + (next - now) * part) / FullScale * _gain;
+            }
+            _position += step;
+        }
+        return true;
+    }
+}
