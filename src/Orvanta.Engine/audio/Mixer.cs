@@ -21,10 +21,10 @@ public sealed class Mixer
     public int Channels { get; }
 
     /// <summary>
-    /// The gain at which a source's volume plays. The power follows the volume, so that a low setting is still heard
-    /// and each step of a slider sounds like the one before.
+    /// The gain at which a source's volume plays: its cube root. A volume is mostly set low, at a tenth or a fifth,
+    /// where a plain gain would be close to silence; this one plays a fifth 5 dB under full, and a hundredth 13 dB.
     /// </summary>
-    public static float GainOf(float volume) => MathF.Sqrt(Math.Clamp(volume, 0, 1));
+    public static float GainOf(float volume) => MathF.Cbrt(Math.Clamp(volume, 0, 1));
 
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {

@@ -5,8 +5,8 @@ internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoic
 {
     private const float FullScale = 32768;
 
-    // A change of volume is spread over this long, or a fade in steps would click at each.
-    private const float GainGlideSeconds = 0.005f;
+    // A change of volume is spread over this long, or a fade in steps would click at each, and its last step cut.
+    private const float GainGlideSeconds = 0.03f;
 
     private readonly int _frames = clip.Samples.Length / clip.Channels;
     private double _position;
