@@ -77,7 +77,7 @@ public class MixerTests
         return output;
     }
 
-    /// <summary>A sine, or for no frequency a steady level, that starts at a peak so a limiter meets it at once.</summary>
+    /// <summary>A sine, or for no frequency a steady level, that starts at a peak, where a limiter meets it.</summary>
     private static AudioClip Tone(float hertz, float amplitude, float seconds) => new(
         $"{hertz} Hz",
         [.. Enumerable.Range(0, (int)(seconds * Rate))

@@ -33,7 +33,7 @@ internal sealed class Limiter
         float Falloff(float seconds) => MathF.Exp(-1 / (seconds * sampleRate));
     }
 
-    /// <summary>Limits interleaved frames in place, with one gain for all channels so that the sound does not lean.</summary>
+    /// <summary>Limits interleaved frames in place, with one gain for all channels to keep their balance.</summary>
     public void Apply(Span<float> frames)
     {
         for (var start = 0; start + _channels <= frames.Length; start += _channels)

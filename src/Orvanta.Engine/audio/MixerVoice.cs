@@ -31,7 +31,6 @@ internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoic
         var step = _pitch * clip.SampleRate / sampleRate;
         var glide = 1 / (GainGlideSeconds * sampleRate);
         var wanted = _wantedGain;
-        var samples = clip.Samples;
         for (var start = 0; start + channels <= frames.Length; start += channels)
         {
             if (_position >= _frames)
@@ -44,16 +43,26 @@ internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoic
             _gain += Math.Clamp(wanted - _gain, -glide, glide);
             var whole = (int)_position;
             var part = (float)(_position - whole);
-            var after = whole + 1 < _frames ? whole + 1 : loop ? 0 : whole;
             for (var channel = 0; channel < channels; channel++)
             {
                 var from = channel % clip.Channels;
-                var now = samples[whole * clip.Channels + from];
-                var next = samples[after * clip.Channels + from];
-                frames[start + channel] += (now + (next - now) * part) / FullScale * _gain;
+                var (before, now) = (At(whole - 1, from), At(whole, from));
+                var sample = Between(before, now, At(whole + 1, from), At(whole + 2, from), part);
+                frames[start + channel] += sample / FullScale * _gain;
             }
             _position += step;
         }
         return true;
     }
+
+    /// <summary>A sample of the clip, which wraps round when it loops and is silent beyond its ends when not.</summary>
+    private float At(int frame, int channel) => frame >= 0 && frame < _frames
+        ? clip.Samples[frame * clip.Channels + channel]
+        : loop ? clip.Samples[(frame + _frames) % _frames * clip.Channels + channel] : 0;
+
+    // A smooth curve through four samples: a straight line between two would leave faint copies of the sound above
+    // the clip's highest frequency when it is played at a higher rate.
+    private static float Between(float before, float now, float next, float after, float part) =>
+        now + 0.5f * part * (next - before + part * (2 * before - 5 * now + 4 * next - after
+            + part * (3 * (now - next) + after - before)));
 }
