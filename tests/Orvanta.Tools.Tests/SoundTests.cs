@@ -67,7 +67,8 @@ public class SoundTests
         double[] seam = [.. music[^moment..], .. music[..moment]];
         var bends = seam.Skip(2).Select((sample, i) => Math.Abs(sample - 2 * seam[i + 1] + seam[i]));
 
-        Assert.InRange(bends.Max(), 0, 0.002);
+        // Measured against the music's own level, so that mastering it louder or softer does not move the bar.
+        Assert.InRange(bends.Max(), 0, 0.0055 * Signal.Peak(music));
         Assert.InRange(Signal.Peak(seam[..moment]), 0.01, 1);
         Assert.InRange(Signal.Peak(seam[moment..(moment + moment / 5)]), 0.005, 1);
     }

@@ -1,75 +1,81 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Orvanta.Engine;
 using SDL;
 using static SDL.SDL3;
 
 namespace Orvanta.Sdl;
 
-/// <summary>Plays each voice through a stream of its own, which SDL resamples and mixes on its own thread.</summary>
-internal sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
+/// <summary>
+/// Plays the engine's mix through one stream, which SDL fills by asking for more on its own thread. Mixing ourselves
+/// lets the sum pass a limiter: SDL would add the voices and cut off whatever passed full scale.
+/// </summary>
+internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
 {
+    private const int Channels = 2;
+
+    private readonly SDL_AudioDeviceID _device;
+    private readonly SDL_AudioStream* _stream;
+    private readonly Mixer _mixer;
+    private readonly GCHandle _self;
+    private float[] _buffer = [];
+
+    private SdlAudio(SDL_AudioDeviceID device, SDL_AudioStream* stream, int sampleRate)
+    {
+        (_device, _mixer) = (device, new Mixer(sampleRate, Channels));
+        _stream = stream;
+        _self = GCHandle.Alloc(this);
+        SDL_SetAudioStreamGetCallback(stream, &Fill, GCHandle.ToIntPtr(_self));
+        SDL_BindAudioStream(device, stream);
+    }
+
     /// <summary>The default device, or none on a machine without sound.</summary>
     public static SdlAudio? Open()
     {
+        const int UsualRate = 48000;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
-        return device == 0 ? null : new SdlAudio(device);
+        SDL_AudioSpec format;
+        int frames;
+        var rate = device != 0 && SDL_GetAudioDeviceFormat(device, &format, &frames) ? format.freq : UsualRate;
+
+        // The mix is made at the device's own rate, so that SDL has only to convert the samples, not resample them.
+        var mixed = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = rate };
+        var stream = device == 0 ? null : SDL_CreateAudioStream(&mixed, &mixed);
+        if (stream is not null)
+            return new SdlAudio(device, stream, rate);
+        if (device != 0)
+            SDL_CloseAudioDevice(device);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        return null;
     }
 
-    public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
-    {
-        var voice = new Voice(clip, loop);
-        voice.Update(volume, pitch);
-        SDL_BindAudioStream(device, voice.Stream);
-        return voice;
-    }
+    public IVoice Play(AudioClip clip, float volume, float pitch, bool loop) => _mixer.Play(clip, volume, pitch, loop);
 
     public void Dispose()
     {
-        SDL_CloseAudioDevice(device);
+        SDL_CloseAudioDevice(_device);
+        SDL_DestroyAudioStream(_stream);
+        _self.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    private sealed class Voice : IVoice
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(nint self, SDL_AudioStream* stream, int wanted, int total)
     {
-        private readonly AudioClip _clip;
-        private readonly bool _loop;
+        if (wanted > 0)
+            ((SdlAudio)GCHandle.FromIntPtr(self).Target!).Fill(stream, wanted);
+    }
 
-        public Voice(AudioClip clip, bool loop)
-        {
-            (_clip, _loop) = (clip, loop);
-            var format = new SDL_AudioSpec
-            {
-                format = SDL_AudioFormat.SDL_AUDIO_S16LE,
-                channels = clip.Channels,
-                freq = clip.SampleRate,
-            };
-            Stream = SDL_CreateAudioStream(&format, &format);
-            QueueClip();
-            if (!loop)
-                SDL_FlushAudioStream(Stream);
-        }
-
-        public SDL_AudioStream* Stream { get; }
-
-        private int ClipBytes => _clip.Samples.Length * sizeof(short);
-
-        public void Update(float volume, float pitch)
-        {
-            SDL_SetAudioStreamGain(Stream, Math.Clamp(volume, 0, 1));
-            SDL_SetAudioStreamFrequencyRatio(Stream, pitch);
-
-            // The next round is queued long before it is needed, so that a stall of the game leaves no gap.
-            if (_loop && SDL_GetAudioStreamQueued(Stream) < ClipBytes / 2)
-                QueueClip();
-        }
-
-        public void Dispose() => SDL_DestroyAudioStream(Stream);
-
-        private void QueueClip()
-        {
-            fixed (short* samples = _clip.Samples)
-                SDL_PutAudioStreamData(Stream, (nint)samples, ClipBytes);
-        }
+    private void Fill(SDL_AudioStream* stream, int bytes)
+    {
+        var samples = bytes / sizeof(float) / Channels * Channels;
+        if (_buffer.Length < samples)
+            _buffer = new float[samples];
+        var frames = _buffer.AsSpan(0, samples);
+        _mixer.Render(frames);
+        fixed (float* start = frames)
+            SDL_PutAudioStreamData(stream, (nint)start, samples * sizeof(float));
     }
 }
