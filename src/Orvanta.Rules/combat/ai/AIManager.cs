@@ -123,14 +123,27 @@ public class AIManager(Game match, Randy source)
         if (move.currGameState.FighterById(fighterId) is not { ActionsLeft: > 0 } moved)
             yield break;
 
-        foreach (var target in moved.GetWeapon().GetTargets().validTargets)
-            yield return move.AddChoice(new Choice(moved, ChoiceType.Attack, target.coords));
+        var attacks = moved.GetWeapon().GetTargets();
+        foreach (var target in attacks.validTargets)
+            yield return move.AddChoice(new Choice(moved, ChoiceType.Attack, target.coords), Aim(move, attacks, target));
         foreach (var ability in moved.Abilities.Where(ability => !ability.OnCooldown && !ability.IsPassive))
         {
-            foreach (var target in ability.GetTargets().validTargets)
-                yield return move.AddChoice(new Choice(moved, ChoiceType.Ability, target.coords, ability.type));
+            var uses = ability.GetTargets();
+            foreach (var target in uses.validTargets)
+            {
+                yield return move.AddChoice(
+                    new Choice(moved, ChoiceType.Ability, target.coords, ability.type), Aim(move, uses, target));
+            }
         }
     }
+
+    /// <summary>
+    /// What the preview would find on the square, handed to it so that it does not search all the targets again. A
+    /// copy sees what the copy it came from saw; the match itself, whose views may be the screen's, is left to speak
+    /// for itself.
+    /// </summary>
+    private static Target? Aim(PotentialAction move, TargetList targets, Target target) =>
+        move.choices.Count > 0 ? targets.GetByCoords(target.coords) : null;
 
     private static bool IsUntouched(Fighter fighter) =>
         !fighter.IsDead && fighter.ActionsLeft == fighter.MaxActions && fighter.MovesLeft == fighter.MaxMoves;

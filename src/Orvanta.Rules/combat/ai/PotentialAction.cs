@@ -19,10 +19,11 @@ public sealed class PotentialAction
     public Game currGameState { get; private set; }
 
     /// <summary>A new chain, one choice longer. This one is unchanged.</summary>
-    public PotentialAction AddChoice(Choice choice)
+    /// <param name="aimedAt">The target that the chain's state gives for the choice's square, if known.</param>
+    public PotentialAction AddChoice(Choice choice, Target? aimedAt = null)
     {
         var longer = Clone();
-        longer.Play(choice);
+        longer.Play(choice, aimedAt);
         return longer;
     }
 
@@ -44,9 +45,9 @@ public sealed class PotentialAction
     public PotentialAction SummedUp(Player player) =>
         new(player.game) { choices = choices, previewOutcomes = [new Total(player.game, GetScore(player))] };
 
-    private void Play(Choice choice)
+    private void Play(Choice choice, Target? aimedAt = null)
     {
-        (var outcomes, currGameState) = currGameState.PreviewChoice(choice);
+        (var outcomes, currGameState) = currGameState.PreviewChoice(choice, aimedAt);
         choices.Add(choice);
         previewOutcomes.AddRange(outcomes);
     }
