@@ -3,6 +3,9 @@ namespace Orvanta.Games;
 /// <summary>A chain of choices that a computer player considers, with all that their previews showed.</summary>
 public sealed class PotentialAction
 {
+    /// <summary>What an attack or an ability use most often shows: damage, a cooldown, a hazard or two.</summary>
+    private const int OutcomesOfOneChoice = 4;
+
     public PotentialAction(Game game, Choice? firstChoice = null)
     {
         currGameState = game;
@@ -27,8 +30,11 @@ public sealed class PotentialAction
         return longer;
     }
 
-    public PotentialAction Clone() =>
-        new(currGameState) { choices = [.. choices], previewOutcomes = [.. previewOutcomes] };
+    public PotentialAction Clone() => new(currGameState)
+    {
+        choices = WithRoom(choices, 1),
+        previewOutcomes = WithRoom(previewOutcomes, OutcomesOfOneChoice),
+    };
 
     public int GetScore(Player player)
     {
@@ -44,6 +50,14 @@ public sealed class PotentialAction
     /// </summary>
     public PotentialAction SummedUp(Player player) =>
         new(player.game) { choices = choices, previewOutcomes = [new Total(player.game, GetScore(player))] };
+
+    // Lists with room for what one more choice adds, so that adding it does not copy them once more.
+    private static List<T> WithRoom<T>(List<T> items, int room)
+    {
+        var roomy = new List<T>(items.Count + room);
+        roomy.AddRange(items);
+        return roomy;
+    }
 
     private void Play(Choice choice, Target? aimedAt = null)
     {
