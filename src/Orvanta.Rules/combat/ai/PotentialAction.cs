@@ -6,6 +6,11 @@ public sealed class PotentialAction
     /// <summary>What an attack or an ability use most often shows: damage, a cooldown, a hazard or two.</summary>
     private const int OutcomesOfOneChoice = 4;
 
+    // Every chain built on one move begins with that move's outcomes, which are scored once for all of them.
+    private PotentialAction? _shorter;
+    private int _shorterOutcomes;
+    private (Player Side, int Score)? _knownScore;
+
     public PotentialAction(Game game, Choice? firstChoice = null)
     {
         currGameState = game;
@@ -26,6 +31,7 @@ public sealed class PotentialAction
     public PotentialAction AddChoice(Choice choice, Target? aimedAt = null)
     {
         var longer = Clone();
+        (longer._shorter, longer._shorterOutcomes) = (this, previewOutcomes.Count);
         longer.Play(choice, aimedAt);
         return longer;
     }
@@ -38,9 +44,11 @@ public sealed class PotentialAction
 
     public int GetScore(Player player)
     {
-        var score = 0;
-        foreach (var outcome in previewOutcomes)
-            score += outcome.GetScore(player);
+        var (score, from) = _shorter is { } shorter && shorter.previewOutcomes.Count == _shorterOutcomes
+            ? (shorter.ScoreOnce(player), _shorterOutcomes)
+            : (0, 0);
+        for (var i = from; i < previewOutcomes.Count; i++)
+            score += previewOutcomes[i].GetScore(player);
         return score;
     }
 
@@ -50,6 +58,13 @@ public sealed class PotentialAction
     /// </summary>
     public PotentialAction SummedUp(Player player) =>
         new(player.game) { choices = choices, previewOutcomes = [new Total(player.game, GetScore(player))] };
+
+    private int ScoreOnce(Player player)
+    {
+        if (_knownScore is not { } known || !known.Side.Equals(player))
+            _knownScore = known = (player, GetScore(player));
+        return known.Score;
+    }
 
     // Lists with room for what one more choice adds, so that adding it does not copy them once more.
     private static List<T> WithRoom<T>(List<T> items, int room)
