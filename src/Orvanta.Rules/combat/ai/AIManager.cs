@@ -123,13 +123,44 @@ public class AIManager(Game match, Randy source)
         if (move.currGameState.FighterById(fighterId) is not { ActionsLeft: > 0 } moved)
             yield break;
 
-        foreach (var target in moved.GetWeapon().GetTargets().validTargets)
-            yield return move.AddChoice(new Choice(moved, ChoiceType.Attack, target.coords));
+        foreach (var attack in Aimed(move, moved, moved.GetWeapon().GetTargets(), ChoiceType.Attack, ability: null))
+            yield return attack;
         foreach (var ability in moved.Abilities.Where(ability => !ability.OnCooldown && !ability.IsPassive))
         {
-            foreach (var target in ability.GetTargets().validTargets)
-                yield return move.AddChoice(new Choice(moved, ChoiceType.Ability, target.coords, ability.type));
+            foreach (var use in Aimed(move, moved, ability.GetTargets(), ChoiceType.Ability, ability.type))
+                yield return use;
         }
+    }
+
+    /// <summary>The move followed by a use at each target, in the order of the list.</summary>
+    /// <remarks>
+    /// A square that two targets share is one and the same choice, so it is previewed once and listed as often as
+    /// the square is. Each preview is handed the target it would find itself, so that it does not search them all
+    /// again; but not on the match itself, whose views may be the screen's: a copy sees what its source saw.
+    /// </remarks>
+    private static IEnumerable<PotentialAction> Aimed(
+        PotentialAction move, Fighter moved, TargetList targets, ChoiceType type, OVAbility? ability)
+    {
+        var all = targets.validTargets;
+        var aimed = new List<PotentialAction>(all.Count);
+        for (var i = 0; i < all.Count; i++)
+        {
+            var first = FirstOn(all, all[i].coords);
+            aimed.Add(first < i
+                ? aimed[first]
+                : move.AddChoice(
+                    new Choice(moved, type, all[i].coords, ability),
+                    move.choices.Count > 0 ? all[first] : null));
+            yield return aimed[i];
+        }
+    }
+
+    private static int FirstOn(List<Target> targets, Coords square)
+    {
+        var i = 0;
+        while (targets[i].coords != square)
+            i++;
+        return i;
     }
 
     private static bool IsUntouched(Fighter fighter) =>

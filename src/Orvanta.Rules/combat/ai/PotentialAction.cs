@@ -3,6 +3,14 @@ namespace Orvanta.Games;
 /// <summary>A chain of choices that a computer player considers, with all that their previews showed.</summary>
 public sealed class PotentialAction
 {
+    /// <summary>What an attack or an ability use most often shows: damage, a cooldown, a hazard or two.</summary>
+    private const int OutcomesOfOneChoice = 4;
+
+    // Every chain built on one move begins with that move's outcomes, which are scored once for all of them.
+    private PotentialAction? _shorter;
+    private int _shorterOutcomes;
+    private (Player Side, int Score)? _knownScore;
+
     public PotentialAction(Game game, Choice? firstChoice = null)
     {
         currGameState = game;
@@ -19,21 +27,28 @@ public sealed class PotentialAction
     public Game currGameState { get; private set; }
 
     /// <summary>A new chain, one choice longer. This one is unchanged.</summary>
-    public PotentialAction AddChoice(Choice choice)
+    /// <param name="aimedAt">The target that the chain's state gives for the choice's square, if known.</param>
+    public PotentialAction AddChoice(Choice choice, Target? aimedAt = null)
     {
         var longer = Clone();
-        longer.Play(choice);
+        (longer._shorter, longer._shorterOutcomes) = (this, previewOutcomes.Count);
+        longer.Play(choice, aimedAt);
         return longer;
     }
 
-    public PotentialAction Clone() =>
-        new(currGameState) { choices = [.. choices], previewOutcomes = [.. previewOutcomes] };
+    public PotentialAction Clone() => new(currGameState)
+    {
+        choices = WithRoom(choices, 1),
+        previewOutcomes = WithRoom(previewOutcomes, OutcomesOfOneChoice),
+    };
 
     public int GetScore(Player player)
     {
-        var score = 0;
-        foreach (var outcome in previewOutcomes)
-            score += outcome.GetScore(player);
+        var (score, from) = _shorter is { } shorter && shorter.previewOutcomes.Count == _shorterOutcomes
+            ? (shorter.ScoreOnce(player), _shorterOutcomes)
+            : (0, 0);
+        for (var i = from; i < previewOutcomes.Count; i++)
+            score += previewOutcomes[i].GetScore(player);
         return score;
     }
 
@@ -44,9 +59,24 @@ public sealed class PotentialAction
     public PotentialAction SummedUp(Player player) =>
         new(player.game) { choices = choices, previewOutcomes = [new Total(player.game, GetScore(player))] };
 
-    private void Play(Choice choice)
+    private int ScoreOnce(Player player)
     {
-        (var outcomes, currGameState) = currGameState.PreviewChoice(choice);
+        if (_knownScore is not { } known || !known.Side.Equals(player))
+            _knownScore = known = (player, GetScore(player));
+        return known.Score;
+    }
+
+    // Lists with room for what one more choice adds, so that adding it does not copy them once more.
+    private static List<T> WithRoom<T>(List<T> items, int room)
+    {
+        var roomy = new List<T>(items.Count + room);
+        roomy.AddRange(items);
+        return roomy;
+    }
+
+    private void Play(Choice choice, Target? aimedAt = null)
+    {
+        (var outcomes, currGameState) = currGameState.PreviewChoice(choice, aimedAt);
         choices.Add(choice);
         previewOutcomes.AddRange(outcomes);
     }

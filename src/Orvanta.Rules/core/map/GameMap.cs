@@ -69,9 +69,10 @@ public sealed partial class GameMap
         get => _teleporters;
         set
         {
+            // New lookups rather than cleared ones: a preview of a preview shares them with the map it came from.
             _teleporters = value ?? [];
-            _teleportersByCoords.Clear();
-            _teleporterPairs.Clear();
+            _teleportersByCoords = new(_teleporters.Count);
+            _teleporterPairs = new(_teleporters.Count);
             foreach (var teleporter in _teleporters)
             {
                 if (!_teleportersByCoords.TryAdd(teleporter.coords, teleporter))
@@ -81,10 +82,10 @@ public sealed partial class GameMap
         }
     }
 
-    public Dictionary<Coords, Teleporter> _teleportersByCoords { get; } = [];
+    public Dictionary<Coords, Teleporter> _teleportersByCoords { get; private set; } = [];
 
     /// <summary>Where each teleporter leads; null for an exit.</summary>
-    public Dictionary<Teleporter, Teleporter?> _teleporterPairs { get; } = [];
+    public Dictionary<Teleporter, Teleporter?> _teleporterPairs { get; private set; } = [];
 
     /// <summary>Every square under a nexus. Nexuses never move, so this is worked out once.</summary>
     public HashSet<Coords> nexiCoords
@@ -162,12 +163,8 @@ public sealed partial class GameMap
     public GameMap Clone(Game gameClone)
     {
         var actor = gameClone.contextProvider.ProvideMapVirtualActor();
-        var teleporterCopies = new List<Teleporter>(_teleporters.Count);
-        foreach (var teleporter in _teleporters)
-            teleporterCopies.Add(teleporter.Clone(gameClone));
-
         _sharesTerrain = true;
-        return new GameMap(actor, bounds, _terrain, Copy(damagedCover), Copy(singedGround), teleporterCopies)
+        var copy = new GameMap(actor, bounds, _terrain, Copy(damagedCover), Copy(singedGround), teleporters: null)
         {
             game = gameClone,
             deployableCoverTileCode = deployableCoverTileCode,
@@ -176,6 +173,20 @@ public sealed partial class GameMap
             // Squares worked out from the match hold for its copy; those of stand-in nexuses may not.
             _nexiCoords = tempNexi is null ? _nexiCoords : null,
         };
+
+        // The pads of a preview have views that do nothing and keep nothing, so a preview of it can have the same.
+        if (game is { IsPreviewCopy: true } && gameClone.IsPreviewCopy)
+        {
+            copy._teleporters = _teleporters;
+            copy._teleportersByCoords = _teleportersByCoords;
+            copy._teleporterPairs = _teleporterPairs;
+        }
+        else
+        {
+            copy.teleporters = _teleporters.ConvertAll(teleporter => teleporter.Clone(gameClone));
+        }
+
+        return copy;
 
         static HashSet<Coords> Copy(HashSet<Coords>? squares) => squares is null ? [] : new(squares);
     }

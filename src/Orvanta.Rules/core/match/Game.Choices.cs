@@ -12,9 +12,25 @@ public sealed partial class Game
     /// Plays a choice and all that follows from it. Whose turn it is, and whether the fighter has an action left, is
     /// for the caller to check.
     /// </summary>
-    public IEnumerator SubmitChoice(Choice choice)
+    public IEnumerator SubmitChoice(Choice choice) => SubmitChoice(choice, aimedAt: null);
+
+    /// <summary>Plays a choice at once on a copy, and gives what it caused with the copy as it was left.</summary>
+    /// <param name="aimedAt">
+    /// The target that this very state gives for the chosen square, when the caller has just looked it up: the copy
+    /// would only look it up again.
+    /// </param>
+    public (List<PreviewOutcome> Outcomes, Game Game) PreviewChoice(Choice choice, Target? aimedAt = null)
     {
-        if (gameEnded || Accept(choice) is not { } evt)
+        var copy = CloneForPreviews();
+        copy.runCtx.Start(copy.SubmitChoice(choice.CloneForGame(copy), aimedAt));
+        RebuildLookups();
+        copy.RebuildLookups();
+        return (copy.contextProvider.GetPreviews(this), copy);
+    }
+
+    private IEnumerator SubmitChoice(Choice choice, Target? aimedAt)
+    {
+        if (gameEnded || Accept(choice, aimedAt) is not { } evt)
             yield break;
 
         var hook = choice.type switch
@@ -36,16 +52,6 @@ public sealed partial class Game
             afterChoiceCallback = null;
             yield return popup.callback(this);
         }
-    }
-
-    /// <summary>Plays a choice at once on a copy, and gives what it caused with the copy as it was left.</summary>
-    public (List<PreviewOutcome> Outcomes, Game Game) PreviewChoice(Choice choice)
-    {
-        var copy = CloneForPreviews();
-        copy.runCtx.Start(copy.SubmitChoice(choice.CloneForGame(copy)));
-        RebuildLookups();
-        copy.RebuildLookups();
-        return (copy.contextProvider.GetPreviews(this), copy);
     }
 
     /// <summary>The target, with those linked to it, that an attack or an ability has on the chosen square.</summary>
@@ -83,7 +89,7 @@ public sealed partial class Game
     }
 
     /// <summary>The event of a choice, or none once the reason for refusing it has been logged.</summary>
-    private AbstractEvent? Accept(Choice choice)
+    private AbstractEvent? Accept(Choice choice, Target? aimedAt)
     {
         if (choice.type != ChoiceType.Surrender && string.IsNullOrEmpty(choice.unitSelectedId))
             return Refuse($"Can't submit choice with null unit selected! {choice}");
@@ -98,18 +104,20 @@ public sealed partial class Game
         {
             { type: ChoiceType.Movement } => new MovementEvent(this, GetPath(fighter, choice.target)
                 ?? throw new InvalidOperationException($"{fighter.id} doesn't have a path to {choice.target}!")),
-            { type: ChoiceType.Ability, selectedAbility: { } kind } => AcceptAbility(choice, fighter, kind),
-            _ => GetTargetAndLinked(choice) is { } target ? new AttackEvent(this, fighter, target) : RefuseTarget(),
+            { type: ChoiceType.Ability, selectedAbility: { } kind } => AcceptAbility(choice, fighter, kind, aimedAt),
+            _ => (aimedAt ?? GetTargetAndLinked(choice)) is { } target
+                ? new AttackEvent(this, fighter, target)
+                : RefuseTarget(),
         };
     }
 
-    private AbstractEvent? AcceptAbility(Choice choice, Fighter fighter, OVAbility kind)
+    private AbstractEvent? AcceptAbility(Choice choice, Fighter fighter, OVAbility kind, Target? aimedAt)
     {
         var ability = fighter.GetAbility(kind)
             ?? throw new InvalidOperationException($"Selected unit {fighter} doesn't have ability {kind}");
         if (ability.IsPassive)
             return Refuse($"Can't use passive ability {kind}");
-        if (GetTargetAndLinked(choice) is not { } target)
+        if ((aimedAt ?? GetTargetAndLinked(choice)) is not { } target)
             return RefuseTarget();
         if (ability.OnCooldown)
             throw new InvalidOperationException("Can't use ability on cooldown");

@@ -15,6 +15,7 @@ public sealed partial class Game
     {
         var copy = (Game)MemberwiseClone();
         copy.contextProvider = provider;
+        copy.IsPreviewCopy = provider is PreviewContextProvider;
         copy.randy = new Randy();
         copy._aftermath = null;
         copy.BuildCacheObjects();
@@ -26,7 +27,9 @@ public sealed partial class Game
             copy.Players.Add(DeepClonePlayer(copy, player));
 
         copy.Hazards = CopyHazards(copy);
-        copy.turnChoices = [.. turnChoices];
+        // With room for the one that a preview plays.
+        copy.turnChoices = new(turnChoices.Count + 1);
+        copy.turnChoices.AddRange(turnChoices);
         copy.achievementActionOccurrences = new(achievementActionOccurrences);
         copy.semiPersistentAchievementActionOccurrences = new(semiPersistentAchievementActionOccurrences);
         copy.RefreshObjects();

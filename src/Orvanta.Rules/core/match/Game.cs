@@ -63,6 +63,9 @@ public sealed partial class Game
         set;
     }
 
+    /// <summary>Whether this is a copy on which a choice is previewed, and so shows and keeps nothing.</summary>
+    internal bool IsPreviewCopy { get; private set; }
+
     /// <summary>The seed of the random source. Setting it starts a new source.</summary>
     public int randomSeed
     {

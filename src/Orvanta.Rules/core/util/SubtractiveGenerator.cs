@@ -10,12 +10,29 @@ internal sealed class SubtractiveGenerator
     private const int MixingLag = 30;
     private const int MixingPasses = 4;
 
+    // The table that the last seed began with. The copies that a computer player previews on are seeded from the
+    // same clock tick, so most find it here and copy it instead of working it out again. It is never changed, and is
+    // replaced whole, so that sources made on other threads read either the old one or the new one.
+    private static Start? s_lastStart;
+
     // Slots are numbered from 1.
     private readonly int[] _table = new int[Slots + 1];
     private int _first;
     private int _second = Lag;
 
     public SubtractiveGenerator(int seed)
+    {
+        if (s_lastStart is { } last && last.Seed == seed)
+        {
+            last.Table.CopyTo(_table, 0);
+            return;
+        }
+
+        Fill(seed);
+        s_lastStart = new Start(seed, (int[])_table.Clone());
+    }
+
+    private void Fill(int seed)
     {
         var previous = SeedConstant - (seed == int.MinValue ? int.MaxValue : Math.Abs(seed));
         var next = 1;
@@ -62,4 +79,6 @@ internal sealed class SubtractiveGenerator
         var difference = _table[_first] - _table[_second];
         return _table[_first] = Wrap(difference == Modulus ? Modulus - 1 : difference);
     }
+
+    private sealed record Start(int Seed, int[] Table);
 }

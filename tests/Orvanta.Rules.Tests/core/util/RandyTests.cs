@@ -23,6 +23,17 @@ public class RandyTests
     }
 
     [Fact]
+    public void A_source_starts_at_the_beginning_of_its_seed_whatever_was_drawn_with_that_seed_before()
+    {
+        foreach (var seed in (int[])[5, 5, 6, 5])
+        {
+            var (randy, reference) = (new Randy(seed), new Random(seed));
+            for (var draw = 0; draw < 120; draw++)
+                Assert.Equal(reference.Next(0, 1000), randy.Next(0, 1000));
+        }
+    }
+
+    [Fact]
     public void A_backward_range_fails_without_spending_a_draw()
     {
         var randy = new Randy(7);

@@ -1,11 +1,20 @@
 namespace Orvanta.Abstract.VirtualActors.InMemory;
 
-/// <summary>A fighter view that keeps only its position.</summary>
+/// <summary>A fighter view that keeps only its position, and the square that the position is on.</summary>
 public sealed class InMemoryFighterVirtualActor(Point loc) : InMemoryMovable(loc), IFighterVirtualActor
 {
+    // The rules ask for a fighter's square far more often than they move it: in every search for a target.
+    private Coords _square = SquareOf(loc);
+
     public static InMemoryFighterVirtualActor CopyFrom(IFighterVirtualActor other) => new(other.GetPosition());
 
-    public Coords GetCoords() => (GetPosition() - Fighter.OffsetOnGrid).ToCoords();
+    public override void SetPosition(Point p)
+    {
+        base.SetPosition(p);
+        _square = SquareOf(p);
+    }
+
+    public Coords GetCoords() => _square;
     public void SetCoords(Coords c) => SetPosition(Fighter.StandingPoint(c));
     public Point GetMuzzlePosition() => GetPosition();
     public bool IsFacingLeft() => false;
@@ -38,4 +47,6 @@ public sealed class InMemoryFighterVirtualActor(Point loc) : InMemoryMovable(loc
     public void ClearStatusEffects() { }
     public void ReflectProjectileAnimation(Point projectileOrigin) { }
     public void Obliterate() { }
+
+    private static Coords SquareOf(Point position) => (position - Fighter.OffsetOnGrid).ToCoords();
 }

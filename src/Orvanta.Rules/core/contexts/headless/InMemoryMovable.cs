@@ -6,7 +6,7 @@ public class InMemoryMovable(Point loc) : IMovable
     private Point _loc = loc;
 
     public Point GetPosition() => _loc;
-    public void SetPosition(Point p) => _loc = p;
+    public virtual void SetPosition(Point p) => _loc = p;
     public float GetRotation() => 0;
     public void SetRotation(float q) { }
     public Point GetScale() => Point.one;

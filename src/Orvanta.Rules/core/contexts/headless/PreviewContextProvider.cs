@@ -5,10 +5,11 @@ namespace Orvanta.Abstract.Providers.InMemory;
 /// <summary>A headless provider that records what a choice causes, summed by fighter, target and square.</summary>
 public sealed class PreviewContextProvider : InMemoryContextProvider
 {
-    private readonly Dictionary<Fighter, List<SingleMove>> movement = [];
-    private readonly CountingDictionary<IDamageable> damage = new();
-    private readonly CountingDictionary<Coords> coverDamage = new();
-    private readonly List<PreviewOutcome> otherPreviews = [];
+    // Made when first needed: most previews record one or two kinds, and a computer player makes thousands of them.
+    private Dictionary<Fighter, List<SingleMove>>? movement;
+    private CountingDictionary<IDamageable>? damage;
+    private CountingDictionary<Coords>? coverDamage;
+    private List<PreviewOutcome>? otherPreviews;
 
     public override bool IsPreviewing() => true;
 
@@ -20,13 +21,13 @@ public sealed class PreviewContextProvider : InMemoryContextProvider
                 RecordStep(step.self, step.move);
                 break;
             case DamagePreview hit:
-                damage.Add(hit.target, hit.amount);
+                (damage ??= new()).Add(hit.target, hit.amount);
                 break;
             case CoverDamagePreview hit:
-                coverDamage.Add(hit.coords, hit.amount);
+                (coverDamage ??= new()).Add(hit.coords, hit.amount);
                 break;
             case PreviewOutcome outcome:
-                otherPreviews.Add(outcome);
+                (otherPreviews ??= []).Add(outcome);
                 break;
             default:
                 Logger.Error("Unexpected preview type: " + previewAction.GetType().FullName);
@@ -37,33 +38,43 @@ public sealed class PreviewContextProvider : InMemoryContextProvider
     public override List<PreviewOutcome> GetPreviews(Game origGame)
     {
         var outcomes = new List<PreviewOutcome>();
-        foreach (var (mover, moves) in movement)
+        if (movement is not null)
         {
-            outcomes.Add(origGame.FighterById(mover.id) is { } fighter
-                ? new MovementPreview(origGame, fighter, moves)
-                : new SummonMinionPreview(origGame, moves[^1].coords, mover.Prototype));
+            foreach (var (mover, moves) in movement)
+            {
+                outcomes.Add(origGame.FighterById(mover.id) is { } fighter
+                    ? new MovementPreview(origGame, fighter, moves)
+                    : new SummonMinionPreview(origGame, moves[^1].coords, mover.Prototype));
+            }
         }
 
-        foreach (var (target, amount) in damage)
+        if (damage is not null)
         {
-            // A fighter summoned by this very choice has no health bar on which the damage could be shown.
-            if (Counterpart(origGame, target) is { } original)
-                outcomes.Add(new DamagePreview(origGame, amount, original));
+            foreach (var (target, amount) in damage)
+            {
+                // A fighter summoned by this very choice has no health bar on which the damage could be shown.
+                if (Counterpart(origGame, target) is { } original)
+                    outcomes.Add(new DamagePreview(origGame, amount, original));
+            }
         }
 
-        foreach (var (square, amount) in coverDamage)
-            outcomes.Add(new CoverDamagePreview(origGame, square, amount));
+        if (coverDamage is not null)
+        {
+            foreach (var (square, amount) in coverDamage)
+                outcomes.Add(new CoverDamagePreview(origGame, square, amount));
+        }
 
-        outcomes.AddRange(otherPreviews);
+        if (otherPreviews is not null)
+            outcomes.AddRange(otherPreviews);
         return outcomes;
     }
 
     public override void ClearPreviews()
     {
-        movement.Clear();
-        damage.Clear();
-        coverDamage.Clear();
-        otherPreviews.Clear();
+        movement?.Clear();
+        damage?.Clear();
+        coverDamage?.Clear();
+        otherPreviews?.Clear();
     }
 
     private void RecordStep(Fighter fighter, SingleMove move)
@@ -71,6 +82,7 @@ public sealed class PreviewContextProvider : InMemoryContextProvider
         if (move.coords == fighter.coords)
             return;
 
+        movement ??= [];
         if (!movement.TryGetValue(fighter, out var moves))
             movement.Add(fighter, [move]);
         else if (moves[^1].coords != move.coords)
