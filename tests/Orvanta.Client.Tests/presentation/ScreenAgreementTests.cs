@@ -25,6 +25,7 @@ public sealed class ScreenAgreementTests
     [InlineData("......./Amoo..X/#######/Y......", HumanEnforcer, ChoiceType.Movement, null, 3)] // walks on into fire
     [InlineData("......./AZ0..0./X......", HumanEnforcer, ChoiceType.Ability, OVAbility.KnockoutPunch, 1)]
     [InlineData("......./Aoooo.X/......Y", RobotOiler, ChoiceType.Ability, OVAbility.Flamethrower, 1)]
+    [InlineData("......./A.oo..X/......Y", RobotOiler, ChoiceType.Ability, OVAbility.Flamethrower, 1)] // red's fire
     [InlineData("...o.../A..X.../......Y", HumanBazookaman, ChoiceType.Ability, OVAbility.Bazooka, 3)]
     [InlineData(".b...../AZ....X/......Y", CritterGrump, ChoiceType.Attack, null, 1)] // acid falls on its own square
     [InlineData("......./Acb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // shoves cover at a bubble

@@ -17,6 +17,7 @@ public sealed partial class Game
         copy.contextProvider = provider;
         copy.randy = new Randy();
         copy._aftermath = null;
+        copy._firesSpreading = 0;
         copy.BuildCacheObjects();
         copy.cheatsEnabled.AddRange(cheatsEnabled);
         copy.map = map.Clone(copy);

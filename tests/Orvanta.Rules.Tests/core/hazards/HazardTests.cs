@@ -116,6 +116,24 @@ public class HazardTests
             board.Game.Hazards.Values.OrderBy(hazard => hazard.coords.x).Select(hazard => hazard.placer));
     }
 
+    // All the oil is red's. The first flame spreads through it before the next is lit, so the fire there is red's
+    // too: it goes out when red's turn starts, and Y, who stood in it, was killed by red and not by blue.
+    [Fact]
+    public void A_flame_that_reaches_an_enemys_oil_makes_the_enemys_fire()
+    {
+        var board = new Board("A.oY..X", ('A', FighterPrototype.RobotOiler));
+        foreach (var square in new[] { new Coords(2, 0), new Coords(3, 0) })
+            board.Lay(Oil, square, placer: 'X');
+        board['Y'].SetHealth(2);
+
+        board.Use('A', OVAbility.Flamethrower, Coords.right);
+
+        Assert.True(board['Y'].IsDead);
+        Assert.Equal(0, board['A'].ActionsLeft);
+        board.EndTurn();
+        Assert.Equal("Af..f.X", board.Draw());
+    }
+
     [Fact]
     public void A_bubble_throws_its_acid_in_an_order_shuffled_by_the_match()
     {
