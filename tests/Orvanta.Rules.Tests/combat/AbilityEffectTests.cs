@@ -29,6 +29,7 @@ public class AbilityEffectTests
     [InlineData(Kinesis, "Af..X", 4, "AX...", "X3")]
     [InlineData(Kinesis, "A..d", 3, "A.d.", "")]
     [InlineData(Kinesis, "A_c", 2, "A_.", "")]
+    [InlineData(Kinesis, "A..b", 3, "A.aa", "")] // a bubble is not carried off but bursts
     [InlineData(KnockoutPunch, "AX.", 1, "A.X", "X4!")]
     [InlineData(KnockoutPunch, "AX#", 1, "AX#", "X3!")]
     [InlineData(KnockoutPunch, "AX_", 1, "A._", "X0")]

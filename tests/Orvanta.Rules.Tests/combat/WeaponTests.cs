@@ -19,6 +19,7 @@ public class WeaponTests
     [InlineData(OVWeapon.Forklift, "AX_", 1, "A._", "X0")]
     [InlineData(OVWeapon.Forklift, "AX.", 1, "A..", "X0", "X3")]
     [InlineData(OVWeapon.Forklift, "Ac.", 1, "A.c", "")]
+    [InlineData(OVWeapon.Forklift, "Ab.", 1, "Aaa", "A3")] // a bubble is not carried off but bursts
     [InlineData(OVWeapon.Pistol, "A.XY.", 2, "A.XY.", "X3")]
     [InlineData(OVWeapon.Pistol, "AB.X.", 3, "AB.X.", "X3")] // past a friend
     [InlineData(OVWeapon.Pistol, "A....X", 4, "A....X", "")]
