@@ -91,6 +91,8 @@ public class AbilityEffectTests
     [InlineData(AcidBomb, "A..", 2, 3)]
     [InlineData(AcidRain, "A..", 0, 12)]
     [InlineData(BusterShot, "AXBc.", 1, 2)] // a pitch for each hit, none for a friend or an empty square
+    [InlineData(SprayWater, "A...", 1, 3)] // each puddle picks its splash
+    [InlineData(OilBarrelThrow, "A.....", 3, 3)]
     public void An_ability_takes_a_fixed_number_of_draws(OVAbility ability, string picture, int x, int draws)
     {
         var board = new Board(picture).Teach(ability);

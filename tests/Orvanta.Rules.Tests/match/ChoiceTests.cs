@@ -106,6 +106,23 @@ public class ChoiceTests
         Assert.Equal((false, true), (board['X'].Asleep, board['Y'].Asleep));
     }
 
+    // Woken in its own side's turn, by an enemy that was pulled near, a sleeper may walk at once, unless stunned.
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 0)]
+    public void A_woken_sleeper_gets_its_moves_back(bool stunned, int moves)
+    {
+        var board = new Board("X...A.Y", ('X', RobotEngineer));
+        board.Game.currPlayerTurn = 1;
+        var sleeper = board['Y'];
+        (sleeper.Asleep, sleeper.LosesMoveNextTurn) = (true, stunned);
+        sleeper.SetMovesLeft(0);
+
+        board.Use('X', OVAbility.Kinesis, 'A');
+
+        Assert.Equal((false, moves), (sleeper.Asleep, sleeper.MovesLeft));
+    }
+
     [Theory]
     [InlineData("A.../#.##/#X##", "X", 2, "")]
     [InlineData("A.../#.##/#X##", "", 5, "")]
