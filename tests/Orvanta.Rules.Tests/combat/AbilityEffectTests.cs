@@ -6,6 +6,7 @@ public class AbilityEffectTests
 {
     [Theory]
     [InlineData(AcidDash, "A_X..", 3, "a_XA.", "A1 X3")] // its acid burns it when laid and again when it halts
+    [InlineData(AcidDash, ".A...", 3, ".aaA.", "A1")]
     [InlineData(Bazooka, "A..XY.", 3, "A..XY.", "X3 Y3")]
     [InlineData(Bazooka, "AX....", 1, "AX....", "A3 X3")]
     [InlineData(Bazooka, "A.ccc.", 2, "A...c.", "")]
@@ -17,6 +18,7 @@ public class AbilityEffectTests
     [InlineData(ChargeAttack, "AX..", 1, "AX..", "A5+2 X2")]
     [InlineData(ChargeAttack, "AB_f.", 4, ".B_fA", "A5+2")] // only the last square counts
     [InlineData(ChargeAttack, "A_X", 2, "._X", "A0 X2")]
+    [InlineData(ChargeAttack, "A...", 2, "..A.", "A5+2")] // no farther than it was aimed
     [InlineData(Electrify, "AX", 1, "AX", "X4!")]
     [InlineData(Flamethrower, "A.X_..", 1, "AfX_f.", "X3")]
     [InlineData(Flamethrower, "A..c.", 1, "Affc.", "")]
@@ -57,6 +59,7 @@ public class AbilityEffectTests
     [InlineData(DeployCover, "..o/A../...", 2, 0, "..c/A.c/..c", "")] // any square of the row deploys it all
     [InlineData(DeployCover, ".../.../.A.", 1, 2, "ccc/.../.A.", "")]
     [InlineData(ElectrolysisGrenade, "..X/.../A..", 2, 2, "..X/.../A..", "X4!")]
+    [InlineData(ElectrolysisGrenade, ".../.../A..", 2, 2, "..w/.../A..", "")]
     [InlineData(LandMine, ".../.../A..", 2, 2, "..m/.../A..", "")]
     [InlineData(OilBarrelThrow, "..c._/A..../..f.#", 3, 1, "..co_/A.ooo/..fo#", "")]
     [InlineData(SmokeGrenade, ".w../.c../..o./A...", 2, 2, ".sss/.css/.sos/A...", "")]
