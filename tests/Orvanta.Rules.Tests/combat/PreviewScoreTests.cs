@@ -94,6 +94,7 @@ public class PreviewScoreTests
     [InlineData(OVAbility.DeployCover, "A.", "Cooldown -1, DeployCover -2")]
     [InlineData(OVAbility.SprayWater, "A.B", "Hazard 0, Hazard -2")]
     [InlineData(OVAbility.Kinesis, "A..b", "Cooldown -1, Hazard 0, Hazard 0", 3)]
+    [InlineData(OVAbility.Electrify, "Aww", "Cooldown -1, Hazard 0, Hazard 0")] // the shock in each puddle
     public void An_ability_previews_as(OVAbility ability, string picture, string outcomes, int x = 1)
     {
         var board = new Board(picture).Teach(ability);

@@ -23,6 +23,20 @@ public class HazardTests
         Assert.Equal(allowed, string.Concat(found));
     }
 
+    // What a walk is warned of: acid, fire and mines, unless the walker is immune.
+    [Theory]
+    [InlineData(HumanMeleeCreep, "afm")]
+    [InlineData(CritterBlobber, "fm")]
+    public void Only_a_hazard_that_would_harm_the_walker_reads_as_harmful(FighterPrototype kind, string harmful)
+    {
+        const string hazards = "aowfmsb";
+        var board = new Board($"A{hazards}", ('A', kind));
+
+        var found = hazards.Where(letter => board.Game.Hazards[board.At(letter)].CanDamageFighter(board['A']));
+
+        Assert.Equal(harmful, string.Concat(found));
+    }
+
     [Theory]
     [InlineData(Acid, HumanMeleeCreep, 3)]
     [InlineData(Fire, HumanMeleeCreep, 3)]
