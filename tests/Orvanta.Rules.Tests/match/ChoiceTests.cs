@@ -64,6 +64,17 @@ public class ChoiceTests
         Assert.Equal((".a#XA..", 1), (board.Draw(), board['A'].CurrHealth));
     }
 
+    // A push onto a mine makes the pusher the killer, and the kill gives it back its action.
+    [Fact]
+    public void A_mine_that_a_push_sets_off_is_the_pushers()
+    {
+        var board = Drill.Setup("AXm.", "X3").Teach(OVAbility.KnockoutPunch);
+
+        board.Use('A', OVAbility.KnockoutPunch, 'X');
+
+        Assert.Equal((true, 1), (board['X'].IsDead, board['A'].ActionsLeft));
+    }
+
     [Fact]
     public void A_side_wins_by_exit_once_all_its_fighters_are_through_and_none_of_them_dies()
     {

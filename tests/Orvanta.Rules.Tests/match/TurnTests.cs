@@ -137,6 +137,19 @@ public class TurnTests
         Assert.Equal((0, health), (board.Game.currPlayerTurn, board['A'].CurrHealth));
     }
 
+    [Fact]
+    public void A_match_read_back_has_its_passives_at_work()
+    {
+        var board = Drill.Setup("AX", "A1 X2").Teach(OVAbility.HealOnKill);
+        var read = JsonSerializer.Deserialize<Game>(JsonSerializer.Serialize(board.Game))!;
+        read.Hydrate(new InMemoryContextProvider());
+        var (sniper, victim) = (read.Players[0].Fighters[0], read.Players[1].Fighters[0]);
+
+        read.runCtx.Start(read.SubmitChoice(new Choice(sniper, ChoiceType.Attack, victim.coords)));
+
+        Assert.Equal((true, 5), (victim.IsDead, sniper.CurrHealth));
+    }
+
     [Theory]
     [InlineData(0, false, "SubmitTurn(False)", PlayerType.OnlineOpponent)]
     [InlineData(0, true, "", PlayerType.Player)]
