@@ -40,5 +40,15 @@ public sealed class MessageTextTests : IDisposable
             tooltip => AssertFilledIn(AbilityDescriptorUtils.FormatTooltip(tooltip.description)));
     }
 
-    private static void AssertFilledIn(string text) => Assert.Matches("^[^{}]+$", text);
+    [Theory]
+    [InlineData(OVAbility.MedKit, "Aim at damaged allies in reach, straight or diagonally.")]
+    [InlineData(OVAbility.ShieldBot, "Aim at allies in reach, straight or diagonally.")]
+    public void A_heal_is_aimed_at_allies_that_it_can_help(OVAbility kind, string aiming) =>
+        Assert.Equal(aiming, AbilityDescriptorUtils.AimingText(AbstractAbility.New(kind, new Fighter())!));
+
+    private static void AssertFilledIn(string text)
+    {
+        Assert.Matches("^[^{}]+$", text);
+        Assert.DoesNotContain("  ", text);
+    }
 }

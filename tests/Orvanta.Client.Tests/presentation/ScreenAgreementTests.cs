@@ -25,10 +25,13 @@ public sealed class ScreenAgreementTests
     [InlineData("......./Amoo..X/#######/Y......", HumanEnforcer, ChoiceType.Movement, null, 3)] // walks on into fire
     [InlineData("......./AZ0..0./X......", HumanEnforcer, ChoiceType.Ability, OVAbility.KnockoutPunch, 1)]
     [InlineData("......./Aoooo.X/......Y", RobotOiler, ChoiceType.Ability, OVAbility.Flamethrower, 1)]
+    [InlineData("......./A.oo..X/......Y", RobotOiler, ChoiceType.Ability, OVAbility.Flamethrower, 1)] // red's fire
     [InlineData("...o.../A..X.../......Y", HumanBazookaman, ChoiceType.Ability, OVAbility.Bazooka, 3)]
     [InlineData(".b...../AZ....X/......Y", CritterGrump, ChoiceType.Attack, null, 1)] // acid falls on its own square
     [InlineData("......./Acb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // shoves cover at a bubble
     [InlineData("......./Adb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // and breaks it
+    [InlineData("......./Ab....X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // bursts a bubble it shoves
+    [InlineData("......./A..b..X/......Y", RobotEngineer, ChoiceType.Ability, OVAbility.Kinesis, 3)]
     [InlineData("..cbc../A..X.../......Y", HumanBazookaman, ChoiceType.Ability, OVAbility.Bazooka, 3)]
     [InlineData("......./AXZ..../......Y", HumanEngineer, ChoiceType.Attack, null, 1)] // the body stops the last pellet
     public void A_choice_has_ended_on_screen_as_it_does_without_one_when_the_next_can_be_made(

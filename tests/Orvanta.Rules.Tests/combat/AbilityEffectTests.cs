@@ -6,6 +6,7 @@ public class AbilityEffectTests
 {
     [Theory]
     [InlineData(AcidDash, "A_X..", 3, "a_XA.", "A1 X3")] // its acid burns it when laid and again when it halts
+    [InlineData(AcidDash, ".A...", 3, ".aaA.", "A1")]
     [InlineData(Bazooka, "A..XY.", 3, "A..XY.", "X3 Y3")]
     [InlineData(Bazooka, "AX....", 1, "AX....", "A3 X3")]
     [InlineData(Bazooka, "A.ccc.", 2, "A...c.", "")]
@@ -17,6 +18,7 @@ public class AbilityEffectTests
     [InlineData(ChargeAttack, "AX..", 1, "AX..", "A5+2 X2")]
     [InlineData(ChargeAttack, "AB_f.", 4, ".B_fA", "A5+2")] // only the last square counts
     [InlineData(ChargeAttack, "A_X", 2, "._X", "A0 X2")]
+    [InlineData(ChargeAttack, "A...", 2, "..A.", "A5+2")] // no farther than it was aimed
     [InlineData(Electrify, "AX", 1, "AX", "X4!")]
     [InlineData(Flamethrower, "A.X_..", 1, "AfX_f.", "X3")]
     [InlineData(Flamethrower, "A..c.", 1, "Affc.", "")]
@@ -29,6 +31,7 @@ public class AbilityEffectTests
     [InlineData(Kinesis, "Af..X", 4, "AX...", "X3")]
     [InlineData(Kinesis, "A..d", 3, "A.d.", "")]
     [InlineData(Kinesis, "A_c", 2, "A_.", "")]
+    [InlineData(Kinesis, "A..b", 3, "A.aa", "")] // a bubble is not carried off but bursts
     [InlineData(KnockoutPunch, "AX.", 1, "A.X", "X4!")]
     [InlineData(KnockoutPunch, "AX#", 1, "AX#", "X3!")]
     [InlineData(KnockoutPunch, "AX_", 1, "A._", "X0")]
@@ -56,6 +59,7 @@ public class AbilityEffectTests
     [InlineData(DeployCover, "..o/A../...", 2, 0, "..c/A.c/..c", "")] // any square of the row deploys it all
     [InlineData(DeployCover, ".../.../.A.", 1, 2, "ccc/.../.A.", "")]
     [InlineData(ElectrolysisGrenade, "..X/.../A..", 2, 2, "..X/.../A..", "X4!")]
+    [InlineData(ElectrolysisGrenade, ".../.../A..", 2, 2, "..w/.../A..", "")]
     [InlineData(LandMine, ".../.../A..", 2, 2, "..m/.../A..", "")]
     [InlineData(OilBarrelThrow, "..c._/A..../..f.#", 3, 1, "..co_/A.ooo/..fo#", "")]
     [InlineData(SmokeGrenade, ".w../.c../..o./A...", 2, 2, ".sss/.css/.sos/A...", "")]
@@ -90,6 +94,8 @@ public class AbilityEffectTests
     [InlineData(AcidBomb, "A..", 2, 3)]
     [InlineData(AcidRain, "A..", 0, 12)]
     [InlineData(BusterShot, "AXBc.", 1, 2)] // a pitch for each hit, none for a friend or an empty square
+    [InlineData(SprayWater, "A...", 1, 3)] // each puddle picks its splash
+    [InlineData(OilBarrelThrow, "A.....", 3, 3)]
     public void An_ability_takes_a_fixed_number_of_draws(OVAbility ability, string picture, int x, int draws)
     {
         var board = new Board(picture).Teach(ability);

@@ -77,6 +77,7 @@ public class PreviewScoreTests
     [InlineData(OVWeapon.AcidPunch, "AX", 1, "Damage 120, Hazard 2")]
     [InlineData(OVWeapon.Forklift, "Ac.", 1, "ShoveCover 2")]
     [InlineData(OVWeapon.Forklift, "AX.", 1, "Movement 1, Damage 120")]
+    [InlineData(OVWeapon.Forklift, "Ab.", 1, "Damage -5, Hazard 0, Hazard 0, Hazard -2")] // the acid, no shove
     [InlineData(OVWeapon.SmashAttack, "A..X", 2, "Damage 80")] // the leap is not a move
     public void An_attack_previews_as(OVWeapon weapon, string picture, int x, string outcomes)
     {
@@ -92,11 +93,13 @@ public class PreviewScoreTests
     [InlineData(OVAbility.SummonMinion, "Af", "SummonMinion 3, Damage 0, Cooldown -1")]
     [InlineData(OVAbility.DeployCover, "A.", "Cooldown -1, DeployCover -2")]
     [InlineData(OVAbility.SprayWater, "A.B", "Hazard 0, Hazard -2")]
-    public void An_ability_previews_as(OVAbility ability, string picture, string outcomes)
+    [InlineData(OVAbility.Kinesis, "A..b", "Cooldown -1, Hazard 0, Hazard 0", 3)]
+    [InlineData(OVAbility.Electrify, "Aww", "Cooldown -1, Hazard 0, Hazard 0")] // the shock in each puddle
+    public void An_ability_previews_as(OVAbility ability, string picture, string outcomes, int x = 1)
     {
         var board = new Board(picture).Teach(ability);
 
-        Assert.Equal(outcomes, Preview(board, new Choice(board['A'], ChoiceType.Ability, new Coords(1, 0), ability)));
+        Assert.Equal(outcomes, Preview(board, new Choice(board['A'], ChoiceType.Ability, new Coords(x, 0), ability)));
     }
 
     private static string Preview(Board board, Choice choice) =>

@@ -47,6 +47,7 @@ public class TargeterTests
     [InlineData(ShieldBot, "A#XBC", "   *")]
     [InlineData(SummonFly, ".c./_Af/.B.", "/  */")]
     [InlineData(DeployCover, "..._/A#../..X.", "***/  **/** *")] // a wall skips one row, not the direction
+    [InlineData(DeployCover, "A......", " *****")]
     public void An_ability_reaches(OVAbility kind, string picture, string marks, string hurt = "")
     {
         var targets = Drill.Setup(picture, hurt).Teach(kind)['A'].Abilities[0].GetTargets();

@@ -1,3 +1,4 @@
+using Orvanta.Preview.PreviewOutcomes;
 using Orvanta.Weapons;
 
 namespace Orvanta.Rules.Tests;
@@ -19,6 +20,8 @@ public class WeaponTests
     [InlineData(OVWeapon.Forklift, "AX_", 1, "A._", "X0")]
     [InlineData(OVWeapon.Forklift, "AX.", 1, "A..", "X0", "X3")]
     [InlineData(OVWeapon.Forklift, "Ac.", 1, "A.c", "")]
+    [InlineData(OVWeapon.Forklift, ".AX.", 2, ".A.X", "X2")]
+    [InlineData(OVWeapon.Forklift, "Ab.", 1, "Aaa", "A3")] // a bubble is not carried off but bursts
     [InlineData(OVWeapon.Pistol, "A.XY.", 2, "A.XY.", "X3")]
     [InlineData(OVWeapon.Pistol, "AB.X.", 3, "AB.X.", "X3")] // past a friend
     [InlineData(OVWeapon.Pistol, "A....X", 4, "A....X", "")]
@@ -33,6 +36,7 @@ public class WeaponTests
     [InlineData(OVWeapon.DiagonalRifle, "A...X", 4, "A...X", "X2")]
     [InlineData(OVWeapon.Shotgun, "A.X.", 2, "A.X.", "X2")]
     [InlineData(OVWeapon.Shotgun, "A..X", 3, "A..X", "X4")] // the side pellets have left the row
+    [InlineData(OVWeapon.Shotgun, "A...X", 3, "A...X", "")]
     [InlineData(OVWeapon.Shotgun, "AcX.", 1, "A.X.", "X4")] // two pellets break the cover and the third passes
     [InlineData(OVWeapon.Shotgun, "AXY.", 1, "A.Y.", "X0", "X1")] // the body stops the later pellets
     public void An_attack_along_a_row(
@@ -105,6 +109,18 @@ public class WeaponTests
         board.Attack('A', target);
 
         Assert.Equal((after, casualties), (board.Draw(), board.Casualties(before)));
+    }
+
+    // The leap is hidden from the preview of the attack, and from nothing after it: a kill lets the fighter walk on.
+    [Fact]
+    public void The_walk_after_a_leap_that_kills_is_previewed()
+    {
+        var board = Drill.Setup("A..X", hurt: "X1").Arm(OVWeapon.SmashAttack);
+        board.Attack('A', new Coords(2, 0));
+
+        var walk = board.Game.PreviewChoice(new Choice(board['A'], ChoiceType.Movement, new Coords(1, 0)));
+
+        Assert.Contains(walk.Outcomes, outcome => outcome is MovementPreview);
     }
 
     [Theory]

@@ -64,6 +64,17 @@ public class ChoiceTests
         Assert.Equal((".a#XA..", 1), (board.Draw(), board['A'].CurrHealth));
     }
 
+    // A push onto a mine makes the pusher the killer, and the kill gives it back its action.
+    [Fact]
+    public void A_mine_that_a_push_sets_off_is_the_pushers()
+    {
+        var board = Drill.Setup("AXm.", "X3").Teach(OVAbility.KnockoutPunch);
+
+        board.Use('A', OVAbility.KnockoutPunch, 'X');
+
+        Assert.Equal((true, 1), (board['X'].IsDead, board['A'].ActionsLeft));
+    }
+
     [Fact]
     public void A_side_wins_by_exit_once_all_its_fighters_are_through_and_none_of_them_dies()
     {
@@ -104,6 +115,23 @@ public class ChoiceTests
         board['X'].Asleep = board['Y'].Asleep = true;
         board.Move('A', new(1, 0));
         Assert.Equal((false, true), (board['X'].Asleep, board['Y'].Asleep));
+    }
+
+    // Woken in its own side's turn, by an enemy that was pulled near, a sleeper may walk at once, unless stunned.
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 0)]
+    public void A_woken_sleeper_gets_its_moves_back(bool stunned, int moves)
+    {
+        var board = new Board("X...A.Y", ('X', RobotEngineer));
+        board.Game.currPlayerTurn = 1;
+        var sleeper = board['Y'];
+        (sleeper.Asleep, sleeper.LosesMoveNextTurn) = (true, stunned);
+        sleeper.SetMovesLeft(0);
+
+        board.Use('X', OVAbility.Kinesis, 'A');
+
+        Assert.Equal((false, moves), (sleeper.Asleep, sleeper.MovesLeft));
     }
 
     [Theory]

@@ -23,10 +23,18 @@ public sealed class Frames : IRunContext
 
     public object? WaitOneFrame() => null;
 
+    public object? WaitUntil(Func<bool> condition) => Until(condition);
+
     public void RunOut()
     {
         while (_paused.TryDequeue(out var nest))
             Advance(nest);
+    }
+
+    private static IEnumerator Until(Func<bool> condition)
+    {
+        while (!condition())
+            yield return null;
     }
 
     private void Advance(Stack<IEnumerator> nest)

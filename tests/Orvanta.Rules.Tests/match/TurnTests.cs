@@ -1,4 +1,6 @@
+using Orvanta.Abstract.Contexts.Interfaces;
 using Orvanta.Abstract.Providers.InMemory;
+using Orvanta.Abstract.Providers.Interfaces;
 
 namespace Orvanta.Rules.Tests;
 
@@ -135,6 +137,19 @@ public class TurnTests
         Assert.Equal((0, health), (board.Game.currPlayerTurn, board['A'].CurrHealth));
     }
 
+    [Fact]
+    public void A_match_read_back_has_its_passives_at_work()
+    {
+        var board = Drill.Setup("AX", "A1 X2").Teach(OVAbility.HealOnKill);
+        var read = JsonSerializer.Deserialize<Game>(JsonSerializer.Serialize(board.Game))!;
+        read.Hydrate(new InMemoryContextProvider());
+        var (sniper, victim) = (read.Players[0].Fighters[0], read.Players[1].Fighters[0]);
+
+        read.runCtx.Start(read.SubmitChoice(new Choice(sniper, ChoiceType.Attack, victim.coords)));
+
+        Assert.Equal((true, 5), (victim.IsDead, sniper.CurrHealth));
+    }
+
     [Theory]
     [InlineData(0, false, "SubmitTurn(False)", PlayerType.OnlineOpponent)]
     [InlineData(0, true, "", PlayerType.Player)]
@@ -147,6 +162,37 @@ public class TurnTests
         board.Run(board.Game.EndTurn(isReplay));
         Assert.Equal(calls, witness.Saw("SubmitTurn", "StartTurn", "ShowEndTurnButton", "SaveGame"));
         Assert.Equal(blueAfterwards, board.Blue.PlayerType);
+    }
+
+    // A replayed turn is the opponent's, or the record of the player's own: there is nothing to end, and the
+    // fighters that it unlocks wait for a turn of the player's.
+    [Theory]
+    [InlineData(false, "ShowEndTurnButton(True) ShowPendingUnlocks()")]
+    [InlineData(true, "ShowEndTurnButton(False)")]
+    public void A_replayed_turn_offers_no_end_turn_button_and_no_unlocks(bool isReplay, string calls)
+    {
+        var board = new Board("A.X");
+        board.Game.gameMode = GameMode.OnlineMultiplayer;
+        var witness = Witness.Of(board.Game, provider: new Unlocking());
+
+        board.Run(board.Game.StartTurn(isReplay));
+
+        Assert.Equal(calls, witness.Saw("ShowEndTurnButton", "ShowPendingUnlocks"));
+    }
+
+    // Red plays its turn at once, and then it is blue's.
+    [Theory]
+    [InlineData(AIType.Hard, 2)]
+    [InlineData(AIType.DoNothing, 1)]
+    public void A_computer_side_that_does_nothing_gets_no_turn_banner(AIType kind, int banners)
+    {
+        var board = new Board("A.X");
+        (board.Red.PlayerType, board.Red.aiType) = (PlayerType.AI, kind);
+        var witness = Witness.Of(board.Game);
+
+        board.EndTurn();
+
+        Assert.Equal((0, banners), (board.Game.currPlayerTurn, witness.Saw("StartTurn").Split(' ').Length));
     }
 
     [Theory]
@@ -303,6 +349,26 @@ public class TurnTests
     {
         for (var turn = 0; turn < turns; turn++)
             board.EndTurn();
+    }
+
+    private sealed class Unlocking : InMemoryContextProvider, IContextProvider
+    {
+        private readonly Tracker _tracker = new();
+
+        public new IAchievementTracker GetAchievementTracker() => _tracker;
+
+        private sealed class Tracker : IAchievementTracker
+        {
+            public void RegisterAchievementAction(AchievementAction action, int num) { }
+
+            public HashSet<FighterPrototype> GetPendingUnlocks() => [HumanSniper];
+
+            public void AcknowledgeUnlock(FighterPrototype f) { }
+
+            public HashSet<FighterPrototype> GetUnlockedFighters() => [];
+
+            public bool IsFighterUnlocked(FighterPrototype f) => true;
+        }
     }
 
     private static (Board, Witness) Online(string picture)

@@ -12,10 +12,13 @@ public class Witness : DispatchProxy
     private List<string> _calls = [];
     private IRunContext? _runner;
 
-    /// <summary>Starts to watch a match, whose routines go to <paramref name="runner"/> if one is given.</summary>
-    public static Witness Of(Game game, IRunContext? runner = null)
+    /// <summary>
+    /// Starts to watch a match, whose routines go to <paramref name="runner"/> if one is given, and whose services are
+    /// those of <paramref name="provider"/>, or the headless ones.
+    /// </summary>
+    public static Witness Of(Game game, IRunContext? runner = null, IContextProvider? provider = null)
     {
-        var witness = Wrap(typeof(IContextProvider), new InMemoryContextProvider(), []);
+        var witness = Wrap(typeof(IContextProvider), provider ?? new InMemoryContextProvider(), []);
         witness._runner = runner;
         game.Hydrate((IContextProvider)witness);
         witness._calls.Clear();

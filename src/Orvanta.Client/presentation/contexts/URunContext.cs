@@ -29,6 +29,8 @@ public sealed class URunContext(Component hostComponent) : IRunContext
 
     public object? WaitOneFrame() => null;
 
+    public object? WaitUntil(Func<bool> condition) => Wait.Until(condition);
+
     private static bool TryAdvance(IEnumerator routine)
     {
         try

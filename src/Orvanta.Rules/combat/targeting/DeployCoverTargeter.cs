@@ -3,6 +3,10 @@ namespace Orvanta.Abilities.AbilityTargeters;
 /// <summary>Rows of up to three linked squares, lying across the direction of the throw.</summary>
 public sealed class DeployCoverTargeter(Fighter user, int minRange, int maxRange) : AbilityTargeter(user)
 {
+    public int minRange { get; } = minRange;
+
+    public int maxRange { get; } = maxRange;
+
     public override TargetList GetTargets()
     {
         var targets = new TargetList();

@@ -7,14 +7,8 @@ public sealed partial class Hazard
     private const float RingShakeIntensity = 0.065f;
 
     /// <summary>Sets fire to all the oil connected to a square. Water turns to smoke and stops it.</summary>
-    public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords)
-    {
-        HashSet<Coords> visited = [], burned = [];
-        yield return fighter.runCtx.WaitSeconds(RingSeconds);
-        yield return fighter.runCtx.All(
-            Around(coords, next => CheckIgniteFireRecursive(fighter, next, visited, burned)));
-        fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, burned.Count);
-    }
+    public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords) =>
+        fighter.game.Spreading(IgniteAround(fighter, coords));
 
     /// <summary>Turns all the oil and water connected to a square into acid.</summary>
     public static IEnumerator CheckSpreadAcidAround(Fighter fighter, Coords coords)
@@ -22,6 +16,15 @@ public sealed partial class Hazard
         HashSet<Coords> visited = [];
         yield return fighter.runCtx.WaitSeconds(RingSeconds);
         yield return fighter.runCtx.All(Around(coords, next => CheckSpreadAcidAroundRecursive(fighter, next, visited)));
+    }
+
+    private static IEnumerator IgniteAround(Fighter fighter, Coords coords)
+    {
+        HashSet<Coords> visited = [], burned = [];
+        yield return fighter.runCtx.WaitSeconds(RingSeconds);
+        yield return fighter.runCtx.All(
+            Around(coords, next => CheckIgniteFireRecursive(fighter, next, visited, burned)));
+        fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, burned.Count);
     }
 
     /// <summary>Shocks the enemy on a square, and every enemy in the water and acid connected to it.</summary>

@@ -127,12 +127,14 @@ public sealed partial class Hazard
         };
     }
 
-    /// <summary>Puts a hazard down where the rules allow it. New acid and fire go on to spread.</summary>
+    /// <summary>Puts a hazard down where the rules allow it. New acid and fire spread before it is over.</summary>
     /// <param name="alreadyRecursing">The hazard is itself part of a spread, and must not start another.</param>
     public static IEnumerator PlaceHazardAt(
         Fighter fighter, HazardType type, Coords coords, bool alreadyRecursing = false)
     {
         var game = fighter.game;
+        if (!alreadyRecursing)
+            yield return game.UntilFireHasSpread();
         if (!CanPlaceHazardAt(game, type, coords))
             yield break;
 
@@ -147,7 +149,7 @@ public sealed partial class Hazard
         if (type == HazardType.Acid)
             yield return CheckSpreadAcidAround(fighter, coords);
         else if (type == HazardType.Fire)
-            game.StartAfterCause(CheckIgniteFireAround(fighter, coords));
+            yield return CheckIgniteFireAround(fighter, coords);
     }
 
     /// <summary>A copy that shows nothing. The copied match gives it its placer.</summary>

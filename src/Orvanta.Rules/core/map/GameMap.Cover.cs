@@ -78,6 +78,13 @@ public sealed partial class GameMap
             yield break;
         }
 
+        // An acid bubble is no piece of cover to carry off: the shove bursts it, as any blow does.
+        if (IsBubbleAt(coords))
+        {
+            DamageCover(coords, 1, shover.pos, shover);
+            yield break;
+        }
+
         // The prop gets a frame to appear before the tile under it goes, so that the piece does not flicker.
         var prop = game.contextProvider.ProvideProp(MovablePropType.ShovedCover, CoverPoint(coords));
         yield return null;

@@ -18,6 +18,7 @@ public sealed partial class Game
         copy.IsPreviewCopy = provider is PreviewContextProvider;
         copy.randy = new Randy();
         copy._aftermath = null;
+        copy._firesSpreading = 0;
         copy.BuildCacheObjects();
         copy.cheatsEnabled.AddRange(cheatsEnabled);
         copy.map = map.Clone(copy);

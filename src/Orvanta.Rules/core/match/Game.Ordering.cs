@@ -4,6 +4,7 @@ namespace Orvanta.Games;
 public sealed partial class Game
 {
     private int _consequencesPlaying;
+    private int _firesSpreading;
 
     /// <summary>What waits for the cause that is playing to end. None while no cause is.</summary>
     private List<IEnumerator>? _aftermath;
@@ -28,6 +29,21 @@ public sealed partial class Game
             StartConsequence(routine);
         else
             _aftermath.Add(routine);
+    }
+
+    /// <summary>
+    /// Waits while a fire spreads. A copy of the match has each spread over within its placement, before anything
+    /// else is laid, and the screen must find the board as the copy did.
+    /// </summary>
+    internal object? UntilFireHasSpread() =>
+        _firesSpreading == 0 ? Routine.Done : runCtx.WaitUntil(() => _firesSpreading == 0);
+
+    /// <summary>Runs the spread of a fire, for as long as it takes on screen.</summary>
+    internal IEnumerator Spreading(IEnumerator spread)
+    {
+        _firesSpreading++;
+        yield return runCtx.Run(spread);
+        _firesSpreading--;
     }
 
     /// <summary>Plays a routine with all that it sets off, so that what comes next finds the board at rest.</summary>

@@ -23,6 +23,20 @@ public class HazardTests
         Assert.Equal(allowed, string.Concat(found));
     }
 
+    // What a walk is warned of: acid, fire and mines, unless the walker is immune.
+    [Theory]
+    [InlineData(HumanMeleeCreep, "afm")]
+    [InlineData(CritterBlobber, "fm")]
+    public void Only_a_hazard_that_would_harm_the_walker_reads_as_harmful(FighterPrototype kind, string harmful)
+    {
+        const string hazards = "aowfmsb";
+        var board = new Board($"A{hazards}", ('A', kind));
+
+        var found = hazards.Where(letter => board.Game.Hazards[board.At(letter)].CanDamageFighter(board['A']));
+
+        Assert.Equal(harmful, string.Concat(found));
+    }
+
     [Theory]
     [InlineData(Acid, HumanMeleeCreep, 3)]
     [InlineData(Fire, HumanMeleeCreep, 3)]
@@ -114,6 +128,24 @@ public class HazardTests
         Assert.Equal(
             placers.Select(letter => board[letter]),
             board.Game.Hazards.Values.OrderBy(hazard => hazard.coords.x).Select(hazard => hazard.placer));
+    }
+
+    // All the oil is red's. The first flame spreads through it before the next is lit, so the fire there is red's
+    // too: it goes out when red's turn starts, and Y, who stood in it, was killed by red and not by blue.
+    [Fact]
+    public void A_flame_that_reaches_an_enemys_oil_makes_the_enemys_fire()
+    {
+        var board = new Board("A.oY..X", ('A', FighterPrototype.RobotOiler));
+        foreach (var square in new[] { new Coords(2, 0), new Coords(3, 0) })
+            board.Lay(Oil, square, placer: 'X');
+        board['Y'].SetHealth(2);
+
+        board.Use('A', OVAbility.Flamethrower, Coords.right);
+
+        Assert.True(board['Y'].IsDead);
+        Assert.Equal(0, board['A'].ActionsLeft);
+        board.EndTurn();
+        Assert.Equal("Af..f.X", board.Draw());
     }
 
     [Fact]

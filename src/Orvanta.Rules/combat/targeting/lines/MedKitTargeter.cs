@@ -12,8 +12,10 @@ public sealed class MedKitTargeter : OrthogonalDirectionsTargeter
         directionsType = DirectionsType.OrthoAndDiagonal;
     }
 
-    public override string FormatExtraFields(string rawDescription) =>
-        rawDescription.Replace("{damaged}", allowTargetFullHealthAllies ? "" : "damaged");
+    // Where any ally will do, the word is left out, and the space after it with it.
+    public override string FormatExtraFields(string rawDescription) => allowTargetFullHealthAllies
+        ? rawDescription.Replace("{damaged} ", "").Replace("{damaged}", "")
+        : rawDescription.Replace("{damaged}", "damaged");
 
     protected override TargetStatus ShouldAdd(Coords square, Coords? previous) =>
         TargetedIf(actor.AllyAt(square) is { } ally

@@ -8,6 +8,12 @@ public class OrthogonalDirectionsTargeter(Fighter user, int minRange, int maxRan
 {
     public DirectionsType directionsType { get; set; }
 
+    /// <summary>The nearest step tried.</summary>
+    public int minRange { get; } = minRange;
+
+    /// <summary>The farthest step tried.</summary>
+    public int maxRange { get; } = maxRange;
+
     /// <summary>The farthest square is a target even when it is empty, unless it is covered.</summary>
     protected bool hitMaxRange { get; init; }
 

@@ -22,6 +22,9 @@ public sealed class InstantRunContext : IRunContext
 
     public object? WaitOneFrame() => null;
 
+    // Nothing runs beside a routine here, so whatever it waits for has happened, or never will.
+    public object? WaitUntil(Func<bool> condition) => null;
+
     /// <summary>Yields what the routine yields, and ends with a logged error if it throws.</summary>
     public static IEnumerator StaticRun(IEnumerator routine, bool throwExceptions) =>
         throwExceptions ? routine : new Guarded(routine);

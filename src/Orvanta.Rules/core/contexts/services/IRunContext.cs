@@ -17,4 +17,7 @@ public interface IRunContext
 
     object? WaitSeconds(float s);
     object? WaitOneFrame();
+
+    /// <summary>Yield the result to wait until <paramref name="condition"/> holds, however long that takes.</summary>
+    object? WaitUntil(Func<bool> condition);
 }
