@@ -81,8 +81,8 @@ internal static class RecordedDecisions
             "Hard: 53 weighed (852E672F9C1B), picks [Movement (4,3); Attack (4,2)], 2 draws\n" +
             "Medium: 53 weighed (852E672F9C1B), picks [Movement (4,1); Attack (4,2)], 2 draws",
         [RobotEngineer] =
-            "Hard: 82 weighed (E27FC353E343), picks [Movement (10,3); Attack (10,2)], 2 draws\n" +
-            "Medium: 82 weighed (E27FC353E343), picks [Movement (9,2); Attack (10,2)], 2 draws\n" +
+            "Hard: 82 weighed (1579AF75B3CC), picks [Movement (10,3); Attack (10,2)], 2 draws\n" +
+            "Medium: 82 weighed (1579AF75B3CC), picks [Movement (9,2); Attack (10,2)], 2 draws\n" +
             "Hard: 38 weighed (AF0F46ECE682), picks [Movement (4,3); Attack (4,2)], 2 draws\n" +
             "Medium: 38 weighed (AF0F46ECE682), picks [Movement (4,1); Attack (4,2)], 2 draws",
         [CritterGrump] =
