@@ -1,28 +1,45 @@
+using System.Net;
+
 namespace Orvanta.Server;
 
 /// <summary>Takes turns from one player, and hands them to the other in the shape that the game replays.</summary>
 internal sealed class Turns(Database database, MatchStore matches, Profiles profiles, Results results)
 {
-    public void Submit(User user, SubmitTurnRequest request)
+    private const string TimedOut = "That game has timed out.";
+
+    private static readonly object Nothing = new();
+
+    private readonly GameLocks _games = new();
+
+    /// <summary>
+    /// Plays the turn by the rules while other games go on, and then stores it, unless the match has moved meanwhile:
+    /// then it starts again from the match as it is.
+    /// </summary>
+    public async Task<object> Submit(User user, SubmitTurnRequest request)
     {
-        var (match, seat) = matches.Of(user, request.gameId);
-        if (match.IsOver)
+        using var _ = await _games.Enter(request.gameId);
+        while (true)
         {
-            results.Acknowledge(match, seat);
-            return;
+            var (match, seat, last) = database.Read(() =>
+            {
+                var (match, seat) = matches.Of(user, request.gameId);
+                return (match, seat, match.IsOver ? null : matches.Turn(match, match.Turns));
+            });
+            if (last is null)
+            {
+                if (await database.Written(() => AcknowledgeEnd(user, request.gameId)))
+                    throw new Refusal("Your opponent has surrendered.", HttpStatusCode.Conflict);
+                return Nothing;
+            }
+            if (seat.Side != match.SideToMove)
+                throw new Refusal("It is not your turn.");
+
+            var choices = request.turnChoices ?? throw new Refusal("The turn lacks its list of choices.");
+            var game = last.After.Unpack();
+            var turn = Referee.Play(game, request.chosenTeam, choices);
+            if (await database.Written(() => Store(user, match, turn, game.winnerIdx)))
+                return Nothing;
         }
-        if (seat.Side != match.SideToMove)
-            throw new Refusal("It is not your turn.");
-
-        var game = matches.Turn(match, match.Turns).After.Unpack();
-        var turn = Referee.Play(
-            game, request.chosenTeam, request.turnChoices ?? throw new Refusal("The turn lacks its list of choices."));
-        seat.Team ??= turn.Team;
-        profiles.CountTurn(user, Math.Max(0, database.Now - match.ChangedAt));
-        Append(match, turn);
-
-        if (game.winnerIdx is { } winner)
-            results.End(match, Ending.Nexus, winner, witness: seat);
     }
 
     public void Surrender(User user, string? id)
@@ -46,13 +63,13 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
         var (match, seat) = matches.Of(user, id);
         if (playerTurn != $"{seat.Side}")
             throw new Refusal("You can only wait for your own turn.");
+        // Otherwise the waiting player would wait for ever.
+        if (match.Ending == Ending.Timeout)
+            throw new Refusal(TimedOut, HttpStatusCode.Gone);
 
-        var hasUpdate = match.Ending switch
-        {
-            Ending.Timeout => false,
-            Ending.Surrender => seat.Side == match.Winner,
-            _ => match.Turns > 0 && seat.Side == match.SideToMove,
-        };
+        var hasUpdate = match.Ending == Ending.Surrender
+            ? seat.Side == match.Winner
+            : match.Turns > 0 && seat.Side == match.SideToMove;
         return new GetUpdatesResponse { hasUpdate = hasUpdate, gameTurn = hasUpdate ? Open(match, seat) : null };
     }
 
@@ -60,7 +77,7 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
     public GameTurn Open(Match match, Seat seat)
     {
         if (match.Ending == Ending.Timeout)
-            throw new Refusal("That game has timed out.");
+            throw new Refusal(TimedOut);
 
         var last = matches.Turn(match, match.Turns);
         if (match.Turns == 0)
@@ -80,8 +97,11 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
     /// <summary>The game replays only its opponent's turns, so a surrender must come as part of one.</summary>
     private GameTurn TellOfSurrender(Match match, Seat seat, StoredTurn surrender, int loser)
     {
-        seat.WasTold = true;
-        matches.Save(match);
+        if (!seat.WasTold)
+        {
+            seat.WasTold = true;
+            matches.Save(match);
+        }
 
         var previous = matches.Turn(match, match.Turns - 1);
         var wasOutOfTurn = match.SideToMove == loser;
@@ -96,6 +116,30 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
         before.currPlayerTurn = loser;
         Referee.MakeLocal(before, loser);
         return new GameTurn { preTurnState = before, turnChoices = surrender.Choices };
+    }
+
+    private bool AcknowledgeEnd(User user, string? id)
+    {
+        var (match, seat) = matches.Of(user, id);
+        return match.Ending == Ending.Timeout
+            ? throw new Refusal(TimedOut, HttpStatusCode.Conflict)
+            : results.Acknowledge(match, seat);
+    }
+
+    /// <param name="played">The match as it was when the turn was played.</param>
+    /// <returns>Whether the match was still there.</returns>
+    private bool Store(User user, Match played, StoredTurn turn, int? winner)
+    {
+        var (match, seat) = matches.Of(user, played.Id);
+        if (match.Turns != played.Turns || match.IsOver)
+            return false;
+
+        seat.Team ??= turn.Team;
+        profiles.CountTurn(user, Math.Max(0, database.Now - match.ChangedAt));
+        Append(match, turn);
+        if (winner is { } side)
+            results.End(match, Ending.Nexus, side, witness: seat);
+        return true;
     }
 
     private void Append(Match match, StoredTurn turn)

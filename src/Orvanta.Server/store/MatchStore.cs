@@ -6,8 +6,10 @@ namespace Orvanta.Server;
 internal sealed class MatchStore(Database database)
 {
     /// <summary>An id may have been typed, so neither its case nor blanks round it matter.</summary>
+    public static string? Tidy(string? id) => id?.Trim().ToUpperInvariant();
+
     public Match? Find(string? id) =>
-        database.Query($"SELECT * FROM matches WHERE id = {id?.Trim().ToUpperInvariant()}", Read).SingleOrDefault();
+        database.Query($"SELECT * FROM matches WHERE id = {Tidy(id)}", Read).SingleOrDefault();
 
     /// <summary>One of the user's own matches. A stranger is not even told that it exists.</summary>
     public (Match Match, Seat Seat) Of(User user, string? id) =>
@@ -24,6 +26,29 @@ internal sealed class MatchStore(Database database)
     /// <summary>The matches that wait for a second player, the oldest first.</summary>
     public List<Match> Open(MatchKind kind) =>
         database.Query($"SELECT * FROM matches WHERE is_open AND kind = {kind} ORDER BY rowid", Read);
+
+    /// <summary>The public matches that others wait in. The index counts them, however many there are.</summary>
+    public int CountOpenPublic(User user) => database.Query($"""
+        SELECT (SELECT count(*) FROM matches WHERE is_open AND kind = {MatchKind.Public})
+            - (SELECT count(*) FROM seats JOIN matches ON id = match_id
+               WHERE user_id = {user.Id} AND is_open AND kind = {MatchKind.Public}) AS n
+        """, row => row.Get<int>("n")).Single();
+
+    public int CountOpenPublicOf(User user) => database.Query($"""
+        SELECT count(*) AS n FROM seats JOIN matches ON id = match_id
+        WHERE user_id = {user.Id} AND is_open AND kind = {MatchKind.Public}
+        """, row => row.Get<int>("n")).Single();
+
+    /// <summary>The public match that another player has waited in longest.</summary>
+    public Match? OldestOpenPublic(User user) => database.Query($"""
+        SELECT * FROM matches WHERE is_open AND kind = {MatchKind.Public}
+            AND NOT EXISTS (SELECT * FROM seats WHERE match_id = id AND user_id = {user.Id})
+        ORDER BY rowid LIMIT 1
+        """, Read).SingleOrDefault();
+
+    public bool AnyWaitingSince(long time) => database.Query(
+        $"SELECT 1 FROM matches WHERE ending IS NULL AND NOT is_open AND changed_at <= {time} LIMIT 1",
+        _ => true) is [_];
 
     public List<Match> WaitingSince(long time) =>
         database.Query($"SELECT * FROM matches WHERE ending IS NULL AND NOT is_open AND changed_at <= {time}", Read);
