@@ -20,9 +20,12 @@ public static class GameServer
         // The host's only complaint is a failure to start, which the caller hears of anyway.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        builder.Services.AddRoutingCore().AddSingleton(_ => new Database(settings.Database, clock));
+        builder.Services.AddRoutingCore().AddSingleton(_ => new Database(settings.Database, clock))
+            .AddResponseCompression();
 
         var app = builder.Build();
+        // A match's state is mostly terrain, which packs well: a watched game shrinks to a tenth.
+        app.UseResponseCompression();
         new Api(app, settings, app.Services.GetRequiredService<Database>(), clock).MapEndpoints();
         return app;
     }

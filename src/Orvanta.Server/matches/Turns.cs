@@ -37,7 +37,8 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
             var choices = request.turnChoices ?? throw new Refusal("The turn lacks its list of choices.");
             var game = last.After.Unpack();
             var turn = Referee.Play(game, request.chosenTeam, choices);
-            if (await database.Written(() => Store(user, match, turn, game.winnerIdx)))
+            var (row, first) = (turn.Row(), seat.Team is null && turn.Team is not null ? seat : null);
+            if (await database.Written(() => Store(user, match, row, first, game.winnerIdx)))
                 return Nothing;
         }
     }
@@ -126,19 +127,20 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
             : results.Acknowledge(match, seat);
     }
 
+    /// <summary>All that the writer does for a turn, which is little, since it does it for every game.</summary>
     /// <param name="played">The match as it was when the turn was played.</param>
-    /// <returns>Whether the match was still there.</returns>
-    private bool Store(User user, Match played, StoredTurn turn, int? winner)
+    /// <param name="first">The seat whose first turn it is.</param>
+    /// <returns>Whether the match was still where it was.</returns>
+    private bool Store(User user, Match played, TurnRow turn, Seat? first, int? winner)
     {
-        var (match, seat) = matches.Of(user, played.Id);
-        if (match.Turns != played.Turns || match.IsOver)
+        if (matches.ClockStartOf(played) is not { } since)
             return false;
 
-        seat.Team ??= turn.Team;
-        profiles.CountTurn(user, Math.Max(0, database.Now - match.ChangedAt));
-        Append(match, turn);
-        if (winner is { } side)
-            results.End(match, Ending.Nexus, side, witness: seat);
+        var now = database.Now;
+        profiles.CountTurn(user, Math.Max(0, now - since));
+        matches.AddTurn(played, turn, now, first);
+        if (winner is { } side && matches.Of(user, played.Id) is var (match, own))
+            results.End(match, Ending.Nexus, side, witness: own);
         return true;
     }
 

@@ -17,12 +17,12 @@ internal sealed class Database : IDisposable
 
     // The connection of the work that runs on this thread, if any. A thread runs one piece of work at a time.
     [ThreadStatic]
-    private static SqliteConnection? _current;
+    private static Connection? _current;
 
     private readonly string _source;
     private readonly TimeProvider _clock;
-    private readonly SqliteConnection _writer;
-    private readonly ConcurrentBag<SqliteConnection> _readers = [];
+    private readonly Connection _writer;
+    private readonly ConcurrentBag<Connection> _readers = [];
     private readonly BlockingCollection<Write> _writes = [];
     private readonly Thread _writing;
 
@@ -31,10 +31,9 @@ internal sealed class Database : IDisposable
         _clock = clock;
         new FileInfo(file).Directory?.Create();
         _source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString;
-        _writer = new SqliteConnection(_source);
-        _writer.Open();
+        _writer = new Connection(_source);
 
-        using var schema = _writer.CreateCommand();
+        using var schema = _writer.Sqlite.CreateCommand();
         schema.CommandText = Resources.Text("Schema.sql");
         schema.ExecuteNonQuery();
 
@@ -53,14 +52,11 @@ internal sealed class Database : IDisposable
             return work();
 
         if (!_readers.TryTake(out var reader))
-        {
-            reader = new SqliteConnection(_source);
-            reader.Open();
-        }
+            reader = new Connection(_source);
         try
         {
             _current = reader;
-            using var transaction = reader.BeginTransaction(deferred: true);
+            using var transaction = reader.Begin(deferred: true);
             return work();
         }
         finally
@@ -83,15 +79,13 @@ internal sealed class Database : IDisposable
     {
         if (_current != _writer)
             throw new WriteNeeded();
-        using var command = Command(sql);
-        command.ExecuteNonQuery();
+        Statement(sql).ExecuteNonQuery();
     }
 
     /// <inheritdoc cref="Execute"/>
     public List<T> Query<T>(FormattableString sql, Func<Row, T> read)
     {
-        using var command = Command(sql);
-        using var reader = command.ExecuteReader();
+        using var reader = Statement(sql).ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
             rows.Add(read(new Row(reader)));
@@ -107,18 +101,8 @@ internal sealed class Database : IDisposable
             reader.Dispose();
     }
 
-    private SqliteCommand Command(FormattableString sql)
-    {
-        var command = (_current ?? throw new InvalidOperationException("The file is used outside a read or write."))
-            .CreateCommand();
-        object[] names =
-        [
-            .. sql.GetArguments().Select((value, i) =>
-                command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName),
-        ];
-        command.CommandText = string.Format(sql.Format, names);
-        return command;
-    }
+    private static SqliteCommand Statement(FormattableString sql) =>
+        (_current ?? throw new InvalidOperationException("The file is used outside a read or write.")).Statement(sql);
 
     private void WriteForEver()
     {
@@ -139,7 +123,7 @@ internal sealed class Database : IDisposable
     {
         try
         {
-            using var transaction = _writer.BeginTransaction();
+            using var transaction = _writer.Begin(deferred: false);
             foreach (var write in batch)
             {
                 transaction.Save(SavePoint);

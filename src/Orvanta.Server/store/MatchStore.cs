@@ -78,11 +78,26 @@ internal sealed class MatchStore(Database database)
     public void Delete(Match match) => database.Execute($"DELETE FROM matches WHERE id = {match.Id}");
 
     /// <summary>Stores the match's latest turn.</summary>
-    public void AddTurn(Match match, StoredTurn turn) => database.Execute($"""
-        INSERT INTO turns VALUES (
-            {match.Id}, {match.Turns}, {JsonSerializer.Serialize(turn.Team)}, {JsonSerializer.Serialize(turn.Choices)},
-            {turn.After.Bytes})
-        """);
+    public void AddTurn(Match match, StoredTurn turn) => Insert(match, match.Turns, turn.Row());
+
+    /// <summary>When the turn's clock started, if the match is still where it was.</summary>
+    public long? ClockStartOf(Match match) => database.Query(
+        $"SELECT changed_at FROM matches WHERE id = {match.Id} AND turns = {match.Turns} AND ending IS NULL",
+        row => (long?)row.Get<long>("changed_at")).SingleOrDefault();
+
+    /// <summary>Adds a turn to the match as it was.</summary>
+    /// <param name="first">The seat whose first turn it is, and which chose its team.</param>
+    public void AddTurn(Match match, TurnRow turn, long now, Seat? first)
+    {
+        var number = match.Turns + 1;
+        database.Execute($"UPDATE matches SET turns = {number}, changed_at = {now} WHERE id = {match.Id}");
+        Insert(match, number, turn);
+        if (first is not null)
+            database.Execute($"UPDATE seats SET team = {turn.Team} WHERE match_id = {match.Id} AND side = {first.Side}");
+    }
+
+    private void Insert(Match match, int number, TurnRow turn) => database.Execute(
+        $"INSERT INTO turns VALUES ({match.Id}, {number}, {turn.Team}, {turn.Choices}, {turn.State})");
 
     /// <summary>Turn 0 has no choices, and leaves the starting state.</summary>
     public StoredTurn Turn(Match match, int number) => database.Query(

@@ -19,6 +19,16 @@ public sealed class ServerProcess : IDisposable
 
     public string DatabaseFile => Path.Combine(_folder.FullName, "server.db");
 
+    /// <summary>The bytes of memory that it holds just now.</summary>
+    public long Memory
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
     /// <summary>Kills it without warning, and starts it again on the same address and file.</summary>
     public void Restart(params string[] options)
     {
