@@ -52,13 +52,14 @@ public static class LoadCommand
 
         ConcurrentBag<double> turnTimes = [], pollTimes = [];
         ConcurrentBag<string> errors = [];
-        var end = TimeSpan.FromSeconds(seconds) + Grace;
+        var (end, busy) = (TimeSpan.FromSeconds(seconds) + Grace, server.Busy);
         clock.Restart();
         Task.WaitAll([.. Enumerable.Range(0, count).Select(KeepPlaying)]);
         var elapsed = clock.Elapsed.TotalSeconds;
 
         Console.WriteLine($"{count} games for {elapsed:F0} s: {(turnTimes.Count + pollTimes.Count) / elapsed:F0} " +
-            $"requests a second, {errors.Count} errors; the server holds {Megabytes(server.Memory)} MB");
+            $"requests a second, {errors.Count} errors; the server kept {(server.Busy - busy).TotalSeconds / elapsed:F1} " +
+            $"cores busy and holds {Megabytes(server.Memory)} MB");
         var slow = new[] { Summary("turns", turnTimes), Summary("polls", pollTimes) }.Count(isSlow => isSlow);
         foreach (var error in errors.Distinct().Take(10))
             Console.Error.WriteLine(error);

@@ -29,6 +29,9 @@ public sealed class ServerProcess : IDisposable
         }
     }
 
+    /// <summary>The time that it has been busy on the processor, on all cores together.</summary>
+    public TimeSpan Busy => _process.TotalProcessorTime;
+
     /// <summary>Kills it without warning, and starts it again on the same address and file.</summary>
     public void Restart(params string[] options)
     {
