@@ -93,7 +93,10 @@ internal sealed class MatchStore(Database database)
         database.Execute($"UPDATE matches SET turns = {number}, changed_at = {now} WHERE id = {match.Id}");
         Insert(match, number, turn);
         if (first is not null)
-            database.Execute($"UPDATE seats SET team = {turn.Team} WHERE match_id = {match.Id} AND side = {first.Side}");
+        {
+            database.Execute(
+                $"UPDATE seats SET team = {turn.Team} WHERE match_id = {match.Id} AND side = {first.Side}");
+        }
     }
 
     private void Insert(Match match, int number, TurnRow turn) => database.Execute(

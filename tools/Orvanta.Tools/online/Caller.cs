@@ -106,8 +106,11 @@ public class Caller(string address)
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(answer));
         while (reader.Read())
         {
-            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } && reader.ValueTextEquals("hasUpdate"))
+            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } &&
+                reader.ValueTextEquals("hasUpdate"))
+            {
                 return reader.Read() && reader.TokenType == JsonTokenType.True;
+            }
         }
         throw new InvalidDataException("The answer has no hasUpdate.");
     }

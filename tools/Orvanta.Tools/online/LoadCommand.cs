@@ -58,8 +58,8 @@ public static class LoadCommand
         var elapsed = clock.Elapsed.TotalSeconds;
 
         Console.WriteLine($"{count} games for {elapsed:F0} s: {(turnTimes.Count + pollTimes.Count) / elapsed:F0} " +
-            $"requests a second, {errors.Count} errors; the server kept {(server.Busy - busy).TotalSeconds / elapsed:F1} " +
-            $"cores busy and holds {Megabytes(server.Memory)} MB");
+            $"requests a second, {errors.Count} errors; the server kept " +
+            $"{(server.Busy - busy).TotalSeconds / elapsed:F1} cores busy and holds {Megabytes(server.Memory)} MB");
         var slow = new[] { Summary("turns", turnTimes), Summary("polls", pollTimes) }.Count(isSlow => isSlow);
         foreach (var error in errors.Distinct().Take(10))
             Console.Error.WriteLine(error);
