@@ -44,17 +44,18 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
 
     /// <summary>Opens one of the user's own matches, or takes the free seat of another.</summary>
     /// <param name="id">Null asks for the public match that has waited longest.</param>
-    public JoinGameResponse Join(User user, string? id)
+    /// <returns>A <see cref="JoinGameResponse"/>, put together lazily.</returns>
+    public object Join(User user, string? id)
     {
         var match = id is null
             ? matches.OldestOpenPublic(user) ?? throw new Refusal("There is no open game just now.")
             : matches.Find(id);
         if (match?.SeatOf(user) is { } seat)
-            return new JoinGameResponse { gameTurn = turns.Open(match, seat) };
+            return Answer(turns.Open(match, seat));
 
         // Nobody picks their ranked opponent.
         return match is { IsOpen: true, Kind: not MatchKind.Ranked }
-            ? new JoinGameResponse { gameTurn = TakeSeat(user, match) }
+            ? Answer(TakeSeat(user, match))
             : throw new Refusal("No game with that id is waiting for a player.");
     }
 
@@ -65,7 +66,7 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         {
             return new PlayRankedGameResponse
             {
-                gameTurn = waiting.SeatOf(user) is { } own ? turns.Open(waiting, own) : TakeSeat(user, waiting),
+                gameTurn = (waiting.SeatOf(user) is { } own ? turns.Open(waiting, own) : TakeSeat(user, waiting))(),
             };
         }
 
@@ -115,7 +116,9 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         return true;
     }
 
-    private GameTurn TakeSeat(User user, Match match)
+    private static Lazy<object> Answer(Func<GameTurn> turn) => new(() => new JoinGameResponse { gameTurn = turn() });
+
+    private Func<GameTurn> TakeSeat(User user, Match match)
     {
         var seat = new Seat(1, user);
         match.Seats.Add(seat);

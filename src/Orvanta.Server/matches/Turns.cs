@@ -59,7 +59,8 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
     }
 
     /// <summary>Answers a player who waits for the opponent to move.</summary>
-    public GetUpdatesResponse Poll(User user, string? id, string? playerTurn)
+    /// <returns>A <see cref="GetUpdatesResponse"/>, which is put together lazily if it has a turn.</returns>
+    public object Poll(User user, string? id, string? playerTurn)
     {
         var (match, seat) = matches.Of(user, id);
         if (playerTurn != $"{seat.Side}")
@@ -71,11 +72,17 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
         var hasUpdate = match.Ending == Ending.Surrender
             ? seat.Side == match.Winner
             : match.Turns > 0 && seat.Side == match.SideToMove;
-        return new GetUpdatesResponse { hasUpdate = hasUpdate, gameTurn = hasUpdate ? Open(match, seat) : null };
+        if (!hasUpdate)
+            return new GetUpdatesResponse { hasUpdate = false };
+        var turn = Open(match, seat);
+        return new Lazy<object>(() => new GetUpdatesResponse { hasUpdate = true, gameTurn = turn() });
     }
 
-    /// <summary>What brings a player up to date: the last turn, to be replayed.</summary>
-    public GameTurn Open(Match match, Seat seat)
+    /// <summary>
+    /// What brings a player up to date: the last turn, to be replayed. Its rows are read at once, but its states are
+    /// unpacked only when it is put together, once the file has been let go: that is the slow part.
+    /// </summary>
+    public Func<GameTurn> Open(Match match, Seat seat)
     {
         if (match.Ending == Ending.Timeout)
             throw new Refusal(TimedOut);
@@ -83,20 +90,34 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
         var last = matches.Turn(match, match.Turns);
         if (match.Turns == 0)
         {
-            var start = match.Show(last, seat.Side);
-            Referee.MakeLocal(start, seat.Side);
-            return new GameTurn { preTurnState = start };
+            return () =>
+            {
+                var start = match.Show(last, seat.Side);
+                Referee.MakeLocal(start, seat.Side);
+                return new GameTurn { preTurnState = start };
+            };
         }
 
-        var turn = match is { Ending: Ending.Surrender, Winner: { } winner }
-            ? TellOfSurrender(match, seat, last, Match.Other(winner))
-            : match.Replay(matches.Turn(match, match.Turns - 1), last, seat.Side);
-        turn.postTurnState = match.Show(last, seat.Side);
-        return turn;
+        Func<GameTurn> replay;
+        if (match is { Ending: Ending.Surrender, Winner: { } winner })
+        {
+            replay = TellOfSurrender(match, seat, last, Match.Other(winner));
+        }
+        else
+        {
+            var previous = matches.Turn(match, match.Turns - 1);
+            replay = () => match.Replay(previous, last, seat.Side);
+        }
+        return () =>
+        {
+            var turn = replay();
+            turn.postTurnState = match.Show(last, seat.Side);
+            return turn;
+        };
     }
 
     /// <summary>The game replays only its opponent's turns, so a surrender must come as part of one.</summary>
-    private GameTurn TellOfSurrender(Match match, Seat seat, StoredTurn surrender, int loser)
+    private Func<GameTurn> TellOfSurrender(Match match, Seat seat, StoredTurn surrender, int loser)
     {
         if (!seat.WasTold)
         {
@@ -109,14 +130,18 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
         if (wasOutOfTurn && match.Turns > 1 && !seat.PlayedOn)
         {
             // The winner has still to see the turn that came before it.
-            var both = previous with { Choices = [.. previous.Choices, .. surrender.Choices] };
-            return match.Replay(matches.Turn(match, match.Turns - 2), both, seat.Side);
+            var (both, before) = (previous with { Choices = [.. previous.Choices, .. surrender.Choices] },
+                matches.Turn(match, match.Turns - 2));
+            return () => match.Replay(before, both, seat.Side);
         }
 
-        var before = match.Show(previous, seat.Side);
-        before.currPlayerTurn = loser;
-        Referee.MakeLocal(before, loser);
-        return new GameTurn { preTurnState = before, turnChoices = surrender.Choices };
+        return () =>
+        {
+            var before = match.Show(previous, seat.Side);
+            before.currPlayerTurn = loser;
+            Referee.MakeLocal(before, loser);
+            return new GameTurn { preTurnState = before, turnChoices = surrender.Choices };
+        };
     }
 
     private bool AcknowledgeEnd(User user, string? id)
