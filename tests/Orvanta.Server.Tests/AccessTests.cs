@@ -54,10 +54,28 @@ public class AccessTests : ServerTest
     [InlineData(" \n", "Player")]
     [InlineData("Zo\0ë'); --\n", "Zoë'); --")]
     [InlineData("A name that goes on for ever", "A name that goes on")]
+    [InlineData("Ada\u200B", "Ada 2")] // a zero-width space
+    [InlineData("\u202EBo\u200E", "Bo 2")] // direction marks
+    [InlineData("\u2060\uFEFF", "Player")]
     public void A_name_is_made_unique_and_short_and_stays_so(string asked, string given)
     {
         Assert.Equal(given, SignedIn("Cy", asked).Name);
         Assert.Equal(given, SignedIn("Cy", asked).Profile.username);
+    }
+
+    [Fact]
+    public void A_taken_name_gets_the_first_free_number_and_nothing_that_only_looks_like_one_counts()
+    {
+        string[] lookalikes = ["ada 3", "Ada 03", "Ada  4", "Ada 4x", "Ada -1", "Ad 5"];
+        foreach (var (i, name) in lookalikes.Index())
+            Assert.Equal(name, SignedIn($"Look-alike {i}", name).Name);
+
+        var askers = Enumerable.Range(0, 3).Select(i => SignedIn($"Asker {i}", "ADA")).ToList();
+
+        Assert.Equal(["ADA 2", "ADA 4", "ADA 5"], askers.Select(asker => asker.Name));
+        askers[0].SignIn("Asker 0", "Cy");
+        Assert.Equal("Ada 2", SignedIn("Latecomer", "Ada").Name);
+        Assert.Equal("ADA 4", SignedIn("Asker 1", "ADA").Name);
     }
 
     [Fact]

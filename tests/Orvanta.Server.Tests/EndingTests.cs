@@ -2,6 +2,8 @@ namespace Orvanta.Server.Tests;
 
 public class EndingTests : ServerTest
 {
+    private const string TimedOut = "That game has timed out.";
+
     public enum Winner
     {
         Polls,
@@ -32,8 +34,9 @@ public class EndingTests : ServerTest
 
         loser.Surrender(id);
         loser.Surrender(id);
+        // The turn is refused, and the surrender comes as the next update.
         if (playsOn)
-            winner.Play(Humans, []);
+            AssertSurrenderRefused(winner.TryPlay(Humans, []));
         Assert.Empty(loser.Games);
         Assert.True(Assert.Single(winner.Games) is { isMyTurn: true, didTimeout: false });
 
@@ -70,7 +73,7 @@ public class EndingTests : ServerTest
         var surrender = new Choice(ChoiceType.Surrender, 0);
 
         if (answered)
-            Bo.Play(Humans, []);
+            AssertSurrenderRefused(Bo.TryPlay(Humans, []));
 
         Assert.Equal(answered ? [surrender] : [walk, surrender], Bo.Poll(id, 1).gameTurn!.turnChoices);
     }
@@ -105,9 +108,9 @@ public class EndingTests : ServerTest
         AssertRefused(() => Acknowledge(Ada));
 
         Pass(TimeSpan.FromSeconds(1));
-        Bo.Play(Humans, []);
+        Assert.True(Bo.TryPlay(Humans, []) is { StatusCode: HttpStatusCode.Conflict, Message: TimedOut });
 
-        Assert.False(Ada.Wait());
+        Assert.Equal(TimedOut, AssertRefused(() => Ada.Wait(), HttpStatusCode.Gone));
         AssertRefused(() => Bo.Join(id));
         Assert.True(Assert.Single(Ada.Games) is { didTimeout: true, didOpponentTimeout: true, winnerIdx: 0 });
         Acknowledge(Ada);
@@ -122,4 +125,7 @@ public class EndingTests : ServerTest
         void Acknowledge(Device device) =>
             device.Post<object>(Endpoints.AckTimeout, new AckTimeoutRequest { gameId = id });
     }
+
+    private static void AssertSurrenderRefused(HttpRequestException? refusal) =>
+        Assert.True(refusal is { StatusCode: HttpStatusCode.Conflict, Message: "Your opponent has surrendered." });
 }

@@ -58,6 +58,27 @@ public class JoiningTests : ServerTest
         Assert.Equal(1, Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable);
     }
 
+    [Fact]
+    public void A_player_keeps_only_a_few_public_games_waiting_and_hears_why_not_more()
+    {
+        var waiting = Enumerable.Range(0, 3).Select(_ => Ada.Host(Friendly())).ToList();
+        Ada.Host(Friendly(OnlineGameMode.PrivateFriendly));
+        Ada.PlayRanked();
+
+        Assert.Equal(
+            "You already have 3 open games waiting for an opponent.",
+            AssertRefused(() => Ada.Host(Friendly()), HttpStatusCode.Conflict));
+        Assert.Equal(5, Ada.Games.Count);
+        Assert.Equal((3, 0), (Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable, OpenToAda()));
+
+        Bo.Open(Bo.Join(null));
+        Assert.Equal(waiting[0], Assert.Single(Bo.Games).gameId);
+        Ada.Host(Friendly());
+        Assert.Equal(3, Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable);
+
+        int OpenToAda() => Ada.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

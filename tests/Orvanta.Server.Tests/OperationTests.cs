@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Orvanta.Server.Tests;
 
 public class OperationTests : ServerTest
@@ -61,6 +63,38 @@ public class OperationTests : ServerTest
     [InlineData(Endpoints.RegisterIOSNotifications, """{"allowNotifications": false, "deviceToken": ""}""")]
     public void A_registration_for_notifications_is_accepted(string path, string body) =>
         Assert.StartsWith("{", Ada.Send(path, body));
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("gzip", "gzip")]
+    [InlineData("gzip, deflate, br", "gzip")]
+    [InlineData("br", "br")]
+    public async Task Answers_are_compressed_only_for_a_client_that_asks(string? accepted, string? used)
+    {
+        var id = BeginGame(turns: 2);
+        Bo.Surrender(id);
+        using var http = new HttpClient();
+        using var request = new HttpRequestMessage(HttpMethod.Post, Ada.Address + Endpoints.TVEntryWatch)
+        {
+            Content = new StringContent($$"""{"gameId": "{{id}}"}"""),
+        };
+        request.Headers.Authorization = new("Bearer", Ada.Token);
+        request.Headers.Add(GameVersion.Header, GameVersion.VersionStr);
+        if (accepted is not null)
+            request.Headers.Add("Accept-Encoding", accepted);
+
+        using var answer = await http.SendAsync(request);
+        var body = await answer.Content.ReadAsStreamAsync();
+        var text = await new StreamReader(used switch
+        {
+            "gzip" => new GZipStream(body, CompressionMode.Decompress),
+            "br" => new BrotliStream(body, CompressionMode.Decompress),
+            _ => body,
+        }).ReadToEndAsync();
+
+        Assert.Equal(used, answer.Content.Headers.ContentEncoding.SingleOrDefault());
+        Assert.Equal(Ada.Send(Endpoints.TVEntryWatch, $$"""{"gameId": "{{id}}"}"""), text);
+    }
 
     [Fact]
     public void Options_are_read_by_name_and_a_misspelt_one_is_an_error()

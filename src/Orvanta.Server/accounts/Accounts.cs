@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
@@ -82,16 +83,25 @@ internal sealed class Accounts(Database database)
         return user;
     }
 
-    /// <summary>The game tells its own side by the name, so no two players may share one.</summary>
+    /// <summary>
+    /// The game tells its own side by the name, so no two players may share one. The next asks for a taken name get
+    /// it with the first number that is free: "Ada 2", "Ada 3", and so on.
+    /// </summary>
     private string FreeName(string wanted, string userId)
     {
-        var name = wanted;
-        for (var number = 2; IsTaken(); number++)
-            name = $"{wanted} {number}";
-        return name;
-
-        bool IsTaken() =>
-            database.Query($"SELECT * FROM users WHERE name = {name} AND id <> {userId}", User.Read) is [_];
+        // The names that begin with the wanted one and a blank sort between it with a blank and it with a "!".
+        var (numbered, afterNumbered) = ($"{wanted} ", $"{wanted}!");
+        var free = database.Query($"""
+            WITH taken (number) AS (
+                SELECT CAST(substr(name, length({numbered}) + 1) AS INTEGER) FROM users
+                WHERE name >= {numbered} AND name < {afterNumbered} AND id <> {userId}
+                    AND substr(name, length({numbered}) + 1)
+                        = CAST(CAST(substr(name, length({numbered}) + 1) AS INTEGER) AS TEXT))
+            SELECT CASE WHEN NOT EXISTS (SELECT * FROM users WHERE name = {wanted} AND id <> {userId}) THEN 0
+                ELSE (SELECT min(number + 1) FROM (SELECT 1 AS number UNION ALL SELECT number FROM taken)
+                      WHERE number >= 1 AND number + 1 NOT IN taken) END AS free
+            """, row => row.Get<long>("free")).Single();
+        return free == 0 ? wanted : $"{wanted} {free}";
     }
 
     private string IssueToken(User user)
@@ -105,10 +115,14 @@ internal sealed class Accounts(Database database)
         return token;
     }
 
-    // By runes, which mends half a surrogate pair too: the name must come back from the file as it went in.
+    // By runes, which mends half a surrogate pair too: the name must come back from the file as it went in. Marks
+    // that show nothing, such as a zero-width space, would let a name pass for another one.
     private static string Tidy(string? name) =>
-        string.Concat((name ?? "").Trim().EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(LongestName))
+        string.Concat((name ?? "").Trim().EnumerateRunes().Where(IsSeen).Take(LongestName))
             .Trim() is { Length: > 0 } tidy ? tidy : "Player";
+
+    private static bool IsSeen(Rune rune) =>
+        !Rune.IsControl(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format;
 
     // Secrets and tokens are long and random, not chosen by people, so a plain hash cannot be searched.
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

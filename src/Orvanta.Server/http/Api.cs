@@ -10,6 +10,8 @@ namespace Orvanta.Server;
 /// <summary>The endpoints, and what every request goes through on its way to one.</summary>
 internal sealed class Api
 {
+    private const bool Reads = true;
+
     private static readonly object Nothing = new();
 
     private readonly IEndpointRouteBuilder _routes;
@@ -44,28 +46,29 @@ internal sealed class Api
         {
             _availability.Admit(request.Headers[GameVersion.Header]);
             var login = await Read<LoginRequest>(request);
-            return _database.InTransaction(() => _accounts.SignIn(login));
+            return await _database.Written(() => _accounts.SignIn(login));
         });
 
         // This server sends no push messages, so it keeps no addresses for them.
-        Post<RegisterAndroidNotificationsRequest>(Endpoints.RegisterAndroidNotifications, (_, _) => Nothing);
-        Post<RegisterIOSNotificationsRequest>(Endpoints.RegisterIOSNotifications, (_, _) => Nothing);
+        Post<RegisterAndroidNotificationsRequest>(Endpoints.RegisterAndroidNotifications, (_, _) => Nothing, Reads);
+        Post<RegisterIOSNotificationsRequest>(Endpoints.RegisterIOSNotifications, (_, _) => Nothing, Reads);
         Post<ExportLogsRequest>(Endpoints.Logs, _logs.Keep);
 
         Get(Endpoints.Entries, (user, _) => _lobby.GamesOf(user));
         Get(Endpoints.JoinStats, (user, _) => _lobby.CountOpenGames(user));
-        Post<CreateGameRequest>(Endpoints.Create, (user, body) => _lobby.Create(user, body.multiplayerSettings));
-        Post<JoinGameRequest>(Endpoints.Join, (user, body) => _lobby.Join(user, body.gameId));
+        PostInSteps<CreateGameRequest>(
+            Endpoints.Create, (user, body) => _lobby.Create(user, body.multiplayerSettings));
+        Post<JoinGameRequest>(Endpoints.Join, (user, body) => _lobby.Join(user, body.gameId), Reads);
         Post<PlayRankedGameRequest>(Endpoints.Ranked, (user, _) => _lobby.PlayRanked(user));
 
-        Post<SubmitTurnRequest>(Endpoints.SubmitTurn, _turns.Submit);
+        PostInSteps<SubmitTurnRequest>(Endpoints.SubmitTurn, _turns.Submit);
         Post<SurrenderRequest>(Endpoints.Surrender, (user, body) => _turns.Surrender(user, body.gameId));
         Post<AckTimeoutRequest>(Endpoints.AckTimeout, (user, body) => _results.AcknowledgeTimeout(user, body.gameId));
         Get(Endpoints.Updates, (user, get) => _turns.Poll(user, get.Query["gameId"], get.Query["playerTurn"]));
 
         Get(Endpoints.TVEntries, (_, _) => _television.Latest());
-        Post<SearchTVEntryRequest>(Endpoints.TVEntrySearch, (_, body) => _television.Search(body.gameId));
-        Post<WatchTVEntryRequest>(Endpoints.TVEntryWatch, (_, body) => _television.Watch(body.gameId));
+        Post<SearchTVEntryRequest>(Endpoints.TVEntrySearch, (_, body) => _television.Search(body.gameId), Reads);
+        Post<WatchTVEntryRequest>(Endpoints.TVEntryWatch, (_, body) => _television.Watch(body.gameId), Reads);
 
         Get(Endpoints.RatingsLeaderboard, (_, _) => _profiles.ByRating());
         Get(Endpoints.TotalGamesLeaderboard, (_, _) => _profiles.ByTotalGames());
@@ -74,10 +77,11 @@ internal sealed class Api
     }
 
     private void Get(string path, Func<User, HttpRequest, object> handle) =>
-        Map(HttpMethods.Get, path, request => Task.FromResult(Run(Caller(request), request, handle)));
+        Map(HttpMethods.Get, path, request => Run(Caller(request), request, handle, Reads));
 
-    private void Post<T>(string path, Func<User, T, object> handle) where T : class =>
-        Map(HttpMethods.Post, path, async request => Run(Caller(request), await Read<T>(request), handle));
+    private void Post<T>(string path, Func<User, T, object> handle, bool reads = false) where T : class =>
+        Map(HttpMethods.Post, path, async request =>
+            await Run(Caller(request), await Read<T>(request), handle, reads));
 
     private void Post<T>(string path, Action<User, T> handle) where T : class =>
         Post<T>(path, (user, body) =>
@@ -86,21 +90,47 @@ internal sealed class Api
             return Nothing;
         });
 
+    /// <summary>A handler that plans its own reads and writes.</summary>
+    private void PostInSteps<T>(string path, Func<User, T, Task<object>> handle) where T : class =>
+        Map(HttpMethods.Post, path, async request =>
+        {
+            var (user, body) = (Caller(request), await Read<T>(request));
+            await EndOverdueMatches();
+            return await handle(user, body);
+        });
+
     private User Caller(HttpRequest request)
     {
         _availability.Admit(request.Headers[GameVersion.Header]);
-        return _database.InTransaction(() => _accounts.Authenticate(request.Headers.Authorization));
+        return _database.Read(() => _accounts.Authenticate(request.Headers.Authorization));
     }
 
-    /// <summary>A handler whose answer is slow to put together returns it lazily, and holds nobody up.</summary>
-    private object Run<T>(User user, T input, Func<User, T, object> handle)
+    /// <summary>
+    /// A handler that reads is run again as a write if it turns out to change something. One whose answer is slow to
+    /// put together returns it lazily, and holds nobody up.
+    /// </summary>
+    private async Task<object> Run<T>(User user, T input, Func<User, T, object> handle, bool reads)
     {
-        var answer = _database.InTransaction(() =>
+        await EndOverdueMatches();
+        object answer;
+        try
         {
-            _results.EndOverdueMatches();
-            return handle(user, input);
-        });
+            answer = reads
+                ? _database.Read(() => handle(user, input))
+                : await _database.Written(() => handle(user, input));
+        }
+        catch (WriteNeeded)
+        {
+            answer = await _database.Written(() => handle(user, input));
+        }
         return answer is Lazy<object> lazy ? lazy.Value : answer;
+    }
+
+    // Only a match that is overdue needs the writer, and that is rare.
+    private async Task EndOverdueMatches()
+    {
+        if (_database.Read(_results.AnyOverdue))
+            await _database.Written(_results.EndOverdueMatches);
     }
 
     private void Map(string method, string path, Func<HttpRequest, Task<object>> answer) =>

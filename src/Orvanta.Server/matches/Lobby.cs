@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using Orvanta.Maps;
 
@@ -6,6 +7,9 @@ namespace Orvanta.Server;
 /// <summary>Brings two players together, and lists a player's matches.</summary>
 internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
 {
+    /// <summary>So that one player cannot fill the list of games to join.</summary>
+    public const int MaxOpenPublicGames = 3;
+
     private const int FullTeam = 4;
     private const int IdLength = 8;
 
@@ -18,9 +22,10 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         browseGames = [],
     };
 
-    public JoinStatsResponse CountOpenGames(User user) => new() { numAvailable = OpenTo(user).Count() };
+    public JoinStatsResponse CountOpenGames(User user) => new() { numAvailable = matches.CountOpenPublic(user) };
 
-    public CreateGameResponse Create(User host, MultiplayerSettings? wanted)
+    /// <summary>Makes the starting state before it takes the writer, since that is the slow part.</summary>
+    public async Task<object> Create(User host, MultiplayerSettings? wanted)
     {
         if (wanted is not { NumFighters: > 0 and <= FullTeam } || !MapLayout.All.Contains(wanted.MapLayout) ||
             !Enum.IsDefined(wanted.Color) || !Enum.IsDefined(wanted.OnlineGameMode))
@@ -29,22 +34,28 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         }
 
         var kind = wanted.OnlineGameMode == OnlineGameMode.PublicFriendly ? MatchKind.Public : MatchKind.Private;
-        return new CreateGameResponse { game = Host(host, kind, wanted) };
+        while (true)
+        {
+            var (match, start) = Prepare(host, kind, wanted);
+            if (await database.Written(() => Keep(match, start)))
+                return new CreateGameResponse { game = match.Show(start, viewer: 0) };
+        }
     }
 
     /// <summary>Opens one of the user's own matches, or takes the free seat of another.</summary>
     /// <param name="id">Null asks for the public match that has waited longest.</param>
-    public JoinGameResponse Join(User user, string? id)
+    /// <returns>A <see cref="JoinGameResponse"/>, put together lazily.</returns>
+    public object Join(User user, string? id)
     {
         var match = id is null
-            ? OpenTo(user).FirstOrDefault() ?? throw new Refusal("There is no open game just now.")
+            ? matches.OldestOpenPublic(user) ?? throw new Refusal("There is no open game just now.")
             : matches.Find(id);
         if (match?.SeatOf(user) is { } seat)
-            return new JoinGameResponse { gameTurn = turns.Open(match, seat) };
+            return Answer(turns.Open(match, seat));
 
         // Nobody picks their ranked opponent.
         return match is { IsOpen: true, Kind: not MatchKind.Ranked }
-            ? new JoinGameResponse { gameTurn = TakeSeat(user, match) }
+            ? Answer(TakeSeat(user, match))
             : throw new Refusal("No game with that id is waiting for a player.");
     }
 
@@ -55,7 +66,7 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         {
             return new PlayRankedGameResponse
             {
-                gameTurn = waiting.SeatOf(user) is { } own ? turns.Open(waiting, own) : TakeSeat(user, waiting),
+                gameTurn = (waiting.SeatOf(user) is { } own ? turns.Open(waiting, own) : TakeSeat(user, waiting))(),
             };
         }
 
@@ -69,24 +80,45 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         return new PlayRankedGameResponse { game = Host(user, MatchKind.Ranked, settings) };
     }
 
-    private IEnumerable<Match> OpenTo(User user) =>
-        matches.Open(MatchKind.Public).Where(match => match.SeatOf(user) is null);
-
     private Game Host(User host, MatchKind kind, MultiplayerSettings settings)
     {
-        var match = new Match(NewId(), kind, settings.MapLayout, settings.Color)
+        while (true)
         {
-            Seats = [new Seat(0, host)],
-            ChangedAt = database.Now,
-        };
-        (settings.GameId, settings.HostName) = (match.Id, null);
-        var start = new StoredTurn(null, [], PackedState.Of(Referee.StartingState(match, settings)));
-        matches.Save(match);
-        matches.AddTurn(match, start);
-        return match.Show(start, viewer: 0);
+            var (match, start) = Prepare(host, kind, settings);
+            if (Keep(match, start))
+                return match.Show(start, viewer: 0);
+        }
     }
 
-    private GameTurn TakeSeat(User user, Match match)
+    private (Match Match, StoredTurn Start) Prepare(User host, MatchKind kind, MultiplayerSettings settings)
+    {
+        var id = RandomNumberGenerator.GetString(IdSigns, IdLength);
+        var match = new Match(id, kind, settings.MapLayout, settings.Color) { Seats = [new Seat(0, host)] };
+        (settings.GameId, settings.HostName) = (match.Id, null);
+        return (match, new StoredTurn(null, [], PackedState.Of(Referee.StartingState(match, settings))));
+    }
+
+    /// <returns>False if the id has been taken, which is most unlikely.</returns>
+    private bool Keep(Match match, StoredTurn start)
+    {
+        if (matches.Find(match.Id) is not null)
+            return false;
+        var host = match.Seats[0].User;
+        if (match.Kind == MatchKind.Public && matches.CountOpenPublicOf(host) >= MaxOpenPublicGames)
+        {
+            throw new Refusal(
+                $"You already have {MaxOpenPublicGames} open games waiting for an opponent.", HttpStatusCode.Conflict);
+        }
+
+        match.ChangedAt = database.Now;
+        matches.Save(match);
+        matches.AddTurn(match, start);
+        return true;
+    }
+
+    private static Lazy<object> Answer(Func<GameTurn> turn) => new(() => new JoinGameResponse { gameTurn = turn() });
+
+    private Func<GameTurn> TakeSeat(User user, Match match)
     {
         var seat = new Seat(1, user);
         match.Seats.Add(seat);
@@ -94,12 +126,6 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         match.ChangedAt = database.Now;
         matches.Save(match);
         return turns.Open(match, seat);
-    }
-
-    private string NewId()
-    {
-        var id = RandomNumberGenerator.GetString(IdSigns, IdLength);
-        return matches.Find(id) is null ? id : NewId();
     }
 
     private static T AnyOf<T>(IReadOnlyList<T> choices) => choices[Random.Shared.Next(choices.Count)];

@@ -15,22 +15,32 @@ internal sealed class Results(Database database, MatchStore matches, Profiles pr
         profiles.CountResult(winner, loser, stake);
     }
 
-    /// <summary>Runs ahead of every request, so none can tell that the server has no timer.</summary>
-    public void EndOverdueMatches()
+    /// <summary>Asked ahead of every request, so that none can tell that the server has no timer.</summary>
+    public bool AnyOverdue() => matches.AnyWaitingSince(Deadline);
+
+    /// <returns>How many it ended.</returns>
+    public int EndOverdueMatches()
     {
+        var overdue = matches.WaitingSince(Deadline);
         // Each is read again, since ending the one before may have moved a rating.
-        foreach (var overdue in matches.WaitingSince(database.Now - (long)turnTimeLimit.TotalMilliseconds))
-            End(matches.Find(overdue.Id) ?? overdue, Ending.Timeout, Match.Other(overdue.SideToMove), witness: null);
+        foreach (var match in overdue)
+            End(matches.Find(match.Id) ?? match, Ending.Timeout, Match.Other(match.SideToMove), witness: null);
+        return overdue.Count;
     }
 
+    private long Deadline => database.Now - (long)turnTimeLimit.TotalMilliseconds;
+
     /// <summary>The game submits a turn when it shows the end. But a player may also have played on unawares.</summary>
-    public void Acknowledge(Match match, Seat seat)
+    /// <returns>Whether the player played on, and has still to learn that the opponent surrendered.</returns>
+    public bool Acknowledge(Match match, Seat seat)
     {
-        if (match.Ending == Ending.Nexus || seat.WasTold)
+        var hasSeen = match.Ending == Ending.Nexus || seat.WasTold;
+        if (hasSeen)
             seat.HasSeenEnd = true;
         else
             seat.PlayedOn = true;
         matches.Save(match);
+        return !hasSeen && match.Ending == Ending.Surrender && seat.Side == match.Winner;
     }
 
     public void AcknowledgeTimeout(User user, string? id)

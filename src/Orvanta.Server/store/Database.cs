@@ -1,74 +1,144 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Orvanta.Server;
 
 /// <summary>
-/// The server's file. Requests take turns at it, each in one transaction, so no handler need think of races. That
-/// also keeps the rules, which are written for one thread, on one thread at a time.
+/// The server's file. Reads run side by side, each on a connection of its own that sees the file as it was when the
+/// read began. Writes take turns on one connection and one thread, and the writes that queue up meanwhile share one
+/// commit, so that the disk is waited for once for all of them. A write is on the disk before its task completes.
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private readonly Lock _gate = new();
-    private readonly SqliteConnection _connection;
+    /// <summary>So many writes at most share a commit, so that none waits long for the others.</summary>
+    private const int LargestBatch = 256;
+
+    private const string SavePoint = "write";
+
+    // The connection of the work that runs on this thread, if any. A thread runs one piece of work at a time.
+    [ThreadStatic]
+    private static Connection? _current;
+
+    private readonly string _source;
     private readonly TimeProvider _clock;
+    private readonly Connection _writer;
+    private readonly ConcurrentBag<Connection> _readers = [];
+    private readonly BlockingCollection<Write> _writes = [];
+    private readonly Thread _writing;
 
     public Database(string file, TimeProvider clock)
     {
         _clock = clock;
         new FileInfo(file).Directory?.Create();
-        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
-        _connection = new SqliteConnection(source.ConnectionString);
-        _connection.Open();
+        _source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString;
+        _writer = new Connection(_source);
 
-        using var schema = _connection.CreateCommand();
+        using var schema = _writer.Sqlite.CreateCommand();
         schema.CommandText = Resources.Text("Schema.sql");
         schema.ExecuteNonQuery();
+
+        _writing = new Thread(WriteForEver) { IsBackground = true, Name = "Database writer" };
+        _writing.Start();
     }
 
     /// <summary>The time as it is stored: Unix milliseconds.</summary>
     public long Now => _clock.GetUtcNow().ToUnixTimeMilliseconds();
 
-    /// <summary>Keeps all that the work changes, or nothing if it throws.</summary>
-    public T InTransaction<T>(Func<T> work)
+    /// <summary>Runs work that only reads, on this thread. It sees the file as one moment left it.</summary>
+    /// <exception cref="WriteNeeded">The work would change something: run it with <see cref="Written"/>.</exception>
+    public T Read<T>(Func<T> work)
     {
-        lock (_gate)
+        if (_current is not null)
+            return work();
+
+        if (!_readers.TryTake(out var reader))
+            reader = new Connection(_source);
+        try
         {
-            using var transaction = _connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            _current = reader;
+            using var transaction = reader.Begin(deferred: true);
+            return work();
         }
+        finally
+        {
+            _current = null;
+            _readers.Add(reader);
+        }
+    }
+
+    /// <summary>Keeps all that the work changes, or nothing if it throws. It ends once that is on the disk.</summary>
+    public async Task<T> Written<T>(Func<T> work)
+    {
+        var write = new Write(() => work());
+        _writes.Add(write);
+        return (T)(await write.Done)!;
     }
 
     /// <summary>Runs a statement. What is interpolated is bound as a parameter, and never becomes SQL.</summary>
     public void Execute(FormattableString sql)
     {
-        using var command = Command(sql);
-        command.ExecuteNonQuery();
+        if (_current != _writer)
+            throw new WriteNeeded();
+        Statement(sql).ExecuteNonQuery();
     }
 
     /// <inheritdoc cref="Execute"/>
     public List<T> Query<T>(FormattableString sql, Func<Row, T> read)
     {
-        using var command = Command(sql);
-        using var reader = command.ExecuteReader();
+        using var reader = Statement(sql).ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
             rows.Add(read(new Row(reader)));
         return rows;
     }
 
-    public void Dispose() => _connection.Dispose();
-
-    private SqliteCommand Command(FormattableString sql)
+    public void Dispose()
     {
-        var command = _connection.CreateCommand();
-        object[] names =
-        [
-            .. sql.GetArguments().Select((value, i) =>
-                command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName),
-        ];
-        command.CommandText = string.Format(sql.Format, names);
-        return command;
+        _writes.CompleteAdding();
+        _writing.Join();
+        _writer.Dispose();
+        foreach (var reader in _readers)
+            reader.Dispose();
+    }
+
+    private static SqliteCommand Statement(FormattableString sql) =>
+        (_current ?? throw new InvalidOperationException("The file is used outside a read or write.")).Statement(sql);
+
+    private void WriteForEver()
+    {
+        _current = _writer;
+        List<Write> batch = [];
+        while (_writes.TryTake(out var first, Timeout.Infinite))
+        {
+            batch.Add(first);
+            while (batch.Count < LargestBatch && _writes.TryTake(out var next))
+                batch.Add(next);
+            Commit(batch);
+            batch.Clear();
+        }
+    }
+
+    // Each write has a savepoint of its own, so that one that throws undoes only itself.
+    private void Commit(List<Write> batch)
+    {
+        try
+        {
+            using var transaction = _writer.Begin(deferred: false);
+            foreach (var write in batch)
+            {
+                transaction.Save(SavePoint);
+                if (!write.Run())
+                    transaction.Rollback(SavePoint);
+                transaction.Release(SavePoint);
+            }
+            transaction.Commit();
+        }
+        catch (Exception error)
+        {
+            // Nothing of the batch was kept.
+            batch.ForEach(write => write.Fail(error));
+            return;
+        }
+        batch.ForEach(write => write.Finish());
     }
 }

@@ -6,8 +6,10 @@ namespace Orvanta.Server;
 internal sealed class MatchStore(Database database)
 {
     /// <summary>An id may have been typed, so neither its case nor blanks round it matter.</summary>
+    public static string? Tidy(string? id) => id?.Trim().ToUpperInvariant();
+
     public Match? Find(string? id) =>
-        database.Query($"SELECT * FROM matches WHERE id = {id?.Trim().ToUpperInvariant()}", Read).SingleOrDefault();
+        database.Query($"SELECT * FROM matches WHERE id = {Tidy(id)}", Read).SingleOrDefault();
 
     /// <summary>One of the user's own matches. A stranger is not even told that it exists.</summary>
     public (Match Match, Seat Seat) Of(User user, string? id) =>
@@ -24,6 +26,29 @@ internal sealed class MatchStore(Database database)
     /// <summary>The matches that wait for a second player, the oldest first.</summary>
     public List<Match> Open(MatchKind kind) =>
         database.Query($"SELECT * FROM matches WHERE is_open AND kind = {kind} ORDER BY rowid", Read);
+
+    /// <summary>The public matches that others wait in. The index counts them, however many there are.</summary>
+    public int CountOpenPublic(User user) => database.Query($"""
+        SELECT (SELECT count(*) FROM matches WHERE is_open AND kind = {MatchKind.Public})
+            - (SELECT count(*) FROM seats JOIN matches ON id = match_id
+               WHERE user_id = {user.Id} AND is_open AND kind = {MatchKind.Public}) AS n
+        """, row => row.Get<int>("n")).Single();
+
+    public int CountOpenPublicOf(User user) => database.Query($"""
+        SELECT count(*) AS n FROM seats JOIN matches ON id = match_id
+        WHERE user_id = {user.Id} AND is_open AND kind = {MatchKind.Public}
+        """, row => row.Get<int>("n")).Single();
+
+    /// <summary>The public match that another player has waited in longest.</summary>
+    public Match? OldestOpenPublic(User user) => database.Query($"""
+        SELECT * FROM matches WHERE is_open AND kind = {MatchKind.Public}
+            AND NOT EXISTS (SELECT * FROM seats WHERE match_id = id AND user_id = {user.Id})
+        ORDER BY rowid LIMIT 1
+        """, Read).SingleOrDefault();
+
+    public bool AnyWaitingSince(long time) => database.Query(
+        $"SELECT 1 FROM matches WHERE ending IS NULL AND NOT is_open AND changed_at <= {time} LIMIT 1",
+        _ => true) is [_];
 
     public List<Match> WaitingSince(long time) =>
         database.Query($"SELECT * FROM matches WHERE ending IS NULL AND NOT is_open AND changed_at <= {time}", Read);
@@ -53,11 +78,29 @@ internal sealed class MatchStore(Database database)
     public void Delete(Match match) => database.Execute($"DELETE FROM matches WHERE id = {match.Id}");
 
     /// <summary>Stores the match's latest turn.</summary>
-    public void AddTurn(Match match, StoredTurn turn) => database.Execute($"""
-        INSERT INTO turns VALUES (
-            {match.Id}, {match.Turns}, {JsonSerializer.Serialize(turn.Team)}, {JsonSerializer.Serialize(turn.Choices)},
-            {turn.After.Bytes})
-        """);
+    public void AddTurn(Match match, StoredTurn turn) => Insert(match, match.Turns, turn.Row());
+
+    /// <summary>When the turn's clock started, if the match is still where it was.</summary>
+    public long? ClockStartOf(Match match) => database.Query(
+        $"SELECT changed_at FROM matches WHERE id = {match.Id} AND turns = {match.Turns} AND ending IS NULL",
+        row => (long?)row.Get<long>("changed_at")).SingleOrDefault();
+
+    /// <summary>Adds a turn to the match as it was.</summary>
+    /// <param name="first">The seat whose first turn it is, and which chose its team.</param>
+    public void AddTurn(Match match, TurnRow turn, long now, Seat? first)
+    {
+        var number = match.Turns + 1;
+        database.Execute($"UPDATE matches SET turns = {number}, changed_at = {now} WHERE id = {match.Id}");
+        Insert(match, number, turn);
+        if (first is not null)
+        {
+            database.Execute(
+                $"UPDATE seats SET team = {turn.Team} WHERE match_id = {match.Id} AND side = {first.Side}");
+        }
+    }
+
+    private void Insert(Match match, int number, TurnRow turn) => database.Execute(
+        $"INSERT INTO turns VALUES ({match.Id}, {number}, {turn.Team}, {turn.Choices}, {turn.State})");
 
     /// <summary>Turn 0 has no choices, and leaves the starting state.</summary>
     public StoredTurn Turn(Match match, int number) => database.Query(

@@ -2,13 +2,16 @@ using System.IO.Compression;
 
 namespace Orvanta.Server;
 
-/// <summary>The state of a match as it is stored. Its text is mostly terrain, which packs well.</summary>
+/// <summary>
+/// The state of a match as it is stored. Its text is mostly terrain, which packs well even at the quickest level,
+/// and every turn packs one.
+/// </summary>
 internal readonly record struct PackedState(byte[] Bytes)
 {
     public static PackedState Of(Game game)
     {
         using var bytes = new MemoryStream();
-        using (var writer = new StreamWriter(new GZipStream(bytes, CompressionLevel.Optimal)))
+        using (var writer = new StreamWriter(new GZipStream(bytes, CompressionLevel.Fastest)))
             writer.Write(JsonSerializer.Serialize(game));
         return new PackedState(bytes.ToArray());
     }

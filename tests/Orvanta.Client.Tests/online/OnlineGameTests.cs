@@ -61,7 +61,8 @@ public sealed class OnlineGameTests : IDisposable
         Me.TakeTurn(Pass);
         _rival.Surrender(id);
 
-        if (when == "while I am away")
+        // A turn played on after the surrender is refused, and the game then shows the surrender from the list.
+        if (when != "while I wait")
             Me.Click("Back to menu", "Play");
         else
             Me.Click("Wait", "Watch their turn");

@@ -13,6 +13,7 @@ namespace Orvanta.Server.Tests;
 public sealed class Device(string address) : Caller(address), INetworkContext
 {
     private bool _typesAreSwapped;
+    private HttpRequestException? _refusal;
 
     public Game Game { get; private set; } = new();
     public MatchDigest Digest => new(Game);
@@ -49,14 +50,20 @@ public sealed class Device(string address) : Caller(address), INetworkContext
     }
 
     /// <param name="team">Counts only if the side has still to choose.</param>
-    public void Play(ChosenTeam team, List<Choice> choices)
+    public void Play(ChosenTeam team, List<Choice> choices) => Assert.Null(TryPlay(team, choices));
+
+    /// <summary>Plays a turn on the device and submits it, as the game does, whatever the server says to it.</summary>
+    /// <returns>The server's refusal, if it refused.</returns>
+    public HttpRequestException? TryPlay(ChosenTeam team, List<Choice> choices)
     {
         Assert.True(IsToMove);
         if (!Game.currPlayer.HasChosenTeam)
             Run(Game.currPlayer.ChooseTeam(team, restartTurn: true));
         choices.ForEach(choice => Run(Game.SubmitChoice(choice)));
+        _refusal = null;
         Run(Game.EndTurn(isReplay: false));
         _typesAreSwapped = !Game.gameEnded;
+        return _refusal;
     }
 
     /// <summary>Polls once, and replays the opponent's turn if it has come.</summary>
@@ -93,7 +100,15 @@ public sealed class Device(string address) : Caller(address), INetworkContext
     IEnumerator INetworkContext.SubmitTurn(
         Game game, Action<SubmitTurnResponse>? fn, Action<string>? errorFn, bool isAckingWin)
     {
-        Submit(Id, game.GetMyOpponent()!.chosenTeam, game.turnChoices);
+        try
+        {
+            Submit(Id, game.GetMyOpponent()!.chosenTeam, game.turnChoices);
+        }
+        catch (HttpRequestException refusal) when (refusal.StatusCode is not null)
+        {
+            _refusal = refusal;
+            errorFn?.Invoke(refusal.Message);
+        }
         yield break;
     }
 

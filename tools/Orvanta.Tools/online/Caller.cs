@@ -1,17 +1,23 @@
 using System.Net;
+using System.Text;
+using System.Text.Json;
 using Orvanta.Auth.Requests;
 using Orvanta.Auth.Responses;
 using Orvanta.Games;
 using Orvanta.Games.Requests;
 using Orvanta.Games.Responses;
-using Orvanta.Utilities;
+using JsonSerializer = Orvanta.Utilities.JsonSerializer;
 
 namespace Orvanta.Tools.Online;
 
 /// <summary>Speaks to a server as the game does, but waits for each answer. A refusal is an exception.</summary>
 public class Caller(string address)
 {
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly HttpClient Http = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        AutomaticDecompression = DecompressionMethods.All,
+    });
 
     public string Address { get; set; } = address;
     public string Version { get; set; } = GameVersion.VersionStr;
@@ -50,6 +56,15 @@ public class Caller(string address)
     public GetUpdatesResponse Poll(string? gameId, int side) =>
         Get<GetUpdatesResponse>(Endpoints.UpdatesOf(gameId, side));
 
+    /// <summary>Sends a turn without waiting, as a busy server's many players do.</summary>
+    public Task SubmitAsync(string? gameId, ChosenTeam? team, List<Choice>? choices) => SendAsync(
+        Endpoints.SubmitTurn,
+        JsonSerializer.Serialize(new SubmitTurnRequest { gameId = gameId, chosenTeam = team, turnChoices = choices }));
+
+    /// <returns>Whether the opponent's turn has come, which is all that this reads of the answer.</returns>
+    public async Task<bool> HasUpdateAsync(string? gameId, int side) =>
+        HasUpdate(await SendAsync(Endpoints.UpdatesOf(gameId, side), null));
+
     public T Get<T>(string path) => Sent(JsonSerializer.Deserialize<T>(Send(path, null)));
 
     public T Post<T>(string path, object record) =>
@@ -59,18 +74,45 @@ public class Caller(string address)
     /// <exception cref="HttpRequestException">With the status and the reason, for any answer but 200.</exception>
     public string Send(string path, string? body)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, Address + path);
+        using var request = Request(path, body);
+        using var answer = Http.Send(request);
+        return Answered(answer, new StreamReader(answer.Content.ReadAsStream()).ReadToEnd());
+    }
+
+    /// <inheritdoc cref="Send"/>
+    public async Task<string> SendAsync(string path, string? body)
+    {
+        using var request = Request(path, body);
+        using var answer = await Http.SendAsync(request);
+        return Answered(answer, await answer.Content.ReadAsStringAsync());
+    }
+
+    private HttpRequestMessage Request(string path, string? body)
+    {
+        var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, Address + path);
         request.Content = body is null ? null : new StringContent(body);
         request.Headers.Add(GameVersion.Header, Version);
         request.Headers.Authorization = Token is null ? null : new("Bearer", Token);
         // A server hangs up on a body that is too large, and its answer may be lost unless it can answer first.
         request.Headers.ExpectContinue = body?.Length > ushort.MaxValue;
+        return request;
+    }
 
-        using var answer = Http.Send(request);
-        var text = new StreamReader(answer.Content.ReadAsStream()).ReadToEnd();
-        return answer.StatusCode == HttpStatusCode.OK
-            ? text
-            : throw new HttpRequestException(text, null, answer.StatusCode);
+    private static string Answered(HttpResponseMessage answer, string text) =>
+        answer.StatusCode == HttpStatusCode.OK ? text : throw new HttpRequestException(text, null, answer.StatusCode);
+
+    private static bool HasUpdate(string answer)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(answer));
+        while (reader.Read())
+        {
+            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } &&
+                reader.ValueTextEquals("hasUpdate"))
+            {
+                return reader.Read() && reader.TokenType == JsonTokenType.True;
+            }
+        }
+        throw new InvalidDataException("The answer has no hasUpdate.");
     }
 
     private static T Sent<T>(T? record) =>

@@ -31,11 +31,18 @@ public sealed class ScriptedGame
         Played++;
     }
 
+    public async Task PlayTurnAsync()
+    {
+        await _sides[SideToMove].SubmitAsync(_id, _script.Teams[SideToMove], _script.Turns[Played].Choices);
+        Played++;
+    }
+
     /// <summary>Asks for the other side's move, as a waiting player does.</summary>
-    public void Poll(bool justMoved)
+    /// <param name="justMoved">Asks for the side to move, which has just had the turn that it waited for.</param>
+    public async Task PollAsync(bool justMoved)
     {
         var side = justMoved ? SideToMove : 1 - SideToMove;
-        if (_sides[side].Poll(_id, side).hasUpdate != justMoved)
+        if (await _sides[side].HasUpdateAsync(_id, side) != justMoved)
             throw new InvalidDataException($"Game {_id}: a wrong update after turn {Played}.");
     }
 

@@ -19,6 +19,19 @@ public sealed class ServerProcess : IDisposable
 
     public string DatabaseFile => Path.Combine(_folder.FullName, "server.db");
 
+    /// <summary>The bytes of memory that it holds just now.</summary>
+    public long Memory
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
+    /// <summary>The time that it has been busy on the processor, on all cores together.</summary>
+    public TimeSpan Busy => _process.TotalProcessorTime;
+
     /// <summary>Kills it without warning, and starts it again on the same address and file.</summary>
     public void Restart(params string[] options)
     {

@@ -1,0 +1,45 @@
+using Microsoft.Data.Sqlite;
+
+namespace Orvanta.Server;
+
+/// <summary>An open connection to the file, which keeps the statements that it has prepared for the next time.</summary>
+internal sealed class Connection : IDisposable
+{
+    private readonly Dictionary<string, SqliteCommand> _statements = [];
+    private SqliteTransaction? _transaction;
+
+    public Connection(string source)
+    {
+        Sqlite = new SqliteConnection(source);
+        Sqlite.Open();
+    }
+
+    public SqliteConnection Sqlite { get; }
+
+    /// <param name="deferred">Takes no lock until the first statement: a read's.</param>
+    public SqliteTransaction Begin(bool deferred) => _transaction = Sqlite.BeginTransaction(deferred);
+
+    /// <summary>The statement, with what is interpolated bound as parameters. It stays the connection's.</summary>
+    public SqliteCommand Statement(FormattableString sql)
+    {
+        var values = sql.GetArguments();
+        if (!_statements.TryGetValue(sql.Format, out var command))
+        {
+            command = Sqlite.CreateCommand();
+            command.CommandText = string.Format(sql.Format, [.. values.Select((_, i) => (object)$"$p{i}")]);
+            _statements[sql.Format] = command;
+        }
+        command.Transaction = _transaction;
+        command.Parameters.Clear();
+        foreach (var (i, value) in values.Index())
+            command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value);
+        return command;
+    }
+
+    public void Dispose()
+    {
+        foreach (var command in _statements.Values)
+            command.Dispose();
+        Sqlite.Dispose();
+    }
+}

@@ -1,0 +1,63 @@
+using Microsoft.Data.Sqlite;
+
+namespace Orvanta.Server.Tests;
+
+public class ConcurrencyTests : ServerTest
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    [Fact]
+    public async Task Polls_lists_and_leaderboards_are_answered_while_another_game_waits_to_store_a_turn()
+    {
+        var held = BeginGame();
+        var (cy, di) = (SignedIn("Cy"), SignedIn("Di"));
+        var other = cy.Host(Friendly());
+        di.Open(di.Join(other));
+
+        Task<HttpRequestException?> turn;
+        using (var blocker = new SqliteConnection($"Data Source={Settings.Database};Pooling=false"))
+        {
+            blocker.Open();
+            using var hold = blocker.BeginTransaction();
+            turn = Task.Run(() => Ada.TryPlay(Humans, []));
+
+            // Another process holds the file, as a long write would.
+            await Task.Run(() =>
+            {
+                Assert.False(di.Wait());
+                Assert.Single(di.Games);
+                Assert.Empty(di.Get<List<PlayerProfile>>(Endpoints.RatingsLeaderboard));
+            }).WaitAsync(Patience);
+            Assert.False(turn.IsCompleted);
+        }
+
+        Assert.Null(await turn);
+        Assert.True(Bo.Wait());
+        Assert.Equal(held, Bo.Game.multiplayerSettings!.GameId);
+    }
+
+    [Fact]
+    public async Task Turns_of_many_games_at_once_are_each_stored_and_a_turn_sent_twice_at_once_only_once()
+    {
+        var pairs = Enumerable.Range(0, 6).Select(i => (SignedIn($"Host {i}"), SignedIn($"Guest {i}"))).ToList();
+        var ids = pairs.ConvertAll(pair => pair.Item2.Open(pair.Item2.Join(pair.Item1.Host(Friendly()))));
+        var twice = BeginGame();
+        using var start = new Barrier(pairs.Count + 2);
+
+        var outcomes = await Task.WhenAll(
+            pairs.Select(pair => pair.Item1).Concat([Ada, Ada]).Select((mover, i) => Task.Factory.StartNew(
+                () =>
+                {
+                    start.SignalAndWait();
+                    return Record.Exception(() => mover.Submit(i < pairs.Count ? ids[i] : twice, Humans, []));
+                },
+                TaskCreationOptions.LongRunning)));
+
+        Assert.All(outcomes[..pairs.Count], Assert.Null);
+        Assert.Equal(
+            [null, "It is not your turn."], outcomes[pairs.Count..].Select(error => error?.Message).Order());
+        Assert.All(pairs, pair => Assert.True(pair.Item2.Wait()));
+        Assert.True(Bo.Wait());
+        Assert.Equal(1, Ada.Profile.turnCount);
+    }
+}
