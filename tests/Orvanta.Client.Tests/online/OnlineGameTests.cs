@@ -61,11 +61,16 @@ public sealed class OnlineGameTests : IDisposable
         Me.TakeTurn(Pass);
         _rival.Surrender(id);
 
-        // A turn played on after the surrender is refused, and the game then shows the surrender from the list.
-        if (when != "while I wait")
-            Me.Click("Back to menu", "Play");
-        else
+        if (when == "while I wait")
             Me.Click("Wait", "Watch their turn");
+        else if (when == "while I play")
+        {
+            // A turn played on after the surrender is refused with the reason, and the surrender then comes as a turn.
+            Me.See("Your opponent has surrendered.");
+            Me.Click("Watch their turn");
+        }
+        else
+            Me.Click("Back to menu", "Play");
 
         Me.See($"{UserInfo.Instance.Username} wins!|Your opponent surrendered.");
         Assert.Empty(MyGames());
