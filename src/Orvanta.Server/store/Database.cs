@@ -6,7 +6,7 @@ namespace Orvanta.Server;
 /// <summary>
 /// The server's file. Reads run side by side, each on a connection of its own that sees the file as it was when the
 /// read began. Writes take turns on one connection and one thread, and the writes that queue up meanwhile share one
-/// commit, so that the disk is waited for once for all of them. A write is on the disk before its task completes.
+/// commit, so that the file is written once for all of them. A write is in the file before its task completes.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -66,7 +66,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Keeps all that the work changes, or nothing if it throws. It ends once that is on the disk.</summary>
+    /// <summary>Keeps all that the work changes, or nothing if it throws. It ends once that is in the file.</summary>
     public async Task<T> Written<T>(Func<T> work)
     {
         var write = new Write(() => work());

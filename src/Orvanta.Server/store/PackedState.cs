@@ -12,7 +12,7 @@ internal readonly record struct PackedState(byte[] Bytes)
     {
         using var bytes = new MemoryStream();
         using (var writer = new StreamWriter(new GZipStream(bytes, CompressionLevel.Fastest)))
-            writer.Write(JsonSerializer.Serialize(game));
+            JsonSerializer.Serialize(game, writer);
         return new PackedState(bytes.ToArray());
     }
 
@@ -20,7 +20,7 @@ internal readonly record struct PackedState(byte[] Bytes)
     public Game Unpack()
     {
         using var reader = new StreamReader(new GZipStream(new MemoryStream(Bytes), CompressionMode.Decompress));
-        return JsonSerializer.Deserialize<Game>(reader.ReadToEnd())
+        return JsonSerializer.Deserialize<Game>(reader)
             ?? throw new InvalidDataException("A stored turn has no state.");
     }
 }

@@ -1,6 +1,7 @@
--- A commit is on the disk before it returns, and so before its request is answered.
+-- A commit is in the log file before it returns, and so before its request is answered: a server that is killed
+-- keeps it. The log is flushed to the disk at each checkpoint rather than at every commit.
 PRAGMA journal_mode = WAL;
-PRAGMA synchronous = FULL;
+PRAGMA synchronous = NORMAL;
 PRAGMA foreign_keys = ON;
 
 -- Times are Unix milliseconds.

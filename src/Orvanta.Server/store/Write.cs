@@ -6,7 +6,7 @@ internal sealed class Write(Func<object?> work)
     private readonly TaskCompletionSource<object?> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private object? _result;
 
-    /// <summary>Its result, once the commit that holds it is on the disk.</summary>
+    /// <summary>Its result, once the commit that holds it is in the file.</summary>
     public Task<object?> Done => _done.Task;
 
     /// <returns>Whether it is to be kept. One that threw is not, and has failed already.</returns>

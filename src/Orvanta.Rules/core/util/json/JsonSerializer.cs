@@ -25,6 +25,10 @@ public static class JsonSerializer
 
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
 
+    /// <summary>Writes the text form straight to the writer, without holding all of it as one string.</summary>
+    public static void Serialize(object? value, System.IO.TextWriter writer) =>
+        Newtonsoft.Json.JsonSerializer.Create(Settings).Serialize(writer, value);
+
     /// <summary>Reads a text, and checks that every match and map in it can be played.</summary>
     /// <returns>The object, or none for the text "null".</returns>
     /// <exception cref="InvalidTextException">Whatever is wrong with the text.</exception>
@@ -32,10 +36,16 @@ public static class JsonSerializer
     {
         if (string.IsNullOrWhiteSpace(text))
             throw new InvalidTextException("The text is empty.");
+        return Deserialize<T>(new System.IO.StringReader(text));
+    }
 
+    /// <inheritdoc cref="Deserialize{T}(string)"/>
+    /// <remarks>Reads as it goes, without holding all of the text as one string. An empty text reads as none.</remarks>
+    public static T? Deserialize<T>(System.IO.TextReader text)
+    {
         var made = TextFormResolver.Made = [];
         var serializer = Newtonsoft.Json.JsonSerializer.Create(Settings);
-        using var reader = new JsonTextReader(new System.IO.StringReader(text));
+        using var reader = new JsonTextReader(text);
         try
         {
             var value = serializer.Deserialize<T>(reader);
