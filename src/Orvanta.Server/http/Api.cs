@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -13,6 +14,8 @@ internal sealed class Api
     private const bool Reads = true;
 
     private static readonly object Nothing = new();
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly IEndpointRouteBuilder _routes;
     private readonly Database _database;
@@ -136,17 +139,24 @@ internal sealed class Api
     private void Map(string method, string path, Func<HttpRequest, Task<object>> answer) =>
         _routes.MapMethods(path, [method], async (HttpContext http) =>
         {
-            var (status, type, text) = (StatusCodes.Status200OK, "application/json", "");
-            try
+            var (status, type) = (StatusCodes.Status200OK, "application/json");
+            await using var text = new AnswerBuffer();
+            await using (var writer = new StreamWriter(text, Utf8, leaveOpen: true))
             {
-                text = JsonSerializer.Serialize(await answer(http.Request));
-            }
-            catch (Refusal refusal)
-            {
-                (status, type, text) = ((int)refusal.Status, "text/plain", refusal.Message);
+                try
+                {
+                    var record = await answer(http.Request);
+                    JsonSerializer.Serialize(record, writer);
+                }
+                catch (Refusal refusal)
+                {
+                    (status, type) = ((int)refusal.Status, "text/plain");
+                    await writer.WriteAsync(refusal.Message);
+                }
             }
             (http.Response.StatusCode, http.Response.ContentType) = (status, $"{type}; charset=utf-8");
-            await http.Response.WriteAsync(text);
+            http.Response.ContentLength = text.Length;
+            await text.SendTo(http.Response.Body);
         });
 
     private static async Task<T> Read<T>(HttpRequest request) where T : class

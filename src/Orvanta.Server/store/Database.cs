@@ -15,6 +15,13 @@ internal sealed class Database : IDisposable
 
     private const string SavePoint = "write";
 
+    /// <summary>The pages that the log holds before the writer waits for it to start again, some 64 MB.</summary>
+    private const int LongestLog = 16384;
+
+    private static readonly TimeSpan CheckpointInterval = TimeSpan.FromMilliseconds(100);
+
+
+
     // The connection of the work that runs on this thread, if any. A thread runs one piece of work at a time.
     [ThreadStatic]
     private static Connection? _current;
@@ -25,6 +32,11 @@ internal sealed class Database : IDisposable
     private readonly ConcurrentBag<Connection> _readers = [];
     private readonly BlockingCollection<Write> _writes = [];
     private readonly Thread _writing;
+    private readonly Thread _checkpointing;
+    private readonly CancellationTokenSource _closing = new();
+
+    // As the last checkpoint found it.
+    private volatile int _logPages;
 
     public Database(string file, TimeProvider clock)
     {
@@ -39,6 +51,8 @@ internal sealed class Database : IDisposable
 
         _writing = new Thread(WriteForEver) { IsBackground = true, Name = "Database writer" };
         _writing.Start();
+        _checkpointing = new Thread(CheckpointForEver) { IsBackground = true, Name = "Database checkpoints" };
+        _checkpointing.Start();
     }
 
     /// <summary>The time as it is stored: Unix milliseconds.</summary>
@@ -96,6 +110,8 @@ internal sealed class Database : IDisposable
     {
         _writes.CompleteAdding();
         _writing.Join();
+        _closing.Cancel();
+        _checkpointing.Join();
         _writer.Dispose();
         foreach (var reader in _readers)
             reader.Dispose();
@@ -104,9 +120,22 @@ internal sealed class Database : IDisposable
     private static SqliteCommand Statement(FormattableString sql) =>
         (_current ?? throw new InvalidOperationException("The file is used outside a read or write.")).Statement(sql);
 
+    /// <summary>
+    /// Copies the commits from the log into the file beside the writer, which so never waits while the file is
+    /// flushed to the disk.
+    /// </summary>
+    private void CheckpointForEver()
+    {
+        using var connection = new Connection(_source);
+        using var checkpoint = Checkpoint(connection, "PASSIVE");
+        while (!_closing.Token.WaitHandle.WaitOne(CheckpointInterval))
+            _logPages = Run(checkpoint).Pages;
+    }
+
     private void WriteForEver()
     {
         _current = _writer;
+        using var restart = Checkpoint(_writer, "RESTART");
         List<Write> batch = [];
         while (_writes.TryTake(out var first, Timeout.Infinite))
         {
@@ -115,7 +144,26 @@ internal sealed class Database : IDisposable
                 batch.Add(next);
             Commit(batch);
             batch.Clear();
+
+            // Under a steady load the log never finds itself all copied, and so never starts again from its
+            // beginning, unless the writer waits for that now and then. What is left to copy is little.
+            if (_logPages > LongestLog && !Run(restart).IsBusy)
+                _logPages = 0;
         }
+    }
+
+    private static SqliteCommand Checkpoint(Connection connection, string mode)
+    {
+        var checkpoint = connection.Sqlite.CreateCommand();
+        checkpoint.CommandText = $"PRAGMA wal_checkpoint({mode})";
+        return checkpoint;
+    }
+
+    /// <returns>Whether it could not finish, for the readers or another checkpoint, and the pages in the log.</returns>
+    private static (bool IsBusy, int Pages) Run(SqliteCommand checkpoint)
+    {
+        using var result = checkpoint.ExecuteReader();
+        return result.Read() ? (result.GetInt32(0) != 0, result.GetInt32(1)) : (true, 0);
     }
 
     // Each write has a savepoint of its own, so that one that throws undoes only itself.

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Text;
 using System.Text.Json;
@@ -13,6 +14,9 @@ namespace Orvanta.Tools.Online;
 /// <summary>Speaks to a server as the game does, but waits for each answer. A refusal is an exception.</summary>
 public class Caller(string address)
 {
+    /// <summary>Enough of an answer to hold its flag, and a refusal's reason.</summary>
+    private const int HeadLength = 4096;
+
     private static readonly HttpClient Http = new(new SocketsHttpHandler
     {
         UseProxy = false,
@@ -62,8 +66,29 @@ public class Caller(string address)
         JsonSerializer.Serialize(new SubmitTurnRequest { gameId = gameId, chosenTeam = team, turnChoices = choices }));
 
     /// <returns>Whether the opponent's turn has come, which is all that this reads of the answer.</returns>
-    public async Task<bool> HasUpdateAsync(string? gameId, int side) =>
-        HasUpdate(await SendAsync(Endpoints.UpdatesOf(gameId, side), null));
+    /// <remarks>The answer is read to its end all the same, but not kept, so that many games cost the caller little.</remarks>
+    public async Task<bool> HasUpdateAsync(string? gameId, int side)
+    {
+        using var request = Request(Endpoints.UpdatesOf(gameId, side), null);
+        using var answer = await Http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        await using var body = await answer.Content.ReadAsStreamAsync();
+        var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
+        try
+        {
+            var start = await body.ReadAtLeastAsync(buffer, HeadLength, throwOnEndOfStream: false);
+            if (answer.StatusCode != HttpStatusCode.OK)
+                throw new HttpRequestException(Encoding.UTF8.GetString(buffer, 0, start), null, answer.StatusCode);
+            var hasUpdate = HasUpdate(buffer.AsSpan(0, start));
+            while (await body.ReadAsync(buffer) > 0)
+            {
+            }
+            return hasUpdate;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
 
     public T Get<T>(string path) => Sent(JsonSerializer.Deserialize<T>(Send(path, null)));
 
@@ -101,9 +126,10 @@ public class Caller(string address)
     private static string Answered(HttpResponseMessage answer, string text) =>
         answer.StatusCode == HttpStatusCode.OK ? text : throw new HttpRequestException(text, null, answer.StatusCode);
 
-    private static bool HasUpdate(string answer)
+    /// <summary>Reads the flag, which comes first, from the head of an answer.</summary>
+    private static bool HasUpdate(ReadOnlySpan<byte> head)
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(answer));
+        var reader = new Utf8JsonReader(head, isFinalBlock: false, default);
         while (reader.Read())
         {
             if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } &&
