@@ -5,7 +5,7 @@ PRAGMA journal_mode = WAL;
 PRAGMA synchronous = NORMAL;
 PRAGMA wal_autocheckpoint = 0;
 -- How long the writer waits for the readers to let go of the log, when it is to start again.
-PRAGMA busy_timeout = 20;
+PRAGMA busy_timeout = 5;
 PRAGMA foreign_keys = ON;
 
 -- Times are Unix milliseconds.
