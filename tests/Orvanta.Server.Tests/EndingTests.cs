@@ -109,6 +109,7 @@ public class EndingTests : ServerTest
 
         Pass(TimeSpan.FromSeconds(1));
         Assert.True(Bo.TryPlay(Humans, []) is { StatusCode: HttpStatusCode.Conflict, Message: TimedOut });
+        Assert.Equal(TimedOut, AssertRefused(() => Bo.Surrender(id), HttpStatusCode.Conflict));
 
         Assert.Equal(TimedOut, AssertRefused(() => Ada.Wait(), HttpStatusCode.Gone));
         AssertRefused(() => Bo.Join(id));

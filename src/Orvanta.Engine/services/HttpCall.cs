@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Net;
 using System.Text;
 
 namespace Orvanta.Engine;
@@ -8,8 +9,9 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
 {
     private const int LargestAnswer = 64 << 20;
 
+    // Asks for the answer compressed: a finished game to watch is a few hundred kilobytes of text otherwise.
     private static readonly PerRun<(HttpClient Client, bool StaysOnThread)> _carrier =
-        new(() => (ClientOf(new HttpClientHandler()), false));
+        new(() => (ClientOf(new HttpClientHandler { AutomaticDecompression = DecompressionMethods.All }), false));
 
     public string Url => url;
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);

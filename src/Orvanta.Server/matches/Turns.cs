@@ -51,6 +51,11 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
             // There is nobody to lose to.
             matches.Delete(match);
         }
+        else if (match.Ending == Ending.Timeout)
+        {
+            // It has ended already, and not by giving up: the player is told so, as for a late turn.
+            throw new Refusal(TimedOut, HttpStatusCode.Conflict);
+        }
         else if (!match.IsOver)
         {
             Append(match, Referee.Surrender(matches.Turn(match, match.Turns).After.Unpack(), seat.Side));

@@ -20,8 +20,6 @@ internal sealed class Database : IDisposable
 
     private static readonly TimeSpan CheckpointInterval = TimeSpan.FromMilliseconds(100);
 
-
-
     // The connection of the work that runs on this thread, if any. A thread runs one piece of work at a time.
     [ThreadStatic]
     private static Connection? _current;
@@ -129,7 +127,10 @@ internal sealed class Database : IDisposable
         using var connection = new Connection(_source);
         using var checkpoint = Checkpoint(connection, "PASSIVE");
         while (!_closing.Token.WaitHandle.WaitOne(CheckpointInterval))
-            _logPages = Run(checkpoint).Pages;
+        {
+            if (Run(checkpoint) is { } done)
+                _logPages = done.Pages;
+        }
     }
 
     private void WriteForEver()
@@ -147,7 +148,7 @@ internal sealed class Database : IDisposable
 
             // Under a steady load the log never finds itself all copied, and so never starts again from its
             // beginning, unless the writer waits for that now and then. What is left to copy is little.
-            if (_logPages > LongestLog && !Run(restart).IsBusy)
+            if (_logPages > LongestLog && Run(restart) is { IsBusy: false })
                 _logPages = 0;
         }
     }
@@ -159,11 +160,22 @@ internal sealed class Database : IDisposable
         return checkpoint;
     }
 
-    /// <returns>Whether it could not finish, for the readers or another checkpoint, and the pages in the log.</returns>
-    private static (bool IsBusy, int Pages) Run(SqliteCommand checkpoint)
+    /// <returns>
+    /// Whether it could not finish, for the readers or another checkpoint, and the pages in the log; nothing if it
+    /// failed. That only puts the copy off: the commits are safe in the log meanwhile, and the next checkpoint tries
+    /// again, so neither the writer nor the server stops for it.
+    /// </returns>
+    private static (bool IsBusy, int Pages)? Run(SqliteCommand checkpoint)
     {
-        using var result = checkpoint.ExecuteReader();
-        return result.Read() ? (result.GetInt32(0) != 0, result.GetInt32(1)) : (true, 0);
+        try
+        {
+            using var result = checkpoint.ExecuteReader();
+            return result.Read() ? (result.GetInt32(0) != 0, result.GetInt32(1)) : (true, 0);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
     }
 
     // Each write has a savepoint of its own, so that one that throws undoes only itself.
