@@ -147,6 +147,32 @@ public sealed class OnlineGameTests : IDisposable
         Me.See($"{(hasMoved ? "Rival" : UserInfo.Instance.Username)} timed out!");
     }
 
+    [Theory]
+    [InlineData(false, "You took too long")]
+    [InlineData(true, "Your opponent took too long")]
+    public void A_time_out_during_the_game_refuses_the_late_turn_or_ends_the_wait(bool hasMoved, string notice)
+    {
+        JoinAfterFirstTurn();
+        if (hasMoved)
+        {
+            Me.TakeTurn(Pass);
+            Me.Click("Wait");
+        }
+        _server.Restart("--turnTimeLimit", "0:0:0.001");
+
+        if (!hasMoved)
+        {
+            Me.TakeTurn(Pass);
+            Me.See("Something went wrong", "That game has timed out.");
+            Me.Click("Back to menu");
+            Me.See("Timed out");
+            Me.Click("Play");
+        }
+
+        Me.See(notice);
+        Assert.DoesNotContain("Waiting for your opponent", Me.Texts());
+    }
+
     [Fact]
     public void A_turn_that_the_server_never_got_is_reported_and_can_be_played_again()
     {
