@@ -64,18 +64,22 @@ public class AccessTests : ServerTest
     }
 
     [Fact]
-    public void A_taken_name_gets_the_first_free_number_and_nothing_that_only_looks_like_one_counts()
+    public void A_taken_name_gets_the_number_after_the_highest_and_nothing_that_only_looks_like_one_counts()
     {
-        string[] lookalikes = ["ada 3", "Ada 03", "Ada  4", "Ada 4x", "Ada -1", "Ad 5"];
+        string[] lookalikes = ["ada 3", "Ada 03", "Ada  4", "Ada 4x", "Ada -1", "Ad 5", "Ada 12345678901"];
         foreach (var (i, name) in lookalikes.Index())
             Assert.Equal(name, SignedIn($"Look-alike {i}", name).Name);
 
         var askers = Enumerable.Range(0, 3).Select(i => SignedIn($"Asker {i}", "ADA")).ToList();
 
-        Assert.Equal(["ADA 2", "ADA 4", "ADA 5"], askers.Select(asker => asker.Name));
-        askers[0].SignIn("Asker 0", "Cy");
-        Assert.Equal("Ada 2", SignedIn("Latecomer", "Ada").Name);
-        Assert.Equal("ADA 4", SignedIn("Asker 1", "ADA").Name);
+        Assert.Equal(["ADA 4", "ADA 5", "ADA 6"], askers.Select(asker => asker.Name));
+        askers[2].SignIn("Asker 2", "Cy");
+        Assert.Equal("Ada 6", SignedIn("Latecomer", "Ada").Name);
+        Assert.Equal("ADA 5", SignedIn("Asker 1", "ADA").Name);
+
+        // Past the highest number there is only the first free one.
+        SignedIn("Top", "Bo 999999999");
+        Assert.Equal("Bo 2", SignedIn("Next", "Bo").Name);
     }
 
     [Fact]

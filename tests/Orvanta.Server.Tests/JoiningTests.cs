@@ -75,6 +75,16 @@ public class JoiningTests : ServerTest
         Assert.Equal(waiting[0], Assert.Single(Bo.Games).gameId);
         Ada.Host(Friendly());
         Assert.Equal(3, Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable);
+        Ada.Surrender(waiting[1]);
+        Assert.Equal(2, Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable);
+
+        // A file from before the server kept the count has it counted at the next start.
+        Stored("DROP TRIGGER open_match_added; DROP TRIGGER open_match_changed; DROP TRIGGER open_match_removed; "
+            + "DROP TABLE open_counts");
+        Restart(Settings);
+        Assert.Equal(2, Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable);
+        Ada.Host(Friendly());
+        Assert.Equal(3, Bo.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable);
 
         int OpenToAda() => Ada.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable;
     }

@@ -17,6 +17,9 @@ internal sealed class Accounts(Database database)
     private const int LongestCredential = 256;
     private const int LongestName = 20;
 
+    /// <summary>The highest number that a taken name is given, so that the next is still a number.</summary>
+    private const long LargestNumber = 999_999_999;
+
     public LoginResponse SignIn(LoginRequest login)
     {
         if (login is not { iOSAuthObject: null, encryptedAppTicket: null, username: null, password: null })
@@ -85,23 +88,45 @@ internal sealed class Accounts(Database database)
 
     /// <summary>
     /// The game tells its own side by the name, so no two players may share one. The next asks for a taken name get
-    /// it with the first number that is free: "Ada 2", "Ada 3", and so on.
+    /// it with the number after the highest in use: "Ada 2", "Ada 3", and so on. The index of names by their stem and
+    /// number hands that over at once, however many share the name.
     /// </summary>
     private string FreeName(string wanted, string userId)
     {
+        var numbered = $"{wanted} ";
+        var (taken, highest) = database.Query($"""
+            SELECT EXISTS (SELECT * FROM users WHERE name = {wanted} AND id <> {userId}) AS taken,
+                coalesce((SELECT CAST(substr(name, length(rtrim(name, '0123456789')) + 1) AS INTEGER) FROM users
+                 WHERE rtrim(name, '0123456789') COLLATE NOCASE = {numbered}
+                     AND CAST(substr(name, length(rtrim(name, '0123456789')) + 1) AS INTEGER) <= {LargestNumber}
+                     AND substr(name, length({numbered}) + 1)
+                         = CAST(CAST(substr(name, length(rtrim(name, '0123456789')) + 1) AS INTEGER) AS TEXT)
+                     AND id <> {userId}
+                 ORDER BY CAST(substr(name, length(rtrim(name, '0123456789')) + 1) AS INTEGER) DESC
+                 LIMIT 1), 0) AS highest
+            """, row => (row.Get<long>("taken") != 0, row.Get<long>("highest"))).Single();
+        if (!taken)
+            return wanted;
+        return $"{wanted} {(highest < LargestNumber ? Math.Max(highest + 1, 2) : FirstFreeNumber(wanted, userId))}";
+    }
+
+    /// <summary>
+    /// The first number that is free, for a name that somebody has numbered to the end of the numbers; this reads
+    /// every name like it.
+    /// </summary>
+    private long FirstFreeNumber(string wanted, string userId)
+    {
         // The names that begin with the wanted one and a blank sort between it with a blank and it with a "!".
         var (numbered, afterNumbered) = ($"{wanted} ", $"{wanted}!");
-        var free = database.Query($"""
+        return database.Query($"""
             WITH taken (number) AS (
                 SELECT CAST(substr(name, length({numbered}) + 1) AS INTEGER) FROM users
                 WHERE name >= {numbered} AND name < {afterNumbered} AND id <> {userId}
                     AND substr(name, length({numbered}) + 1)
                         = CAST(CAST(substr(name, length({numbered}) + 1) AS INTEGER) AS TEXT))
-            SELECT CASE WHEN NOT EXISTS (SELECT * FROM users WHERE name = {wanted} AND id <> {userId}) THEN 0
-                ELSE (SELECT min(number + 1) FROM (SELECT 1 AS number UNION ALL SELECT number FROM taken)
-                      WHERE number >= 1 AND number + 1 NOT IN taken) END AS free
+            SELECT min(number + 1) AS free FROM (SELECT 1 AS number UNION ALL SELECT number FROM taken)
+            WHERE number >= 1 AND number + 1 NOT IN taken
             """, row => row.Get<long>("free")).Single();
-        return free == 0 ? wanted : $"{wanted} {free}";
     }
 
     private string IssueToken(User user)

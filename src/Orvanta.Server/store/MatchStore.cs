@@ -27,9 +27,12 @@ internal sealed class MatchStore(Database database)
     public List<Match> Open(MatchKind kind) =>
         database.Query($"SELECT * FROM matches WHERE is_open AND kind = {kind} ORDER BY rowid", Read);
 
-    /// <summary>The public matches that others wait in. The index counts them, however many there are.</summary>
+    /// <summary>
+    /// The public matches that others wait in. They are counted as they change, so this costs the same however many
+    /// wait.
+    /// </summary>
     public int CountOpenPublic(User user) => database.Query($"""
-        SELECT (SELECT count(*) FROM matches WHERE is_open AND kind = {MatchKind.Public})
+        SELECT coalesce((SELECT n FROM open_counts WHERE kind = {MatchKind.Public}), 0)
             - (SELECT count(*) FROM seats JOIN matches ON id = match_id
                WHERE user_id = {user.Id} AND is_open AND kind = {MatchKind.Public}) AS n
         """, row => row.Get<int>("n")).Single();

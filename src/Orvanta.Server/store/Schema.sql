@@ -23,6 +23,12 @@ CREATE TABLE IF NOT EXISTS users (
     updated_at  INTEGER NOT NULL
 );
 
+-- A name's stem and the number at its end: "Ada " and 12 for "Ada 12". The number after the highest of a name is read
+-- from its end.
+CREATE INDEX IF NOT EXISTS users_by_number ON users (
+    rtrim(name, '0123456789') COLLATE NOCASE,
+    CAST(substr(name, length(rtrim(name, '0123456789')) + 1) AS INTEGER));
+
 CREATE TABLE IF NOT EXISTS tokens (
     id      INTEGER PRIMARY KEY,
     hash    BLOB NOT NULL UNIQUE,
@@ -45,6 +51,25 @@ CREATE TABLE IF NOT EXISTS matches (
 CREATE INDEX IF NOT EXISTS open_matches ON matches (kind) WHERE is_open;
 CREATE INDEX IF NOT EXISTS running_matches ON matches (changed_at) WHERE ending IS NULL AND NOT is_open;
 CREATE INDEX IF NOT EXISTS finished_matches ON matches (changed_at) WHERE ending IS NOT NULL;
+
+-- How many matches of each kind wait for a second player, kept up as they change, so that the lobby needs no count
+-- however many wait. A file from before it is counted once.
+CREATE TABLE IF NOT EXISTS open_counts (
+    kind INTEGER PRIMARY KEY,
+    n    INTEGER NOT NULL
+);
+INSERT OR IGNORE INTO open_counts (kind, n) SELECT kind, count(*) FROM matches WHERE is_open GROUP BY kind;
+CREATE TRIGGER IF NOT EXISTS open_match_added AFTER INSERT ON matches WHEN NEW.is_open BEGIN
+    INSERT INTO open_counts (kind, n) VALUES (NEW.kind, 1) ON CONFLICT DO UPDATE SET n = n + 1;
+END;
+CREATE TRIGGER IF NOT EXISTS open_match_changed AFTER UPDATE OF is_open, kind ON matches
+    WHEN OLD.is_open OR NEW.is_open BEGIN
+    UPDATE open_counts SET n = n - 1 WHERE OLD.is_open AND kind = OLD.kind;
+    INSERT INTO open_counts (kind, n) SELECT NEW.kind, 1 WHERE NEW.is_open ON CONFLICT DO UPDATE SET n = n + 1;
+END;
+CREATE TRIGGER IF NOT EXISTS open_match_removed AFTER DELETE ON matches WHEN OLD.is_open BEGIN
+    UPDATE open_counts SET n = n - 1 WHERE kind = OLD.kind;
+END;
 
 CREATE TABLE IF NOT EXISTS seats (
     match_id  TEXT NOT NULL REFERENCES matches ON DELETE CASCADE,
