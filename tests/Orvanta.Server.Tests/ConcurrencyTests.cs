@@ -60,4 +60,47 @@ public class ConcurrencyTests : ServerTest
         Assert.True(Bo.Wait());
         Assert.Equal(1, Ada.Profile.turnCount);
     }
+
+    [Fact]
+    public async Task Two_who_ask_for_a_ranked_game_at_once_are_paired_with_each_other()
+    {
+        using var start = new Barrier(2);
+        var ids = await Task.WhenAll(new[] { Ada, Bo }.Select(device => Task.Factory.StartNew(
+            () =>
+            {
+                start.SignalAndWait();
+                return device.PlayRanked();
+            },
+            TaskCreationOptions.LongRunning)));
+
+        Assert.Equal(ids[0], ids[1]);
+        Assert.Equal([ids[0]], new[] { Ada, Bo }.Select(device => Assert.Single(device.Games).gameId).Distinct());
+    }
+
+    [Fact]
+    public async Task A_host_who_gives_up_as_somebody_joins_either_leaves_nobody_or_loses_to_them()
+    {
+        var id = Ada.Host(Friendly());
+        using var start = new Barrier(2);
+        var (surrender, join) = (Race(() => Ada.Surrender(id)), Race(() => Bo.Open(Bo.Join(id))));
+
+        Assert.Null(await surrender);
+        if (await join is null)
+        {
+            Assert.True(Bo.Wait());
+            Assert.Equal((1, 1), (Bo.Game.winnerIdx, Ada.Profile.losses));
+        }
+        else
+        {
+            Assert.Equal((0, 0), (Ada.Games.Count, Ada.Profile.losses));
+        }
+
+        Task<Exception?> Race(Action request) => Task.Factory.StartNew<Exception?>(
+            () =>
+            {
+                start.SignalAndWait();
+                return Record.Exception(request);
+            },
+            TaskCreationOptions.LongRunning);
+    }
 }

@@ -62,10 +62,10 @@ internal sealed class Api
         PostInSteps<CreateGameRequest>(
             Endpoints.Create, (user, body) => _lobby.Create(user, body.multiplayerSettings));
         Post<JoinGameRequest>(Endpoints.Join, (user, body) => _lobby.Join(user, body.gameId), Reads);
-        Post<PlayRankedGameRequest>(Endpoints.Ranked, (user, _) => _lobby.PlayRanked(user));
+        PostInSteps<PlayRankedGameRequest>(Endpoints.Ranked, (user, _) => _lobby.PlayRanked(user));
 
         PostInSteps<SubmitTurnRequest>(Endpoints.SubmitTurn, _turns.Submit);
-        Post<SurrenderRequest>(Endpoints.Surrender, (user, body) => _turns.Surrender(user, body.gameId));
+        PostInSteps<SurrenderRequest>(Endpoints.Surrender, (user, body) => _turns.Surrender(user, body.gameId));
         Post<AckTimeoutRequest>(Endpoints.AckTimeout, (user, body) => _results.AcknowledgeTimeout(user, body.gameId));
         Get(Endpoints.Updates, (user, get) => _turns.Poll(user, get.Query["gameId"], get.Query["playerTurn"]));
 

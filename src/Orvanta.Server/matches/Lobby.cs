@@ -59,36 +59,42 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
             : throw new Refusal("No game with that id is waiting for a player.");
     }
 
-    /// <summary>At most one player waits for a ranked match, since the next to ask is paired at once.</summary>
-    public PlayRankedGameResponse PlayRanked(User user)
-    {
-        if (matches.Open(MatchKind.Ranked) is [var waiting, ..])
-        {
-            return new PlayRankedGameResponse
-            {
-                gameTurn = (waiting.SeatOf(user) is { } own ? turns.Open(waiting, own) : TakeSeat(user, waiting))(),
-            };
-        }
-
-        var settings = new MultiplayerSettings
-        {
-            MapLayout = AnyOf(MapLayout.All),
-            MapBackground = AnyOf(Enum.GetValues<MapBackground>()),
-            Color = AnyOf(Enum.GetValues<TeamColor>()),
-            NumFighters = FullTeam,
-        };
-        return new PlayRankedGameResponse { game = Host(user, MatchKind.Ranked, settings) };
-    }
-
-    private Game Host(User host, MatchKind kind, MultiplayerSettings settings)
+    /// <summary>
+    /// At most one player waits for a ranked match, since the next to ask is paired at once. A new match's starting
+    /// state is made before the writer is taken, and the answer put together after it, as for any new game.
+    /// </summary>
+    public async Task<object> PlayRanked(User user)
     {
         while (true)
         {
-            var (match, start) = Prepare(host, kind, settings);
-            if (Keep(match, start))
-                return match.Show(start, viewer: 0);
+            var waiting = database.Read(() => matches.Open(MatchKind.Ranked) is [var first, ..] ? first : null);
+            (Match, StoredTurn)? made = waiting is null ? Prepare(user, MatchKind.Ranked, RankedSettings()) : null;
+            if (await database.Written(() => PairOrHost(user, made)) is { } answer)
+                return answer();
         }
     }
+
+    /// <param name="made">A new match, for when nobody waits.</param>
+    /// <returns>Nothing if the match that was waiting has been taken meanwhile, or the new id has.</returns>
+    private Func<PlayRankedGameResponse>? PairOrHost(User user, (Match Match, StoredTurn Start)? made)
+    {
+        if (matches.Open(MatchKind.Ranked) is [var waiting, ..])
+        {
+            var turn = waiting.SeatOf(user) is { } own ? turns.Open(waiting, own) : TakeSeat(user, waiting);
+            return () => new PlayRankedGameResponse { gameTurn = turn() };
+        }
+        return made is var (match, start) && Keep(match, start)
+            ? () => new PlayRankedGameResponse { game = match.Show(start, viewer: 0) }
+            : null;
+    }
+
+    private static MultiplayerSettings RankedSettings() => new()
+    {
+        MapLayout = AnyOf(MapLayout.All),
+        MapBackground = AnyOf(Enum.GetValues<MapBackground>()),
+        Color = AnyOf(Enum.GetValues<TeamColor>()),
+        NumFighters = FullTeam,
+    };
 
     private (Match Match, StoredTurn Start) Prepare(User host, MatchKind kind, MultiplayerSettings settings)
     {

@@ -43,23 +43,26 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
         }
     }
 
-    public void Surrender(User user, string? id)
+    /// <summary>Gives the match up, played by the rules outside the writer as a turn is.</summary>
+    public async Task<object> Surrender(User user, string? id)
     {
-        var (match, seat) = matches.Of(user, id);
-        if (match.IsOpen)
+        using var _ = await _games.Enter(id);
+        while (true)
         {
-            // There is nobody to lose to.
-            matches.Delete(match);
-        }
-        else if (match.Ending == Ending.Timeout)
-        {
-            // It has ended already, and not by giving up: the player is told so, as for a late turn.
-            throw new Refusal(TimedOut, HttpStatusCode.Conflict);
-        }
-        else if (!match.IsOver)
-        {
-            Append(match, Referee.Surrender(matches.Turn(match, match.Turns).After.Unpack(), seat.Side));
-            results.End(match, Ending.Surrender, Match.Other(seat.Side), witness: seat);
+            var (match, seat, last) = database.Read(() =>
+            {
+                var (match, seat) = matches.Of(user, id);
+                return (match, seat, match.IsOpen || match.IsOver ? null : matches.Turn(match, match.Turns));
+            });
+            if (last is null)
+            {
+                if (await database.Written(() => GiveUpWithoutRules(user, id)))
+                    return Nothing;
+                continue;
+            }
+            var surrender = Referee.Surrender(last.After.Unpack(), seat.Side);
+            if (await database.Written(() => StoreSurrender(user, match, surrender)))
+                return Nothing;
         }
     }
 
@@ -171,6 +174,32 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
         matches.AddTurn(played, turn, now, first);
         if (winner is { } side && matches.Of(user, played.Id) is var (match, own))
             results.End(match, Ending.Nexus, side, witness: own);
+        return true;
+    }
+
+    /// <returns>False if somebody has joined meanwhile, so that there is a turn to play after all.</returns>
+    private bool GiveUpWithoutRules(User user, string? id)
+    {
+        var (match, _) = matches.Of(user, id);
+        if (match.IsOpen)
+        {
+            // There is nobody to lose to.
+            matches.Delete(match);
+            return true;
+        }
+        // It has ended already, and if not by giving up, the player is told so, as for a late turn.
+        return match.Ending == Ending.Timeout ? throw new Refusal(TimedOut, HttpStatusCode.Conflict) : match.IsOver;
+    }
+
+    /// <param name="played">The match as it was when the surrender was played.</param>
+    /// <returns>Whether the match was still where it was.</returns>
+    private bool StoreSurrender(User user, Match played, StoredTurn surrender)
+    {
+        var (match, seat) = matches.Of(user, played.Id);
+        if (match.IsOpen || match.IsOver || match.Turns != played.Turns)
+            return false;
+        Append(match, surrender);
+        results.End(match, Ending.Surrender, Match.Other(seat.Side), witness: seat);
         return true;
     }
 
