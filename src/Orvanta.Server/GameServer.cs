@@ -23,6 +23,7 @@ public static class GameServer
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         // At their quickest levels gzip packs a match's state to half of what Brotli does, so it is offered first.
         builder.Services.AddRoutingCore().AddSingleton(_ => new Database(settings.Database, clock))
+            .AddSingleton<IResponseCompressionProvider, LargeAnswersPacked>()
             .AddResponseCompression(compression =>
             {
                 compression.Providers.Add<GzipCompressionProvider>();

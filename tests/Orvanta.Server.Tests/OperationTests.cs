@@ -69,7 +69,7 @@ public class OperationTests : ServerTest
     [InlineData("gzip", "gzip")]
     [InlineData("gzip, deflate, br", "gzip")]
     [InlineData("br", "br")]
-    public async Task Answers_are_compressed_only_for_a_client_that_asks(string? accepted, string? used)
+    public async Task Large_answers_are_compressed_only_for_a_client_that_asks(string? accepted, string? used)
     {
         var id = BeginGame(turns: 2);
         Bo.Surrender(id);
@@ -94,6 +94,13 @@ public class OperationTests : ServerTest
 
         Assert.Equal(used, answer.Content.Headers.ContentEncoding.SingleOrDefault());
         Assert.Equal(Ada.Send(Endpoints.TVEntryWatch, $$"""{"gameId": "{{id}}"}"""), text);
+
+        // A count's few bytes go as they are.
+        using var count = new HttpRequestMessage(HttpMethod.Get, Ada.Address + Endpoints.JoinStats);
+        foreach (var (name, values) in request.Headers)
+            count.Headers.Add(name, values);
+        using var small = await http.SendAsync(count);
+        Assert.Equal((HttpStatusCode.OK, null), (small.StatusCode, small.Content.Headers.ContentEncoding.SingleOrDefault()));
     }
 
     [Fact]
