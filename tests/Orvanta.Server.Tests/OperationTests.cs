@@ -100,7 +100,8 @@ public class OperationTests : ServerTest
         foreach (var (name, values) in request.Headers)
             count.Headers.Add(name, values);
         using var small = await http.SendAsync(count);
-        Assert.Equal((HttpStatusCode.OK, null), (small.StatusCode, small.Content.Headers.ContentEncoding.SingleOrDefault()));
+        Assert.Equal(
+            (HttpStatusCode.OK, null), (small.StatusCode, small.Content.Headers.ContentEncoding.SingleOrDefault()));
     }
 
     [Fact]

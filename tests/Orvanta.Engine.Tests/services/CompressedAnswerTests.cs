@@ -42,8 +42,8 @@ public class CompressedAnswerTests : HostedTest
         var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true))
             gzip.Write(Encoding.UTF8.GetBytes(text));
-        stream.Write(Encoding.ASCII.GetBytes(
-            $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Encoding: gzip\r\nContent-Length: {packed.Length}\r\n\r\n"));
+        stream.Write(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Encoding: gzip\r\n"
+            + $"Content-Length: {packed.Length}\r\n\r\n"));
         stream.Write(packed.ToArray());
         return head;
     }

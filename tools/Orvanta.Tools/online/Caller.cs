@@ -66,7 +66,9 @@ public class Caller(string address)
         JsonSerializer.Serialize(new SubmitTurnRequest { gameId = gameId, chosenTeam = team, turnChoices = choices }));
 
     /// <returns>Whether the opponent's turn has come, which is all that this reads of the answer.</returns>
-    /// <remarks>The answer is read to its end all the same, but not kept, so that many games cost the caller little.</remarks>
+    /// <remarks>
+    /// The answer is read to its end all the same, but not kept, so that many games cost the caller little.
+    /// </remarks>
     public async Task<bool> HasUpdateAsync(string? gameId, int side)
     {
         using var request = Request(Endpoints.UpdatesOf(gameId, side), null);
