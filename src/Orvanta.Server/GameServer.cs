@@ -22,7 +22,9 @@ public static class GameServer
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         // At their quickest levels gzip packs a match's state to half of what Brotli does, so it is offered first.
-        builder.Services.AddRoutingCore().AddSingleton(_ => new Database(settings.Database, clock))
+        builder.Services.AddRoutingCore()
+            .AddSingleton(services => new Database(
+                settings.Database, clock, services.GetRequiredService<ILoggerFactory>().CreateLogger<Database>()))
             .AddSingleton<IResponseCompressionProvider, LargeAnswersPacked>()
             .AddResponseCompression(compression =>
             {
