@@ -52,6 +52,7 @@ internal sealed class Database : IDisposable
 
     // As the last checkpoint found it.
     private volatile int _logPages;
+    private Action? _beforeNextWrite;
     private long _lastFaultLogged = long.MinValue / 2;
 
     /// <exception cref="IOException">The file cannot be written, so the server could only fail every change.</exception>
@@ -110,6 +111,7 @@ internal sealed class Database : IDisposable
     /// <exception cref="Refusal">The writer has too many waiting already, or the disk failed.</exception>
     public async Task<T> Written<T>(Func<T> work)
     {
+        Interlocked.Exchange(ref _beforeNextWrite, null)?.Invoke();
         var write = new Write(() => work(), Departure.Token);
         if (!_writes.TryAdd(write))
             throw Refusal.Busy();
@@ -122,6 +124,9 @@ internal sealed class Database : IDisposable
             throw Unavailable(error);
         }
     }
+
+    /// <summary>Runs once, just before the next write is queued, so that a test can send another request ahead of it.</summary>
+    internal void BeforeNextWrite(Action cut) => _beforeNextWrite = cut;
 
     /// <summary>
     /// Reads, makes ready what is slow outside the writer, and has the writer keep it if the file has not moved
