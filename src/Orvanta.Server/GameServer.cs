@@ -28,7 +28,7 @@ public static class GameServer
 
     private static readonly int MostWaiting = Environment.ProcessorCount * 64;
 
-    /// <summary>A game polls every two seconds, so a quiet connection is let go long after it would have asked.</summary>
+    /// <summary>A game polls every two seconds, so a quiet connection is let go long after it should have.</summary>
     private static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(30);
 
     private static readonly TimeSpan SlowestHeaders = TimeSpan.FromSeconds(10);

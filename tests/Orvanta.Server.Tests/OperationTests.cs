@@ -109,7 +109,8 @@ public class OperationTests : ServerTest
     public async Task A_machine_that_holds_many_idle_connections_gets_only_its_share_and_others_are_served_meanwhile()
     {
         const int beyond = 200;
-        var (other, server) = (IPAddress.Parse("127.0.0.2"), new IPEndPoint(IPAddress.Loopback, new Uri(Ada.Address).Port));
+        var other = IPAddress.Parse("127.0.0.2");
+        var server = new IPEndPoint(IPAddress.Loopback, new Uri(Ada.Address).Port);
         var idle = new List<Socket>();
         try
         {
