@@ -66,14 +66,16 @@ public sealed class StoreTests : IDisposable
             .Single();
 
         long Pragma(string pragma) =>
-            database.Query(FormattableStringFactory.Create($"PRAGMA {pragma}"), row => row.Get<long>(pragma.Split(' ')[0]))
+            database.Query(
+                    FormattableStringFactory.Create($"PRAGMA {pragma}"), row => row.Get<long>(pragma.Split(' ')[0]))
                 .Single();
 
         int Fill(int i)
         {
             database.Execute(
                 $"INSERT OR IGNORE INTO users (id, asked_name, name, rating, updated_at) VALUES ('u', 'u', 'u', 0, 0)");
-            database.Execute($"INSERT INTO logs (user_id, received_at, text) VALUES ('u', {i}, {new string('x', 20_000)})");
+            var text = new string('x', 20_000);
+            database.Execute($"INSERT INTO logs (user_id, received_at, text) VALUES ('u', {i}, {text})");
             return i;
         }
     }

@@ -55,7 +55,7 @@ internal sealed class Database : IDisposable
     private Action? _beforeNextWrite;
     private long _lastFaultLogged = long.MinValue / 2;
 
-    /// <exception cref="IOException">The file cannot be written, so the server could only fail every change.</exception>
+    /// <exception cref="IOException">The file cannot be written: the server could only fail every change.</exception>
     public Database(string file, TimeProvider clock, ILogger log)
     {
         (_clock, _log) = (clock, log);
@@ -125,7 +125,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs once, just before the next write is queued, so that a test can send another request ahead of it.</summary>
+    /// <summary>Runs once, just before the next write is queued, so that a test can put a request ahead.</summary>
     internal void BeforeNextWrite(Action cut) => _beforeNextWrite = cut;
 
     /// <summary>
