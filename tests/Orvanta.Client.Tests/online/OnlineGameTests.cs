@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Orvanta.Games.Responses;
 using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.Mobile;
 using Orvanta.Tools.Online;
 
 namespace Orvanta.Client.Tests;
@@ -225,6 +226,23 @@ public sealed class OnlineGameTests : IDisposable
         _server.Kill();
         Me.Click("Games", "Options", "Export logs");
         Me.See("Error!");
+    }
+
+    [Fact]
+    public void A_profile_that_the_server_refuses_gives_way_to_the_one_that_last_signed_in_here()
+    {
+        Me.See("Skirmish");
+        var (me, file) = (UserInfo.Instance.UserId, Path.Combine(Storage.Folder, "credentials.json"));
+        // Another player's id with a secret that is not theirs: whole and readable, and refused.
+        File.WriteAllText(file, "{\"LocalProfileId\": \"Rival\", \"LocalProfileSecret\": \"guess\"}");
+        Storage.Folder = Storage.Folder;
+
+        MobileLifecycle.Current!.RetryLogin();
+
+        Me.See(ErrorNotice.ChangedProfile(file + ".unreadable1"));
+        Me.Until(() => !Me.Texts().Contains("Logging in"));
+        Assert.Equal((true, me), (UserInfo.Instance.IsLoggedIn(), UserInfo.Instance.UserId));
+        Assert.Contains("guess", File.ReadAllText(file + ".unreadable1"));
     }
 
     [Fact]

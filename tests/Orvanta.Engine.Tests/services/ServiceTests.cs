@@ -167,6 +167,7 @@ public class ServiceTests : HostedTest
     public void Damaged_credentials_are_kept_and_their_last_good_copy_takes_their_place(string? damage)
     {
         Credentials.SetAll(("id", "i"), ("secret", "s"));
+        Credentials.KeepAsLastGood();
         if (damage is null)
             File.Delete(CredentialFile);
         else
@@ -187,6 +188,7 @@ public class ServiceTests : HostedTest
         Assert.Null(Credentials.GetAll("id", "secret"));
         Assert.Null(Credentials.SetAsideFile);
         Credentials.SetAll(("id", "i"), ("secret", "s"));
+        Credentials.KeepAsLastGood();
         var copy = Assert.Single(Directory.GetFiles(Storage.Folder), file => file != CredentialFile);
         SafeFile.Write(CredentialFile, "{");
         SafeFile.Write(copy, "[");
@@ -196,6 +198,24 @@ public class ServiceTests : HostedTest
         Assert.Equal(CredentialFile + ".unreadable1", Credentials.SetAsideFile);
         var kept = (File.ReadAllText(Credentials.SetAsideFile!), File.ReadAllText(copy + ".unreadable1"));
         Assert.Equal(("{", "["), kept);
+    }
+
+    [Fact]
+    public void The_last_good_copy_changes_only_when_told_and_can_take_the_place_of_credentials_that_still_read()
+    {
+        Credentials.SetAll(("id", "i"), ("secret", "s"));
+        Assert.Null(Credentials.LastGood("id", "secret"));
+        Credentials.KeepAsLastGood();
+        SafeFile.Write(CredentialFile, "{\"id\": \"j\", \"secret\": \"s\"}");
+        Restart();
+
+        Assert.Equal<string[]?>(["j", "s"], Credentials.GetAll("id", "secret"));
+        Restart();
+        Assert.Equal<string[]?>(["i", "s"], Credentials.LastGood("id", "secret"));
+        Assert.Equal(CredentialFile + ".unreadable1", Credentials.PutBackLastGood());
+        Restart();
+        Assert.Equal<string[]?>(["i", "s"], Credentials.GetAll("id", "secret"));
+        Assert.Contains("\"j\"", File.ReadAllText(CredentialFile + ".unreadable1"));
     }
 
     [Theory]
