@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Orvanta.Games.Responses;
 using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Mobile;
 using Orvanta.Tools.Online;
 
@@ -165,6 +166,8 @@ public sealed class OnlineGameTests : IDisposable
         {
             Me.TakeTurn(Pass);
             Me.See("Something went wrong", "That game has timed out.");
+            // The server did answer.
+            Assert.DoesNotContain(MultiplayerTurnPrompts.UnconfirmedText, Me.Texts());
             Me.Click("Back to menu");
             Me.See("Timed out");
             Me.Click("Play");
@@ -181,7 +184,7 @@ public sealed class OnlineGameTests : IDisposable
         _server.Kill();
 
         Me.TakeTurn(Pass);
-        Me.See("Something went wrong");
+        Me.See("Something went wrong", MultiplayerTurnPrompts.UnconfirmedText);
         Me.Click("Back to menu");
         Me.See("Failed to fetch games!");
         _server.Restart();
@@ -189,6 +192,22 @@ public sealed class OnlineGameTests : IDisposable
 
         Assert.Equal(Me.TakeTurn(Pass), Me.ServerDigest(id));
         Me.See("Turn submitted");
+    }
+
+    [Fact]
+    public void A_player_waiting_is_told_while_the_server_cannot_be_reached_and_the_wait_goes_on()
+    {
+        var id = JoinAfterFirstTurn();
+        Me.TakeTurn(Pass);
+        Me.Click("Wait");
+        _server.Kill();
+
+        Me.See(MultiplayerTurnPrompts.UnreachableText);
+        _server.Restart();
+        Me.Until(() => !Me.Texts().Contains(MultiplayerTurnPrompts.UnreachableText));
+        Me.See(MultiplayerTurnPrompts.WaitingText);
+        _rival.Submit(id, null, []);
+        Me.Click("Watch their turn");
     }
 
     [Theory]
