@@ -82,6 +82,13 @@ internal sealed class KeyValueFile
 
     private Dictionary<string, string?> Read()
     {
+        // Nothing can be written in place of a folder, so one there is set aside as a damaged file is.
+        if (Directory.Exists(_path))
+        {
+            _isUnread = true;
+            TrySetAside();
+            return [];
+        }
         if (!File.Exists(_path))
             return [];
         try
@@ -100,7 +107,7 @@ internal sealed class KeyValueFile
     private bool TrySetAside()
     {
         // The player may have taken it away in the meantime.
-        if (!File.Exists(_path))
+        if (!Path.Exists(_path))
         {
             _isUnread = false;
             return true;
@@ -109,7 +116,12 @@ internal sealed class KeyValueFile
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{_path}.unreadable{n}").First(IsFree);
         try
         {
-            File.Move(_path, aside, overwrite: false);
+            // A plain rename: a move that may not overwrite falls back to copying where it cannot link, and leaves
+            // the copy behind when the file then cannot be deleted. The name is free, so nothing is overwritten.
+            if (Directory.Exists(_path))
+                Directory.Move(_path, aside);
+            else
+                File.Move(_path, aside, overwrite: true);
             (SetAsidePath, _isUnread) = (aside, false);
             Log.Warning($"{_path} is damaged. It is kept as {aside}.");
             return true;
