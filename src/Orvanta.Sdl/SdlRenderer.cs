@@ -15,12 +15,36 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
     private readonly Vertex[] _vertices = new Vertex[4 * IRenderer.MostQuads];
     private Rect? _clip;
 
+    // The world's picture off the screen; it only grows, so that a zoom does not make a texture every frame.
+    private SDL_Texture* _offscreen;
+    private (int Width, int Height) _offscreenRoom, _offscreenUsed;
+
     public void Clear(Color color)
     {
         _textures.NextFrame();
         SetClip(null);
         SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
         SDL_RenderClear(renderer);
+    }
+
+    public void BeginOffscreen(int width, int height, Color background)
+    {
+        if (width > _offscreenRoom.Width || height > _offscreenRoom.Height)
+            MakeOffscreen(Math.Max(width, _offscreenRoom.Width), Math.Max(height, _offscreenRoom.Height));
+        _offscreenUsed = (width, height);
+        SDL_SetRenderTarget(renderer, _offscreen);
+        ForgetClip();
+        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
+        SDL_RenderClear(renderer);
+    }
+
+    public void EndOffscreen(Rect area)
+    {
+        SDL_SetRenderTarget(renderer, null);
+        ForgetClip();
+        var source = new SDL_FRect { w = _offscreenUsed.Width, h = _offscreenUsed.Height };
+        var target = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_RenderTexture(renderer, _offscreen, &source, &target);
     }
 
     public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip)
@@ -49,7 +73,35 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         return Png.TakeBitmap(SDL_RenderReadPixels(renderer, null));
     }
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    public void Dispose()
+    {
+        if (_offscreen is not null)
+            SDL_DestroyTexture(_offscreen);
+        SDL_DestroyRenderer(renderer);
+    }
+
+    private void MakeOffscreen(int width, int height)
+    {
+        if (_offscreen is not null)
+            SDL_DestroyTexture(_offscreen);
+        (width, height) = (RoundUp(width), RoundUp(height));
+        _offscreen = SDL_CreateTexture(
+            renderer, Png.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+        if (_offscreen is null)
+            throw new InvalidOperationException($"Cannot make a picture off the screen: {SDL_GetError()}");
+        SDL_SetTextureScaleMode(_offscreen, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_SetTextureBlendMode(_offscreen, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        _offscreenRoom = (width, height);
+
+        static int RoundUp(int size) => (size + 255) / 256 * 256;
+    }
+
+    // Each target keeps a clip of its own.
+    private void ForgetClip()
+    {
+        _clip = null;
+        SDL_SetRenderClipRect(renderer, null);
+    }
 
     private void SetClip(Rect? clip)
     {

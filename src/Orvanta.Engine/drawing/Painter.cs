@@ -17,6 +17,12 @@ public sealed class Painter(IRenderer renderer)
     /// <summary>The screen pixels outside which nothing is drawn.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>The pixels being drawn on, when they are not the screen's.</summary>
+    internal Rect? Surface { get; set; }
+
+    /// <summary>The pixels being drawn on.</summary>
+    public Rect Area => Surface ?? Screen.Area;
+
     public void Fill(Rect area, Color color) => Draw(Sprite.White, area, color);
 
     /// <summary>Stretches a sprite over an area whose y runs downward, as on the screen.</summary>
@@ -64,7 +70,7 @@ public sealed class Painter(IRenderer renderer)
         var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
         var bounds = Rect.Between(
             Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        if ((left.A <= 0 && right.A <= 0) || bounds.Intersect(Clip ?? Screen.Area).IsEmpty)
+        if ((left.A <= 0 && right.A <= 0) || bounds.Intersect(Clip ?? Area).IsEmpty)
             return;
         if (_count == _batch.Length || _batchState != (texture, Blend, Clip))
             Flush();

@@ -20,15 +20,37 @@ public sealed class SceneDrawer(IRenderer renderer)
         }
         _queue.Sort(BackToFront);
 
-        renderer.Clear(camera?.Background ?? Color.Black);
+        var background = camera?.Background ?? Color.Black;
+        renderer.Clear(background);
+        var world = camera is null ? default(WorldPicture?) : WorldPicture.Of(camera);
+        var offscreen = world is { IsOffscreen: true };
+        if (offscreen)
+        {
+            renderer.BeginOffscreen(world!.Value.Width, world.Value.Height, background);
+            _painter.Surface = new Rect(0, 0, world.Value.Width, world.Value.Height);
+        }
+
+        // The world comes first in the queue, so the picture off the screen is done at the first thing on the screen.
         foreach (var (drawable, _, _) in _queue)
         {
-            if ((drawable.IsOnScreen ? Matrix3x2.Identity : camera?.View) is not { } transform)
+            if (offscreen && drawable.IsOnScreen)
+                offscreen = EndOffscreen(world!.Value);
+            if ((drawable.IsOnScreen ? Matrix3x2.Identity : world?.View) is not { } transform)
                 continue;
             (_painter.Transform, _painter.Blend, _painter.Clip) = (transform, drawable.Blend, null);
             Log.Guard(static job => job.drawable.Draw(job.painter), (drawable, painter: _painter));
         }
+        if (offscreen)
+            EndOffscreen(world!.Value);
         _painter.Flush();
+    }
+
+    private bool EndOffscreen(WorldPicture world)
+    {
+        _painter.Flush();
+        _painter.Surface = null;
+        renderer.EndOffscreen(world.OnScreen);
+        return false;
     }
 
     private static int BackToFront(Entry a, Entry b) =>

@@ -33,6 +33,9 @@ public class Canvas : Widget
 
     internal virtual Matrix3x2 ToScreen => Matrix3x2.CreateScale(Scale);
 
+    /// <summary>From the canvas to the pixels drawn on, given the transform that the scene draws its layer through.</summary>
+    internal virtual Matrix3x2 DrawnThrough(Matrix3x2 layer) => ToScreen;
+
     private protected virtual Rect Frame => new(Vector2.Zero, Screen.Size / Scale);
 
     /// <summary>The point of this canvas that lies under a screen pixel.</summary>
@@ -56,7 +59,7 @@ public class Canvas : Widget
         protected internal override void Draw(Painter painter)
         {
             canvas.LayOut();
-            painter.Transform = canvas.ToScreen;
+            painter.Transform = canvas.DrawnThrough(painter.Transform);
             canvas.Render(painter, 1);
         }
     }

@@ -51,7 +51,7 @@ public class Image : Widget
         });
         var clip = painter.Clip;
         if (Fit == ImageFit.Cover)
-            painter.Clip = Transformed(Area, painter.Transform).Intersect(clip ?? Screen.Area);
+            painter.Clip = Transformed(Area, painter.Transform).Intersect(clip ?? painter.Area);
         var (left, right) = FlipX ? (area.Max.X, area.X) : (area.X, area.Max.X);
         painter.Draw(picture, new Vector2(left, area.Y), new Vector2(right, area.Max.Y), tint);
         painter.Clip = clip;

@@ -108,7 +108,7 @@ public partial class Widget(string name = "") : SceneObject(name), ISpriteHolder
                 * Matrix3x2.CreateRotation(-float.DegreesToRadians(LocalRotation), Area.Center) * transform;
         }
         if (Clips)
-            painter.Clip = Transformed(Area, painter.Transform).Intersect(clip ?? Screen.Area);
+            painter.Clip = Transformed(Area, painter.Transform).Intersect(clip ?? painter.Area);
 
         Draw(painter, Color.WithAlpha(Color.A * alpha));
         foreach (var part in _widgets)

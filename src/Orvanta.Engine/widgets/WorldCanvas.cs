@@ -14,9 +14,11 @@ public class WorldCanvas : Canvas
     /// <summary>The point that stands on the object's position, from (0, 0) at the lower left to (1, 1).</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    internal override Matrix3x2 ToScreen =>
-        Matrix3x2.CreateScale(new Vector2(1, -1) / Sprite.PixelsPerUnit)
-        * Matrix3x2.CreateTranslation(Position.XY()) * (Camera.Main?.View ?? Matrix3x2.Identity);
+    internal override Matrix3x2 ToScreen => DrawnThrough(Camera.Main?.View ?? Matrix3x2.Identity);
+
+    internal override Matrix3x2 DrawnThrough(Matrix3x2 layer) =>
+        Matrix3x2.CreateScale(new Vector2(1, -1) / Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(Position.XY())
+        * layer;
 
     private protected override Rect Frame
     {

@@ -7,5 +7,9 @@ internal sealed class NoRenderer : IRenderer
 {
     public void Clear(Color color) { }
 
+    public void BeginOffscreen(int width, int height, Color background) { }
+
+    public void EndOffscreen(Rect area) { }
+
     public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip) { }
 }

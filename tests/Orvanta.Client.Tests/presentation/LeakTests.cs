@@ -55,6 +55,14 @@ public sealed class LeakTests
         {
         }
 
+        public void BeginOffscreen(int width, int height, Color background)
+        {
+        }
+
+        public void EndOffscreen(Rect area)
+        {
+        }
+
         public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip)
         {
             _seen.TryAdd(texture, null);

@@ -112,6 +112,41 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
         }
     }
 
+    [Theory]
+    [InlineData(48, 0f)] // 960 by 540: twice the art, drawn straight
+    [InlineData(48, 0.3f)]
+    [InlineData(64, 0f)] // 1280 by 720: 2.67 times, which nearest sampling would draw as 3, 3 and 2
+    [InlineData(64, 0.45f)]
+    [InlineData(128, 0.2f)] // 2560 by 1440: 5.33 times
+    [InlineData(100, 0.7f)] // a zoom between
+    public void Every_art_pixel_covers_the_same_width_on_screen_wherever_the_camera_stands(
+        float pixelsPerUnit, float shift)
+    {
+        // Red and green columns a pixel wide; each red one should cover the same share of the screen.
+        var art = Art(string.Join('/', Enumerable.Repeat(string.Concat(Enumerable.Repeat("rg", 12)), 24)));
+        Scene.Add(new SceneObject { new SpriteRenderer(art) });
+        (Host.Window.Width, Host.Window.Height) = (256, 144);
+        var camera = Scene.Add(new SceneObject(x: shift / pixelsPerUnit) { new Camera() }).Get<Camera>();
+        camera.HalfHeight = 144 / (2 * pixelsPerUnit);
+
+        var picture = Host.Capture();
+        var reds = Enumerable.Range(0, 256).Select(x => picture[x, 72].R / 255f).ToArray();
+        var runs = new List<float>();
+        for (var x = 0; x < reds.Length; x++)
+        {
+            if (reds[x] > 0.02f && (x == 0 || reds[x - 1] <= 0.02f))
+                runs.Add(0);
+            if (reds[x] > 0.02f)
+                runs[^1] += reds[x];
+        }
+
+        var artScale = pixelsPerUnit / Sprite.PixelsPerUnit;
+        Assert.Equal(12, runs.Count);
+        Assert.All(runs, run => Assert.InRange(run, artScale - 0.15f, artScale + 0.15f));
+        if (artScale == MathF.Round(artScale))
+            Assert.All(reds, red => Assert.True(red is 0 or 1, "a whole multiple is drawn without smoothing"));
+    }
+
     [Fact]
     public void Pictures_keep_their_own_pixels_when_they_fill_several_shared_pages()
     {

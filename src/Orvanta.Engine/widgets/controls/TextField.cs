@@ -83,7 +83,7 @@ public partial class TextField : Control
 
         var clip = painter.Clip;
         var window = new Edges(Padding.Left - 1, 0).Inside(Area);
-        painter.Clip = Transformed(window, painter.Transform).Intersect(clip ?? Screen.Area);
+        painter.Clip = Transformed(window, painter.Transform).Intersect(clip ?? painter.Area);
         var pen = inside.Min - new Vector2(_slide, 0);
         if (Focused == this)
             DrawCaret(painter, pen, tint);
