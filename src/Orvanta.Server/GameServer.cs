@@ -14,11 +14,14 @@ public static class GameServer
     /// <summary>Room for a long log; a turn needs a thousandth of it.</summary>
     public const int LargestBody = 2 << 20;
 
-    /// <summary>Well under the file handles that a process is given, which the file and its log need too.</summary>
-    public const int MostConnections = 10_000;
+    /// <summary>Under the 20,000 file handles that a process is given here, which the file and its log need too.</summary>
+    public const int MostConnections = 15_000;
 
-    /// <summary>A game keeps one or two; a busy shared address, or the load test, some hundreds.</summary>
-    public const int MostConnectionsPerAddress = 2_000;
+    /// <summary>
+    /// A game keeps one or two; a busy shared address some hundreds, and the load test's ten thousand games as many as
+    /// they have requests waiting, which is thousands only on a machine that is busy with much else.
+    /// </summary>
+    public const int MostConnectionsPerAddress = 5_000;
 
     /// <summary>
     /// Requests handled at once, and waiting for that. Past them the server cannot answer in time, and turns the next
