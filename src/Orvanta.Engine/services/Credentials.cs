@@ -51,14 +51,14 @@ public static class Credentials
     public static string[]? LastGood(params string[] keys) =>
         Storage.LastGoodCredentials is var copy && copy.Holds(keys) ? [.. keys.Select(key => copy[key]!)] : null;
 
-    /// <summary>Keeps the file as it stands as the last good copy. Only for secrets that have just proved good.</summary>
+    /// <summary>Keeps the file as it stands as the last good copy: for secrets that have just proved good.</summary>
     public static void KeepAsLastGood()
     {
         Storage.LastGoodCredentials.CopyFrom(Storage.Credentials);
         Storage.LastGoodCredentials.Save();
     }
 
-    /// <summary>Sets the file aside as damaged and puts the last good copy in its place. Gives where it was kept.</summary>
+    /// <summary>Sets the file aside as damaged, and puts the last good copy in its place. Gives where it is.</summary>
     public static string? PutBackLastGood()
     {
         var file = Storage.Credentials;

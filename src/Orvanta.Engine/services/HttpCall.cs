@@ -62,7 +62,9 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
             using var request = Compose();
             using var answer = await client.SendAsync(request, patience.Token).ConfigureAwait(false);
             var text = await answer.Content.ReadAsStringAsync(patience.Token);
-            var retryAfter = answer.Headers.RetryAfter is { } wait ? wait.Delta ?? wait.Date - DateTimeOffset.Now : null;
+            var retryAfter = answer.Headers.RetryAfter is { } wait
+                ? wait.Delta ?? wait.Date - DateTimeOffset.Now
+                : null;
             return ((int)answer.StatusCode, text, null, retryAfter);
         }
         catch (OperationCanceledException)
