@@ -84,7 +84,11 @@ public static partial class MenuScene
     private static Widget Main()
     {
         var dialogs = new Widget("Dialogs").Anchored(Anchor.Fill);
-        Widget[] tabs = [HelpTab(), WatchTab(), GamesTab(dialogs, out var newGames), ProfileTab(dialogs), OptionsTab()];
+        Widget[] tabs =
+        [
+            ShownLater(HelpTab), ShownLater(WatchTab), GamesTab(dialogs, out var newGames),
+            ShownLater(() => ProfileTab(dialogs)), ShownLater(OptionsTab),
+        ];
         var about = AboutDialog().In(dialogs);
         return new Widget("Menu content")
         {
@@ -111,6 +115,9 @@ public static partial class MenuScene
             ServerNotices(newGames),
         }.Anchored(Anchor.Fill);
     }
+
+    // The Games tab is shown first; the others wait for their first click.
+    private static Widget ShownLater(Func<Widget> build) => new("Tab content") { new BuiltWhenShown(build) };
 
     private static Row Tabs() => Choices(
         new Row(SmallGap),
