@@ -16,9 +16,9 @@ try
         HttpCall.Use(StartingServer.Handler(StartingServer.UsualPatience));
     host.SetIcon(Assets.Sprite("UI/Icon"));
 
-    // For timing the start from outside: the first frame is shown, and the game ends at once.
+    // For timing the start from outside: the first frame is shown, and the game ends at once, with nothing to save.
     if (args.Contains("--first-frame"))
-        host.FrameShown += (_, _) => host.Quit();
+        host.FrameShown += (_, _) => Environment.Exit(0);
     GameContent.Register();
     Scene.Load(MenuScene.Name);
     host.Run();

@@ -55,7 +55,10 @@ public static partial class MenuScene
         new AppStartup { welcomePane = welcome, signInController = signIn },
     };
 
-    private static Canvas Welcome() => new("Welcome", order: 1)
+    // Only a first run shows it.
+    private static Canvas Welcome() => new("Welcome", order: 1) { new BuiltWhenShown(WelcomeContent) };
+
+    private static Widget WelcomeContent() => new("Welcome content")
     {
         Backdrop(),
         new Column(Theme.Gap, Align.Center)
