@@ -43,6 +43,8 @@ public sealed class WindowHost : Host
             var now = clock.Elapsed.TotalSeconds;
             Step((float)(now - last));
             last = now;
+            if (IsQuitting)
+                break;
 
             // Counting from when the last frame was due keeps the pace exact, though each sleep is not.
             var finished = clock.Elapsed.TotalSeconds;

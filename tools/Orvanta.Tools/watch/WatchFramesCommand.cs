@@ -140,7 +140,8 @@ public static class WatchFramesCommand
 
         using var self = Process.GetCurrentProcess();
         var memory = self.WorkingSet64 / (1024.0 * 1024);
-        Console.WriteLine($"resident memory at the end: {memory:0} MiB");
+        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024);
+        Console.WriteLine($"resident memory at the end: {memory:0} MiB, of which the managed heap commits {managed:0}");
         Console.WriteLine($"own work per frame: median {Median(own):0.00} ms, p99 {Percentile99(own):0.00} ms, "
             + $"longest {own[^1]:0.0} ms; memory {memory:0} MiB");
     }
