@@ -51,7 +51,7 @@ public sealed class RangeIndicators : SceneSingleton<RangeIndicators>
             return;
 
         var centre = tempFocus ?? focus.coords.ToVector3();
-        var deck = UMap.Current?.DeckArea;
+        var map = UMap.Current;
         foreach (var arm in Arms)
         {
             if (!Applies(arm))
@@ -59,10 +59,10 @@ public sealed class RangeIndicators : SceneSingleton<RangeIndicators>
 
             // An arm that would stand out in space stops at the deck's edge; one with no deck to stand on goes.
             var (step, reach) = (new Vector3(arm.Direction.x, arm.Direction.y, 0), range);
-            while (reach > 1 && deck is { } area && !area.Contains((centre + step * reach).XY()))
+            while (reach > 1 && map?.IsOnDeck(centre + step * reach) == false)
                 reach--;
             arm.Picture.Position = centre + step * reach;
-            arm.Picture.Active = deck is not { } onDeck || onDeck.Contains(arm.Picture.Position.XY());
+            arm.Picture.Active = map?.IsOnDeck(arm.Picture.Position) != false;
         }
     }
 

@@ -29,6 +29,13 @@ public sealed class UMap : SceneSingleton<UMap>, IMapVirtualActor
     /// <summary>The box of world units that the deck and its walls take up.</summary>
     public Rect DeckArea { get; private set; }
 
+    /// <summary>Whether the deck or its walls take up a square, rather than space or the sky beyond.</summary>
+    public bool IsOnDeck(Vector3 point)
+    {
+        var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
+        return floorTilemap[x, y] is not null || wallTilemap[x, y] is not null;
+    }
+
     private static TileCodeLookup Codes => TileCodeLookup.Instance;
 
     private TileMap[] TerrainLayers => [floorTilemap, wallTilemap, coverTilemap, underDecorTilemap, overDecorTilemap];
