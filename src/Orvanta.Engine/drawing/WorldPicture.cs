@@ -5,7 +5,7 @@ namespace Orvanta.Engine;
 /// <summary>
 /// How the world reaches the screen with every art pixel the same size. At a whole number of screen pixels to an art
 /// pixel the world is drawn straight onto the screen. Otherwise nearest sampling would give runs such as 3, 3 and 2,
-/// so the world is drawn off the screen at the next whole number and smoothed down to the camera's scale.
+/// so the world is drawn off the screen at the nearest whole number and smoothed to the camera's scale.
 /// </summary>
 /// <param name="View">From the world to the pixels that the world is drawn on.</param>
 /// <param name="Width">The width of the picture off the screen; 0 when the world is drawn straight.</param>
@@ -27,7 +27,8 @@ public readonly record struct WorldPicture(Matrix3x2 View, int Width, int Height
     {
         var view = Camera.ViewOf(screen, pixelsPerUnit, position);
         var artScale = pixelsPerUnit / Sprite.PixelsPerUnit;
-        var whole = MathF.Max(1, MathF.Ceiling(artScale - Tolerance));
+        // The nearest whole multiple costs the fewest pixels: at most half a pixel of smoothing either way.
+        var whole = MathF.Max(1, MathF.Round(artScale));
         if (MathF.Abs(artScale - whole) < Tolerance)
             return new WorldPicture(view, 0, 0, new Rect(Vector2.Zero, screen));
 

@@ -204,17 +204,17 @@ public sealed class BoardInputTests : IDisposable
     }
 
     [Fact]
-    public void Range_arms_stand_round_the_fighter_and_round_a_previewed_destination()
+    public void Range_arms_stand_round_the_fighter_and_round_a_previewed_destination_and_stay_on_the_deck()
     {
-        var board = new Board("A...X", ('A', HumanSniper));
-        var range = board['A'].GetWeapon().Range;
+        // A rifle reaches six squares, farther than this deck and the walls round it (from -4 to 4 each way), so
+        // the arms that would stand out in space stop at the deck's last square.
+        var board = new Board("...../...../A...X/...../.....", ('A', HumanSniper));
+        Assert.Equal(6, board['A'].GetWeapon().Range);
         _play.Open(board).Select(board['A']);
-        Assert.Equal(Round(board['A'].coords), Arms());
+        Assert.Equal([new(4, 2), new(-4, 2), new(0, 4), new(0, -4)], Arms());
 
-        _play.Click(new Coords(2, 0));
-        Assert.Equal(Round(new Coords(2, 0)), Arms());
-
-        HashSet<Coords> Round(Coords centre) => [.. Coords.OrthogonalDirections.Select(way => centre + way * range)];
+        _play.Click(new Coords(2, 1));
+        Assert.Equal([new(4, 1), new(-4, 1), new(2, 4), new(2, -4)], Arms());
 
         static HashSet<Coords> Arms() => RangeIndicators.Instance.Arms
             .Where(arm => arm.Picture.Active).Select(arm => arm.Picture.Position.ToCoords()).ToHashSet();

@@ -264,8 +264,36 @@ public sealed class TutorialTests : IDisposable
             Assert.InRange(square.ToVector3().Y - tip.Y, 0.3f, 1.6f);
             Assert.True(Camera.Main.VisibleArea.Contains(square.ToVector3().XY()));
             Assert.False(((Widget)ui.TutorialInfoText.Parent!).ScreenArea.Contains(onScreen), "The text hides it.");
+            Assert.True(Screen.Area.Intersect(AreaOf(square)) == AreaOf(square), $"{square} is not wholly in view.");
+            AssertClear(square, Panels().Append(TextBox()));
         }
+
+        // What a text shows in colour on the board, the text itself leaves in view.
+        foreach (var (x, y) in UMap.Instance.highlightTilemap.Cells)
+            AssertClear(new Coords(x, y), [TextBox()]);
     }
+
+    private Widget TextBox() => (Widget)_play.UI.TutorialInfoText.Parent!;
+
+    /// <summary>The parts of the interface that lie over the board where they are shown.</summary>
+    private IEnumerable<Widget> Panels()
+    {
+        var ui = _play.UI;
+        var portraits = Scene.FindAll<FighterMiniPortrait>().Select(portrait => (Widget)portrait.SceneObject)
+            .Concat(Scene.FindAll<NexusMiniPortrait>().Select(portrait => (Widget)portrait.SceneObject));
+        return portraits.Concat([ui.UnitSelectedHUD, ui.EndTurnButton, ui.UndoButton, ui.TutorialHelpButton])
+            .Where(panel => panel.IsShown);
+    }
+
+    private static void AssertClear(Coords square, IEnumerable<Widget> panels)
+    {
+        foreach (var panel in panels.Where(panel => panel.IsShown))
+            Assert.True(panel.ScreenArea.Intersect(AreaOf(square)).IsEmpty, $"{panel.Name} at {panel.ScreenArea} covers {square} at {AreaOf(square)}.");
+    }
+
+    private static Rect AreaOf(Coords square) => Rect.Between(
+        Camera.Main!.WorldToScreen(square.ToVector3() - new Vector3(0.5f, 0.5f, 0)),
+        Camera.Main.WorldToScreen(square.ToVector3() + new Vector3(0.5f, 0.5f, 0)));
 
     /// <summary>Clicks a square where the camera shows it, and takes a moment over it, as a hand does.</summary>
     private void SlowClick(Coords square)

@@ -132,8 +132,9 @@ public static class MatchScene
         {
             new Row(Theme.Gap)
             {
-                new Label("Click again to confirm", Theme.Note),
+                new Label("Click again to confirm", Theme.Note).As(out var note),
                 new Button("Confirm", () => InputManager.Instance.ConfirmButtonPressed(), icon: Icons.Tick),
+                new SmallWindowLook(small => note.Active = !small),
             }.Backed(Theme.Plate).Padded(new Edges(Theme.Gap, Theme.HalfGap, Theme.HalfGap, Theme.HalfGap))
                 .Anchored(Anchor.BottomRight, MatchHud.BesideTurnButtons).Hidden().As(out var box),
         },

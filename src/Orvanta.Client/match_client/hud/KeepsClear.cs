@@ -7,6 +7,9 @@ public sealed class KeepsClear : Component
     private const float SubjectSquares = 3.5f;
     private const float SubjectWeight = 4, PieceWeight = 2;
 
+    // Where the text must lie on the deck, it had better cover a wall or an empty square than a marked one.
+    private const float DeckWeight = 0.02f;
+
     /// <summary>The best place comes first.</summary>
     public required IReadOnlyList<(Anchor Anchor, Edges Margin, float Width)> Places { get; init; }
 
@@ -34,9 +37,25 @@ public sealed class KeepsClear : Component
     }
 
     /// <summary>The squares of the fighters and the nexuses, on the screen.</summary>
-    private static IEnumerable<Rect> Pieces() => Camera.Main is not { } camera ? [] : GameManager.game.Players
-        .SelectMany(side => side.LiveFighters.Select(fighter => fighter.coords).Concat(side.nexus?.AllCoords ?? []))
-        .Select(square => Rect.Around(camera.WorldToScreen(square.ToVector3()), new Vector2(camera.PixelsPerUnit)));
+    private static IEnumerable<Rect> Pieces() => OnScreen(GameManager.game.Players
+        .SelectMany(side => side.LiveFighters.Select(fighter => fighter.coords).Concat(side.nexus?.AllCoords ?? [])));
+
+    /// <summary>The squares marked for a choice, which a text often speaks of.</summary>
+    private static IEnumerable<Rect> Marks() =>
+        OnScreen(UMap.Current?.highlightTilemap.Cells.Select(cell => new Coords(cell.X, cell.Y)) ?? []);
+
+    private static IEnumerable<Rect> OnScreen(IEnumerable<Coords> squares) => Camera.Main is not { } camera ? []
+        : squares.Select(square =>
+            Rect.Around(camera.WorldToScreen(square.ToVector3()), new Vector2(camera.PixelsPerUnit)));
+
+    private static Rect Deck()
+    {
+        if (Camera.Main is not { } camera || UMap.Current is not { } map)
+            return default;
+        var area = map.DeckArea;
+        return Rect.Between(
+            camera.WorldToScreen(area.Min.WithZ()), camera.WorldToScreen(area.Max.WithZ()));
+    }
 
     private void Take((Anchor Anchor, Edges Margin, float Width) place) =>
         Widget.Anchored(place.Anchor, place.Margin).AtMost(place.Width);
@@ -47,6 +66,8 @@ public sealed class KeepsClear : Component
         var area = Widget.ScreenArea;
         return SubjectWeight * Overlap(area, Subject())
             + PieceWeight * Pieces().Sum(piece => Overlap(area, piece))
+            + SubjectWeight * Marks().Sum(mark => Overlap(area, mark))
+            + DeckWeight * Overlap(area, Deck())
             + Others.Where(other => other.IsShown).Sum(other => Overlap(area, other.ScreenArea));
     }
 }

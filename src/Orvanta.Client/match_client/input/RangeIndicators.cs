@@ -51,8 +51,19 @@ public sealed class RangeIndicators : SceneSingleton<RangeIndicators>
             return;
 
         var centre = tempFocus ?? focus.coords.ToVector3();
-        foreach (var (picture, direction, _) in Arms)
-            picture.Position = centre + new Vector3(direction.x, direction.y, 0) * range;
+        var map = UMap.Current;
+        foreach (var arm in Arms)
+        {
+            if (!Applies(arm))
+                continue;
+
+            // An arm that would stand out in space stops at the deck's edge; one with no deck to stand on goes.
+            var (step, reach) = (new Vector3(arm.Direction.x, arm.Direction.y, 0), range);
+            while (reach > 1 && map?.IsOnDeck(centre + step * reach) == false)
+                reach--;
+            arm.Picture.Position = centre + step * reach;
+            arm.Picture.Active = map?.IsOnDeck(arm.Picture.Position) != false;
+        }
     }
 
     public sealed record Arm(SceneObject Picture, Coords Direction, bool IsWide);

@@ -9,6 +9,7 @@ public sealed partial class UCameraController
     private const float VisibleReach = 0.2f, CenteredReach = 0.15f;
     private const float CenteringCheckSeconds = 0.1f;
 
+
     /// <summary>The share of the view that framed points may fill.</summary>
     private const float OrthoSizeAdjustmentScale = 0.7f;
 
@@ -51,7 +52,7 @@ public sealed partial class UCameraController
     public IEnumerator PanTilPointIsCentered(Vector3 position)
     {
         if (!PointIsCentered(position))
-            TargetPosition = position;
+            TargetPosition = TowardsDeck(position);
         while (_scrollingToTarget && !PointIsCentered(position))
             yield return Wait.Seconds(CenteringCheckSeconds);
         _scrollingToTarget = false;
@@ -92,6 +93,19 @@ public sealed partial class UCameraController
         var height = points.Max(point => point.y) - points.Min(point => point.y);
         var needed = Math.Max(width / Screen.Aspect, height) / OrthoSizeAdjustmentScale / 2;
         return Math.Max(needed, _mainCam.HalfHeight);
+    }
+
+    /// <summary>
+    /// Where to look so that a point stands in the middle of the view, as near as it may be to the middle of the deck:
+    /// a point by the deck's edge then brings no more empty space into view than it must.
+    /// </summary>
+    private Vector3 TowardsDeck(Vector3 point)
+    {
+        if (UMap.Current is not { } map)
+            return point;
+        // A pan stops within its least distance of where it was going, and the point must still be centred there.
+        var leeway = Vector2.Max(2 * CenteredReach * CameraOrthographicSize() - new Vector2(MinPanningDistance), default);
+        return point + Vector2.Clamp(map.DeckArea.Center - point.XY(), -leeway, leeway).WithZ();
     }
 
     private bool IsWithin(float reach, Vector3 position)

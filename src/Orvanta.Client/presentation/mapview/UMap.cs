@@ -26,6 +26,16 @@ public sealed class UMap : SceneSingleton<UMap>, IMapVirtualActor
     /// <summary>The look of cover that is deployed during a match.</summary>
     public Tile CoverTile { get; } = Assets.Tile("Tiles/deployable_cover_tile");
 
+    /// <summary>The box of world units that the deck and its walls take up.</summary>
+    public Rect DeckArea { get; private set; }
+
+    /// <summary>Whether the deck or its walls take up a square, rather than space or the sky beyond.</summary>
+    public bool IsOnDeck(Vector3 point)
+    {
+        var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
+        return floorTilemap[x, y] is not null || wallTilemap[x, y] is not null;
+    }
+
     private static TileCodeLookup Codes => TileCodeLookup.Instance;
 
     private TileMap[] TerrainLayers => [floorTilemap, wallTilemap, coverTilemap, underDecorTilemap, overDecorTilemap];
@@ -58,6 +68,14 @@ public sealed class UMap : SceneSingleton<UMap>, IMapVirtualActor
         foreach (var square in map.singedGround ?? [])
             underDecorTilemap[square.x, square.y] = scorchedTile;
         map.deployableCoverTileCode = Codes.LookupTileCode(CoverTile);
+
+        var deck = floorTilemap.Cells.Concat(wallTilemap.Cells)
+            .Aggregate(new CellBounds(), (box, cell) => box.Including(cell.X, cell.Y));
+        DeckArea = new Rect(deck.MinX, deck.MinY, deck.Width, deck.Height);
+
+        // A match opens on the whole deck, not on its corner, whatever the camera then brings into view.
+        if (UCameraController.Current is { } camera)
+            camera.Position = DeckArea.Center.WithZ(camera.Position.Z);
     }
 
     public void DeployCover(Coords location)

@@ -71,15 +71,17 @@ public static partial class MatchHud
                     Healthbars.ForFighter(out _, width: 9, height: 4).Anchored(Anchor.Bottom),
                     SideColors().As(out var frame),
                     new FighterPortrait { frame = frame },
-                }.Named("Portrait").Padded(Theme.HalfGap + 1).AtLeast(height: SelectionHeight),
+                }.Named("Portrait").Padded(Theme.HalfGap + 1).AtLeast(height: SelectionHeight).As(out var portrait),
                 new Column(2, pack: Align.Center)
                 {
                     new Label("", Theme.Caption).As(out var name),
                     new Row(Theme.HalfGap) { Enum.GetValues<AbilityButton.OnClickAction>().Select(ActionButton) }
                         .As(out var buttons),
-                    new Label("Hold for details", Theme.Note),
+                    new Label("Hold for details", Theme.Note).As(out var hint),
                     new BottomTextPanel { abilityButtonsParent = buttons },
                 }.Backed(Theme.Plate).Padded(new Edges(6, Theme.HalfGap)),
+                new SmallWindowLook(small =>
+                    (portrait.MinSize, hint.Active) = (new Vector2(0, small ? 0 : SelectionHeight), !small)),
             },
         }.Named("Selection").Anchored(Anchor.BottomLeft, Theme.Gap).Hidden();
         parts = (panel, picture, name);
