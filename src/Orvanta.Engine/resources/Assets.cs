@@ -40,6 +40,9 @@ public static class Assets
         }
     }
 
+    /// <summary>How many files have been read so far, so that a frame that loaded one can be told.</summary>
+    public static int FilesRead { get; private set; }
+
     private static SortedSet<string> Files => _files ??= new SortedSet<string>(ListFiles(), StringComparer.Ordinal);
 
     /// <summary>A picture, or the first of its frames.</summary>
@@ -89,7 +92,7 @@ public static class Assets
     public static string Text(string path) => FindText(path) ?? Missing("text", path, "");
 
     public static string? FindText(string path) =>
-        TextExtensions.Select(extension => FindFile(path + extension)).OfType<string>().Select(File.ReadAllText)
+        TextExtensions.Select(extension => FindFile(path + extension)).OfType<string>().Select(ReadText)
             .FirstOrDefault();
 
     /// <summary>The resource paths of one kind of file at any depth below a folder, in ordinal order.</summary>
@@ -121,6 +124,7 @@ public static class Assets
     {
         try
         {
+            FilesRead++;
             return read(path, file);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException
@@ -129,6 +133,12 @@ public static class Assets
             Log.Error($"Cannot read \"{path}\": {error.Message}");
             return null;
         }
+    }
+
+    private static string ReadText(string file)
+    {
+        FilesRead++;
+        return File.ReadAllText(file);
     }
 
     private static T Missing<T>(string kind, string path, T standIn)

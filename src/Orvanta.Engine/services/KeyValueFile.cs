@@ -8,8 +8,6 @@ namespace Orvanta.Engine;
 /// </summary>
 internal sealed class KeyValueFile
 {
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-
     private readonly string _path;
     private readonly bool _secret;
     private Dictionary<string, string?> _entries;
@@ -72,7 +70,8 @@ internal sealed class KeyValueFile
         {
             if (_isUnread && !TrySetAside())
                 throw new IOException("The damaged file is in the way.");
-            SafeFile.Write(_path, JsonSerializer.Serialize(_entries, Json), _secret);
+            var text = JsonSerializer.Serialize(_entries, KeyValueJson.Default.DictionaryStringString);
+            SafeFile.Write(_path, text, _secret);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -86,7 +85,7 @@ internal sealed class KeyValueFile
             return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(_path))
+            return JsonSerializer.Deserialize(File.ReadAllText(_path), KeyValueJson.Default.DictionaryStringString)
                 ?? throw new JsonException("It holds no table.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -11,6 +11,11 @@ public class AIManager(Game match, Randy source)
     private const int RunnerUpOdds = 8;
     private const float Pause = 0.35f;
 
+    private static int _decisionsStarted;
+
+    /// <summary>How many decisions this process has begun, so that a frame that held one can be told.</summary>
+    public static int DecisionsStarted => Volatile.Read(ref _decisionsStarted);
+
     protected readonly Game game = match;
     protected readonly Randy random = source;
 
@@ -82,8 +87,11 @@ public class AIManager(Game match, Randy source)
     }
 
     /// <summary>All that a fighter could do, with what each is worth to its side.</summary>
-    public List<PotentialAction> GetCandidates(Fighter fighter) =>
-        [.. PreviewCandidates(fighter).Select(candidate => candidate.SummedUp(fighter.Owner))];
+    public List<PotentialAction> GetCandidates(Fighter fighter)
+    {
+        Interlocked.Increment(ref _decisionsStarted);
+        return [.. PreviewCandidates(fighter).Select(candidate => candidate.SummedUp(fighter.Owner))];
+    }
 
     /// <summary>Previews all that a fighter could do: each square alone, then with each action.</summary>
     public IEnumerable<PotentialAction> PreviewCandidates(Fighter fighter) => game.GetMoves(fighter)
