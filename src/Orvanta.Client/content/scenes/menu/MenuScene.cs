@@ -34,7 +34,7 @@ public static partial class MenuScene
     private static SceneObject Build() => new("Menu")
     {
         StartUp(),
-        Music.Build(),
+        Music.Build(Music.Menu),
         MousePointer.Build(),
         new Canvas("Main menu")
         {
