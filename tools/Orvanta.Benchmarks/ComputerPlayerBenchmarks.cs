@@ -12,6 +12,7 @@ public class ComputerPlayerBenchmarks
     private Fighter _fighter = null!;
     private HardAI _computer = null!;
     private (Game From, Choice Choice)[] _previews = [];
+    private List<PotentialAction> _candidates = [];
     private int _next;
 
     public static IEnumerable<FighterPrototype> Kinds =>
@@ -26,11 +27,12 @@ public class ComputerPlayerBenchmarks
         _fighter = MidGame.With(Kind);
         var game = _fighter.game;
         _computer = new HardAI(game, game.randy);
+        _candidates = _computer.GetCandidates(_fighter);
 
         // A candidate's own preview is that of its last choice, on the match as its move left it.
         _previews =
         [
-            .. _computer.GetCandidates(_fighter).Select(candidate => candidate.choices).Where(chain => chain.Count > 0)
+            .. _candidates.Select(candidate => candidate.choices).Where(chain => chain.Count > 0)
                 .Select(chain => (chain is [var move, _] ? game.PreviewChoice(move).Game : game, chain[^1])),
         ];
     }
@@ -45,4 +47,12 @@ public class ComputerPlayerBenchmarks
 
     [Benchmark]
     public PotentialAction? Decision() => _computer.Choose(_computer.GetCandidates(_fighter));
+
+    /// <summary>What of a decision the screen waits for: the copy that the search starts from, and the pick.</summary>
+    [Benchmark]
+    public PotentialAction? OnTheFrame()
+    {
+        _fighter.game.CloneInMemory();
+        return _computer.Choose(_candidates);
+    }
 }
