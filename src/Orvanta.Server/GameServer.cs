@@ -14,7 +14,7 @@ public static class GameServer
     /// <summary>Room for a long log; a turn needs a thousandth of it.</summary>
     public const int LargestBody = 2 << 20;
 
-    /// <summary>Under the 20,000 file handles that a process is given here, which the file and its log need too.</summary>
+    /// <summary>Under the file limit of 20,000 that a process had where it was tried; the file needs some too.</summary>
     public const int MostConnections = 15_000;
 
     /// <summary>
