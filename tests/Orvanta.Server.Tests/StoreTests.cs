@@ -45,6 +45,44 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_writer_that_cannot_keep_up_turns_the_next_away_at_once_and_drops_what_nobody_waits_for()
+    {
+        using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
+        List<Task<int>> queued = [];
+        Task<int> dropped;
+        using var gone = new CancellationTokenSource();
+        using (var blocker = new SqliteConnection($"Data Source={File};Pooling=false"))
+        {
+            blocker.Open();
+            using var hold = blocker.BeginTransaction();
+            Departure.Watch(gone.Token);
+            dropped = database.Written(() => Count(-1));
+            Departure.Watch(default);
+            gone.Cancel();
+            for (var kind = 0; kind < 10_000 && queued is not [.., { IsFaulted: true }]; kind++)
+            {
+                var own = kind;
+                queued.Add(database.Written(() => Count(own)));
+            }
+
+            var busy = await Assert.ThrowsAsync<Refusal>(() => queued[^1]);
+            Assert.Equal((HttpStatusCode.ServiceUnavailable, Refusal.BusyFor), (busy.Status, busy.RetryAfter));
+            Assert.InRange(queued.Count, 4096, 4098);
+        }
+
+        await Task.WhenAll(queued[..^1]);
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => dropped);
+        var kinds = database.Read(() => database.Query($"SELECT kind FROM open_counts", row => row.Get<int>("kind")));
+        Assert.Equal(Enumerable.Range(0, queued.Count - 1), kinds.Order());
+
+        int Count(int kind)
+        {
+            database.Execute($"INSERT INTO open_counts VALUES ({kind}, 1)");
+            return kind;
+        }
+    }
+
+    [Fact]
     public async Task A_full_disk_refuses_changes_with_its_reason_serves_reads_and_loses_nothing_once_there_is_room()
     {
         using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
