@@ -14,7 +14,7 @@ public static class GameServer
     /// <summary>Room for a long log; a turn needs a thousandth of it.</summary>
     public const int LargestBody = 2 << 20;
 
-    /// <summary>Under the 20,000 file handles that a process is given here, which the file and its log need too.</summary>
+    /// <summary>Under the file limit of 20,000 that a process had where it was tried; the file needs some too.</summary>
     public const int MostConnections = 15_000;
 
     /// <summary>
@@ -31,9 +31,7 @@ public static class GameServer
 
     private static readonly int MostWaiting = Environment.ProcessorCount * 64;
 
-    /// <summary>A game polls every two seconds, so a quiet connection is let go long after it should have.</summary>
-    private static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(30);
-
+    /// <summary>A request's head comes in one packet or few: one that dawdles holds a connection for nothing.</summary>
     private static readonly TimeSpan SlowestHeaders = TimeSpan.FromSeconds(10);
 
     /// <summary>A server that is still to be started. Nothing but the settings decides where it listens.</summary>
@@ -46,7 +44,8 @@ public static class GameServer
         {
             kestrel.Limits.MaxRequestBodySize = LargestBody;
             kestrel.Limits.MaxConcurrentConnections = MostConnections;
-            kestrel.Limits.KeepAliveTimeout = IdleConnection;
+            // A connection that sends nothing is let go after the keep-alive time of 130 s, longer than a client
+            // keeps an idle one, so that none finds its connection closed under it.
             kestrel.Limits.RequestHeadersTimeout = SlowestHeaders;
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(perAddress.Admit));
         });
