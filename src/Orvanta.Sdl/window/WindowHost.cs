@@ -9,6 +9,9 @@ namespace Orvanta.Sdl;
 /// <summary>Runs the game in a window of the desktop, in real time.</summary>
 public sealed class WindowHost : Host
 {
+    /// <summary>About ten seconds at the usual rate.</summary>
+    private const int FramesBetweenTrims = 600;
+
     private readonly SdlWindow _window;
     private readonly SdlAudio? _audio;
     private readonly SceneDrawer _drawer;
@@ -37,7 +40,7 @@ public sealed class WindowHost : Host
             Log.Info("There is no sound device, so the game runs silent.");
 
         var clock = Stopwatch.StartNew();
-        var (last, due) = (0.0, 0.0);
+        var (last, due, frames) = (0.0, 0.0, 0L);
         while (!IsQuitting)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -45,6 +48,8 @@ public sealed class WindowHost : Host
             last = now;
             if (IsQuitting)
                 break;
+            if (++frames % FramesBetweenTrims == 0)
+                NativeHeap.ReturnUnused();
 
             // Counting from when the last frame was due keeps the pace exact, though each sleep is not.
             var finished = clock.Elapsed.TotalSeconds;

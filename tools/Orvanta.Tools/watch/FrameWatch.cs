@@ -9,8 +9,8 @@ namespace Orvanta.Tools.Watch;
 public sealed class FrameWatch : IDisposable
 {
     private readonly WindowHost _host;
-    private (int Decisions, int Gen0, int Gen1, int Gen2, TimeSpan Paused, int Files, long Compiled, string Scene)
-        _before;
+    private (int Decisions, int Gen0, int Gen1, int Gen2, TimeSpan Paused, int Files, long Compiled, TimeSpan Compiling,
+        string Scene) _before;
 
     public FrameWatch(WindowHost host)
     {
@@ -30,9 +30,10 @@ public sealed class FrameWatch : IDisposable
         _host.FrameShown -= OnShown;
     }
 
-    private static (int, int, int, int, TimeSpan, int, long, string) Now() => (AIManager.DecisionsStarted,
+    private static (int, int, int, int, TimeSpan, int, long, TimeSpan, string) Now() => (AIManager.DecisionsStarted,
         GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
-        Assets.FilesRead, JitInfo.GetCompiledMethodCount(currentThread: true), Scene.Name);
+        Assets.FilesRead, JitInfo.GetCompiledMethodCount(currentThread: true),
+        JitInfo.GetCompilationTime(currentThread: true), Scene.Name);
 
     private void OnStarting() => _before = Now();
 
@@ -40,7 +41,7 @@ public sealed class FrameWatch : IDisposable
     {
         if (!IsOn)
             return;
-        var (decisions, gen0, gen1, gen2, paused, files, compiled, scene) = Now();
+        var (decisions, gen0, gen1, gen2, paused, files, compiled, compiling, scene) = Now();
         var generation = gen2 > _before.Gen2 ? 2 : gen1 > _before.Gen1 ? 1 : 0;
         Frames.Add(new WatchedFrame(
             own.TotalMilliseconds,
@@ -51,6 +52,7 @@ public sealed class FrameWatch : IDisposable
             (paused - _before.Paused).TotalMilliseconds,
             files - _before.Files,
             (int)(compiled - _before.Compiled),
+            (compiling - _before.Compiling).TotalMilliseconds,
             scene != _before.Scene ? scene : null));
     }
 }

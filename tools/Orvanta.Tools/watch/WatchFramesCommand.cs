@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime;
 using Orvanta.Engine;
 using Orvanta.Games;
@@ -25,6 +26,7 @@ public static class WatchFramesCommand
         ["DOTNET_gcServer"] = "0",
         ["DOTNET_GCconserveMemory"] = "5",
         ["DOTNET_TieredPGO"] = "0",
+        ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1",
     };
 
     public static int Run(string[] args)
@@ -108,20 +110,33 @@ public static class WatchFramesCommand
         GameManager.LoadGameTurn(new GameTurn { preTurnState = game });
     }
 
+    /// <summary>
+    /// Runs the watch again as the game runs: on one core's collector, and precompiled as the game that ./play and a
+    /// publish start, so that no frame waits for the compiler where the game's would not.
+    /// </summary>
     private static int RunLikeTheGame(string[] args)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!);
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            start.ArgumentList.Add(typeof(WatchFramesCommand).Assembly.Location);
-        start.ArgumentList.Add("watch-frames");
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        foreach (var (name, value) in GameRuntime)
-            start.Environment[name] = value;
+        var folder = Path.Combine(Repository.Root, "artifacts", "watch");
+        var configuration = typeof(WatchFramesCommand).Assembly
+            .GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Release";
+        string[] publish =
+        [
+            "publish", Path.Combine(Repository.Root, "tools", "Orvanta.Tools"), "-c", configuration, "--no-build",
+            "-o", folder, "--verbosity", "quiet",
+        ];
+        if (RunDotnet(publish, []) != 0)
+            throw new IOException("Cannot make the precompiled watch.");
+        return RunDotnet([Path.Combine(folder, "Orvanta.Tools.dll"), "watch-frames", .. args], GameRuntime);
+    }
 
-        using var watcher = Process.Start(start) ?? throw new IOException("Cannot start the watch.");
-        watcher.WaitForExit();
-        return watcher.ExitCode;
+    private static int RunDotnet(string[] args, Dictionary<string, string> environment)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", args);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        using var process = Process.Start(start) ?? throw new IOException("Cannot start dotnet.");
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     private static void Report(List<WatchedFrame> frames, int seconds)

@@ -10,6 +10,7 @@ public sealed record WatchedFrame(
     double PauseMilliseconds,
     int FilesRead,
     int MethodsCompiled,
+    double CompilingMilliseconds,
     string? SceneBuilt)
 {
     /// <summary>What it held, in words, or "nothing of note".</summary>
@@ -26,7 +27,10 @@ public sealed record WatchedFrame(
         if (FilesRead > 0)
             parts.Add(FilesRead == 1 ? "a load of one file" : $"a load of {FilesRead} files");
         if (MethodsCompiled > 0)
-            parts.Add(MethodsCompiled == 1 ? "a method compiled" : $"{MethodsCompiled} methods compiled");
+        {
+            parts.Add((MethodsCompiled == 1 ? "a method compiled" : $"{MethodsCompiled} methods compiled")
+                + $" in {CompilingMilliseconds:0.0} ms");
+        }
         if (SceneBuilt is not null)
             parts.Add($"the building of the scene {SceneBuilt}");
         return parts.Count > 0 ? string.Join("; ", parts) : "nothing of note";
