@@ -15,6 +15,10 @@ try
     if (Environment.GetEnvironmentVariable(StartingServer.Variable) is not null)
         HttpCall.Use(StartingServer.Handler(StartingServer.UsualPatience));
     host.SetIcon(Assets.Sprite("UI/Icon"));
+
+    // For timing the start from outside: the first frame is shown, and the game ends at once, with nothing to save.
+    if (args.Contains("--first-frame"))
+        host.FrameShown += (_, _) => Environment.Exit(0);
     GameContent.Register();
     Scene.Load(MenuScene.Name);
     host.Run();

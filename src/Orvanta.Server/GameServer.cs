@@ -1,5 +1,7 @@
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.ResponseCompression;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
@@ -12,28 +14,80 @@ public static class GameServer
     /// <summary>Room for a long log; a turn needs a thousandth of it.</summary>
     public const int LargestBody = 2 << 20;
 
+    /// <summary>Under the 20,000 file handles that a process is given here, which the file and its log need too.</summary>
+    public const int MostConnections = 15_000;
+
+    /// <summary>
+    /// A game keeps one or two; a busy shared address some hundreds, and the load test's ten thousand games as many as
+    /// they have requests waiting, which is thousands only on a machine that is busy with much else.
+    /// </summary>
+    public const int MostConnectionsPerAddress = 5_000;
+
+    /// <summary>
+    /// Requests handled at once, and waiting for that. Past them the server cannot answer in time, and turns the next
+    /// away at once with a time to ask again rather than keep everyone waiting longer.
+    /// </summary>
+    private static readonly int MostAtOnce = Environment.ProcessorCount * 16;
+
+    private static readonly int MostWaiting = Environment.ProcessorCount * 64;
+
+    /// <summary>A game polls every two seconds, so a quiet connection is let go long after it should have.</summary>
+    private static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(30);
+
+    private static readonly TimeSpan SlowestHeaders = TimeSpan.FromSeconds(10);
+
     /// <summary>A server that is still to be started. Nothing but the settings decides where it listens.</summary>
+    /// <exception cref="IOException">Its file cannot be written.</exception>
     public static WebApplication Create(ServerSettings settings, TimeProvider clock)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(settings.Urls)
-            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestBody);
+        var perAddress = new ConnectionsPerAddress(MostConnectionsPerAddress);
+        builder.WebHost.UseKestrelCore().UseUrls(settings.Urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = LargestBody;
+            kestrel.Limits.MaxConcurrentConnections = MostConnections;
+            kestrel.Limits.KeepAliveTimeout = IdleConnection;
+            kestrel.Limits.RequestHeadersTimeout = SlowestHeaders;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(perAddress.Admit));
+        });
         // The host's only complaint is a failure to start, which the caller hears of anyway.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         // At their quickest levels gzip packs a match's state to half of what Brotli does, so it is offered first.
-        builder.Services.AddRoutingCore().AddSingleton(_ => new Database(settings.Database, clock))
+        builder.Services.AddRoutingCore()
+            .AddSingleton(services => new Database(
+                settings.Database, clock, services.GetRequiredService<ILoggerFactory>().CreateLogger<Database>()))
             .AddSingleton<IResponseCompressionProvider, LargeAnswersPacked>()
             .AddResponseCompression(compression =>
             {
                 compression.Providers.Add<GzipCompressionProvider>();
                 compression.Providers.Add<BrotliCompressionProvider>();
+            })
+            .AddRateLimiter(limits =>
+            {
+                limits.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, bool>(_ =>
+                    RateLimitPartition.GetConcurrencyLimiter(true, _ => new ConcurrencyLimiterOptions
+                    {
+                        PermitLimit = MostAtOnce,
+                        QueueLimit = MostWaiting,
+                        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+                    }));
+                limits.OnRejected = (refused, _) => Busy(refused.HttpContext.Response);
             });
 
         var app = builder.Build();
+        app.UseRateLimiter();
         // A match's state is mostly terrain, which packs well: a watched game shrinks to a seventh.
         app.UseResponseCompression();
         new Api(app, settings, app.Services.GetRequiredService<Database>(), clock).MapEndpoints();
         return app;
+    }
+
+    private static async ValueTask Busy(HttpResponse answer)
+    {
+        var busy = Refusal.Busy();
+        (answer.StatusCode, answer.ContentType) = ((int)busy.Status, "text/plain; charset=utf-8");
+        answer.Headers.RetryAfter = $"{busy.RetryAfter!.Value.TotalSeconds}";
+        await answer.WriteAsync(busy.Message);
     }
 }

@@ -69,6 +69,84 @@ public class MixerTests
         Assert.True(steps.Max() < 0.01f, $"the volume jumped by {steps.Max()}");
     }
 
+    [Fact]
+    public void Every_tenth_of_a_sliders_travel_is_heard_and_its_bottom_is_silent()
+    {
+        var decibels = Enumerable.Range(0, 11).Select(tenth => 20 * Math.Log10(Mixer.GainOf(tenth / 10f))).ToList();
+
+        Assert.Equal((double.NegativeInfinity, 0), (decibels[0], decibels[10]));
+        Assert.All(decibels.Skip(1).Zip(decibels.Skip(2)), step => Assert.InRange(step.Second - step.First, 1, 12));
+        Assert.InRange(decibels[10] - decibels[2], 10, 16);
+
+        // The defaults, music at a tenth and effects at a fifth, keep the effects well over the music.
+        Assert.InRange(decibels[2] - decibels[1], 4, 8);
+    }
+
+    [Fact]
+    public void After_a_loud_stretch_the_limiter_gives_the_level_back_slowly_and_then_whole()
+    {
+        var mixer = new Mixer(Rate, channels: 1);
+        var boom = Tone(55, amplitude: 1, seconds: 0.2f);
+        for (var i = 0; i < 4; i++)
+            mixer.Play(boom, volume: 1, pitch: 1, loop: false);
+        mixer.Play(Tone(0, amplitude: 0.3f, seconds: 3), volume: 1, pitch: 1, loop: false);
+        var output = Render(mixer, seconds: 2.5f);
+
+        // A steady level below the knee shows the gain: turned down just after the boom, as it is when the release
+        // takes a tenth of a second or more, and back to the level in a second or so, not left down.
+        var gainAt = (float seconds) => output[(int)(seconds * Rate)] / 0.3f;
+        Assert.InRange(gainAt(0.45f), 0.2, 0.9);
+        Assert.InRange(gainAt(0.6f), gainAt(0.45f), 0.97);
+        Assert.InRange(gainAt(2.4f), 0.995, 1.001);
+    }
+
+    [Fact]
+    public void A_sound_stopped_midway_falls_to_silence_without_a_step()
+    {
+        var mixer = new Mixer(Rate, channels: 1);
+        var voice = mixer.Play(Tone(0, amplitude: 0.8f, seconds: 1), volume: 1, pitch: 1, loop: true);
+        var before = Render(mixer, seconds: 0.1f);
+        voice.Dispose();
+        voice.Update(volume: 1, pitch: 1);
+        var after = Render(mixer, seconds: 0.1f);
+
+        var steps = after.Prepend(before[^1]).Zip(after, (a, b) => Math.Abs(b - a));
+        Assert.True(steps.Max() < 0.01f, $"the sound stopped with a step of {steps.Max()}");
+        Assert.InRange(after.Last(sample => sample != 0), 0, 0.001f);
+        Assert.All(after[(Rate / 20)..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void A_piece_plays_each_phrase_at_its_cue_and_rings_the_last_on_into_the_next_round()
+    {
+        var mixer = new Mixer(Rate, channels: 1);
+        Cue[] cues = [new(0, Tone(0, amplitude: 0.1f, seconds: 0.5f)), new(Rate * 3 / 4, Tone(0, 0.05f, seconds: 1))];
+        var piece = new Arrangement("Piece", cues, Frames: Rate, SampleRate: Rate);
+        var voice = mixer.Play(piece, volume: 1, fadeSeconds: 0, inStepWith: null);
+        var output = Render(mixer, seconds: 0.5f);
+
+        // A second voice of the piece joins in step: the two add up as one, with no echo between them.
+        mixer.Play(piece, volume: 1, fadeSeconds: 0, inStepWith: voice);
+        output = [.. output, .. Render(mixer, seconds: 1.5f).Select(sample => sample / 2)];
+
+        var levels = new[] { 0.25f, 0.6f, 0.9f, 1.1f, 1.6f, 1.9f }.Select(at => MathF.Round(output[(int)(at * Rate)], 3));
+        Assert.Equal([0.1f, 0, 0.05f, 0.15f, 0.05f, 0.05f], levels);
+    }
+
+    [Fact]
+    public void A_piece_rises_over_its_fade_and_falls_as_long_once_let_go()
+    {
+        var mixer = new Mixer(Rate, channels: 1);
+        var piece = new Arrangement("Drone", [new Cue(0, Tone(0, amplitude: 0.4f, seconds: 1))], Rate, Rate);
+        var voice = mixer.Play(piece, volume: 1, fadeSeconds: 0.5f, inStepWith: null);
+        var rising = Render(mixer, seconds: 0.75f);
+        voice.Dispose();
+        var falling = Render(mixer, seconds: 0.75f);
+
+        float[] levels = [rising[Rate / 4], rising[^1], falling[Rate / 4], falling[^1]];
+        Assert.Equal([0.2f, 0.4f, 0.2f, 0], levels.Select(level => MathF.Round(level, 2)));
+    }
+
     private static float[] Render(Mixer mixer, float seconds)
     {
         var output = new float[(int)(seconds * Rate) * mixer.Channels];

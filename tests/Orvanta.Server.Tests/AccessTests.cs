@@ -57,6 +57,13 @@ public class AccessTests : ServerTest
     [InlineData("Ada\u200B", "Ada 2")] // a zero-width space
     [InlineData("\u202EBo\u200E", "Bo 2")] // direction marks
     [InlineData("\u2060\uFEFF", "Player")]
+    [InlineData("Ada\u3164", "Ada 2")] // letters that show nothing
+    [InlineData("A\u115Fda\u2800", "Ada 2")]
+    [InlineData("Ada\u00A0", "Ada 2")] // spaces of other widths
+    [InlineData("Ada\u3000\u2003", "Ada 2")]
+    [InlineData("Bo\u1680Bo", "Bo Bo")]
+    [InlineData("\uFF21\uFF44\uFF41", "Ada 2")] // full width
+    [InlineData("\uFF71\uFF99", "\u30A2\u30EB")] // half-width signs become their usual forms
     public void A_name_is_made_unique_and_short_and_stays_so(string asked, string given)
     {
         Assert.Equal(given, SignedIn("Cy", asked).Name);

@@ -127,6 +127,42 @@ public class EndingTests : ServerTest
             device.Post<object>(Endpoints.AckTimeout, new AckTimeoutRequest { gameId = id });
     }
 
+    [Fact]
+    public void A_turn_that_crosses_its_own_players_surrender_is_refused_and_not_kept()
+    {
+        var id = BeginGame(turns: 2);
+        Ada.Surrender(id);
+
+        Assert.Equal(
+            "You have given this game up.",
+            AssertRefused(() => Ada.Submit(id, Humans, []), HttpStatusCode.Conflict));
+        Assert.Equal([3L], Stored($"SELECT turns FROM matches WHERE id = '{id}'"));
+        Assert.True(Bo.Wait());
+        Assert.True(Ada.Profile is { losses: 1, turnCount: 1 } && Bo.Profile is { wins: 1 });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_time_out_that_comes_while_a_turn_or_surrender_is_played_refuses_it_and_counts_once(bool surrenders)
+    {
+        var id = BeginGame(turns: 1);
+        Assert.True(Bo.Wait());
+        BeforeNextWrite(() =>
+        {
+            Pass(Settings.TurnTimeLimit);
+            Assert.Single(Ada.Games);
+        });
+
+        var refusal = surrenders
+            ? Record.Exception(() => Bo.Surrender(id)) as HttpRequestException
+            : Bo.TryPlay(Humans, []);
+
+        Assert.True(refusal is { StatusCode: HttpStatusCode.Conflict, Message: TimedOut });
+        Assert.Equal([1L], Stored($"SELECT turns FROM matches WHERE id = '{id}'"));
+        Assert.True(Ada.Profile is { wins: 1, losses: 0 } && Bo.Profile is { wins: 0, losses: 1, turnCount: 0 });
+    }
+
     private static void AssertSurrenderRefused(HttpRequestException? refusal) =>
         Assert.True(refusal is { StatusCode: HttpStatusCode.Conflict, Message: "Your opponent has surrendered." });
 }

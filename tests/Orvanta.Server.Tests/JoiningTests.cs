@@ -89,6 +89,20 @@ public class JoiningTests : ServerTest
         int OpenToAda() => Ada.Get<JoinStatsResponse>(Endpoints.JoinStats).numAvailable;
     }
 
+    [Fact]
+    public void A_player_keeps_only_so_many_private_games_waiting_for_a_friend()
+    {
+        var waiting = Enumerable.Range(0, 10).Select(_ => Ada.Host(Friendly(OnlineGameMode.PrivateFriendly))).ToList();
+
+        Assert.Equal(
+            "You already have 10 private games waiting for a friend to join.",
+            AssertRefused(() => Ada.Host(Friendly(OnlineGameMode.PrivateFriendly)), HttpStatusCode.Conflict));
+        Ada.Host(Friendly());
+        Bo.Open(Bo.Join(waiting[0]));
+        Ada.Host(Friendly(OnlineGameMode.PrivateFriendly));
+        Assert.Equal(12, Ada.Games.Count);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

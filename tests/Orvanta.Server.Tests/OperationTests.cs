@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Net.Sockets;
 
 namespace Orvanta.Server.Tests;
 
@@ -102,6 +103,37 @@ public class OperationTests : ServerTest
         using var small = await http.SendAsync(count);
         Assert.Equal(
             (HttpStatusCode.OK, null), (small.StatusCode, small.Content.Headers.ContentEncoding.SingleOrDefault()));
+    }
+
+    [Fact]
+    public async Task A_machine_that_holds_many_idle_connections_gets_only_its_share_and_others_are_served_meanwhile()
+    {
+        const int beyond = 200;
+        var other = IPAddress.Parse("127.0.0.2");
+        var server = new IPEndPoint(IPAddress.Loopback, new Uri(Ada.Address).Port);
+        var idle = new List<Socket>();
+        try
+        {
+            for (var i = 0; i < GameServer.MostConnectionsPerAddress + beyond; i++)
+            {
+                idle.Add(new Socket(SocketType.Stream, ProtocolType.Tcp));
+                idle[^1].Bind(new IPEndPoint(other, 0));
+                await idle[^1].ConnectAsync(server);
+            }
+
+            await Task.Run(() => Assert.Empty(Ada.Games)).WaitAsync(TimeSpan.FromSeconds(5));
+            var closed = 0;
+            for (var wait = 0; wait < 50 && closed < beyond; wait++)
+            {
+                await Task.Delay(100);
+                closed = idle.Count(socket => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
+            }
+            Assert.Equal(beyond, closed);
+        }
+        finally
+        {
+            idle.ForEach(socket => socket.Dispose());
+        }
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public class PictureTests
     private const float LeastGreyDifference = 0.08f;
     private const float LeastRippleOverFloor = 2;
 
+    // A lit mine tells whose it is without colour: the blue side's lamp is the lighter by this much grey.
+    private const float LeastMineGreyDifference = 0.1f;
+
     private static readonly Picture[] Made = [.. PictureMaker.MakeAll()];
 
     [Fact]
@@ -97,6 +100,15 @@ public class PictureTests
         Assert.All(water, square => Assert.All(oil, puddle => Assert.True(
             square.Mean - puddle.Mean >= LeastGreyDifference, $"Water is {square.Mean:F3}, oil {puddle.Mean:F3}.")));
     }
+
+    [Fact]
+    public void A_lit_mine_shows_in_greyscale_which_side_laid_it()
+    {
+        var (blue, red) = (GreyOf(MadeOf("Hazards/LandMineBlue")).Mean, GreyOf(MadeOf("Hazards/LandMineRed")).Mean);
+        Assert.True(blue - red >= LeastMineGreyDifference, $"A lit blue mine is {blue:F3} grey, a red one {red:F3}.");
+    }
+
+    private static Bitmap MadeOf(string path) => Made.Single(picture => picture.ResourcePath == path).Bitmap;
 
     private static IEnumerable<Bitmap> SurroundedSquaresOf(string path) => FramesOf(
         Made.Single(picture => picture.ResourcePath == path)).Where((_, index) => index % Patterns == Surrounded);

@@ -5,9 +5,12 @@ namespace Orvanta.Tools.Tests;
 
 public class SoundTests
 {
-    private const string Music = "Music/Theme";
-
     private static readonly string[] Effects = [.. Enum.GetNames<Sound>().Select(name => $"SFX/{name}")];
+
+    private static readonly string[] Pieces = ["Music/Menu", "Music/Match"];
+
+    private static readonly string[] Phrases =
+        [.. AssetFiles.PathsOf(".wav").Where(path => Pieces.Any(piece => path.StartsWith(piece + "/")))];
 
     [Fact]
     public void The_sounds_in_the_assets_are_those_that_their_recipes_make()
@@ -23,18 +26,24 @@ public class SoundTests
             var difference = Signal.Mix([(0, stored), (0, Signal.Scale(clip.Samples, -1))]);
             Assert.True(Signal.Peak(difference) < Rounding, $"{clip.ResourcePath} is out of date.");
         });
+        Assert.All(SoundMaker.MakeLayouts(), layout =>
+            Assert.Equal(layout.Text, File.ReadAllText(AssetFiles.FileOf(layout.ResourcePath, ".txt"))));
     }
 
     [Fact]
-    public void No_sound_is_silent_or_clips() => Assert.All(Effects.Append(Music), path =>
+    public void No_sound_is_silent_or_clips()
     {
-        var samples = Load(path);
-        Assert.InRange(Signal.Loudness(samples), Signal.FromDecibels(-32), Signal.FromDecibels(-8));
-        Assert.InRange(Signal.Peak(samples), 0, 0.88);
-    });
+        Assert.All(Effects, path => Assert.InRange(Signal.Loudness(Load(path)), Signal.FromDecibels(-32), 0.4));
+        Assert.All(Effects.Concat(Phrases), path =>
+        {
+            var samples = Load(path);
+            Assert.InRange(Signal.Peak(samples), 0, 0.88);
+            Assert.InRange(Signal.TruePeak(samples), 0, Signal.FromDecibels(-1));
+        });
+    }
 
     [Fact]
-    public void No_effect_clicks_at_either_end() => Assert.All(Effects, path =>
+    public void No_effect_or_phrase_clicks_at_either_end() => Assert.All(Effects.Concat(Phrases), path =>
     {
         var samples = Load(path);
         Assert.InRange(Signal.Peak(samples[..2]), 0, 0.02);
@@ -60,17 +69,17 @@ public class SoundTests
     }
 
     [Fact]
-    public void The_music_runs_from_its_end_into_its_beginning_without_a_jump_or_a_gap()
+    public void Each_piece_of_music_goes_for_minutes_before_it_comes_round_and_plays_all_its_phrases()
     {
-        var music = Load(Music);
-        var moment = Signal.Samples(0.005);
-        double[] seam = [.. music[^moment..], .. music[..moment]];
-        var bends = seam.Skip(2).Select((sample, i) => Math.Abs(sample - 2 * seam[i + 1] + seam[i]));
-
-        // Measured against the music's own level, so that mastering it louder or softer does not move the bar.
-        Assert.InRange(bends.Max(), 0, 0.0055 * Signal.Peak(music));
-        Assert.InRange(Signal.Peak(seam[..moment]), 0.01, 1);
-        Assert.InRange(Signal.Peak(seam[moment..(moment + moment / 5)]), 0.005, 1);
+        Assert.All(Pieces, piece =>
+        {
+            var lines = File.ReadAllLines(AssetFiles.FileOf(piece, ".txt"));
+            Assert.InRange(int.Parse(lines[0].Split(' ')[1]) / (double)Signal.Rate, 180, 600);
+            Assert.Equal(
+                Phrases.Where(path => path.StartsWith(piece + "/")),
+                lines.Skip(1).Select(line => line.Split(' ')[1]).Distinct().Order(StringComparer.Ordinal));
+        });
+        Assert.DoesNotContain(Pieces[0] + "/", string.Join(' ', Phrases.Where(path => path.StartsWith(Pieces[1]))));
     }
 
     [Theory]
@@ -93,10 +102,17 @@ public class SoundTests
     [InlineData("@ Beep loud=-20;sine hz=0 len=1", "line 2: The layer makes no sound")]
     [InlineData("@ Tune tempo=60 bars=1 loud=-20;sine voice=v len=0;play voice=v bar=1 H4", "\"H4\" is not a note")]
     [InlineData("@ Tune tempo=60 bars=1 loud=-20;sine voice=v len=0;play voice=v bar=1 A4:3 |", "inside bar 1")]
+    [InlineData("@ Piece tempo=60 bars=1 loud=-20;sine voice=v len=0;play voice=v phrase=a bar=1 A4;order a b",
+        "There is no phrase \"b\"")]
+    [InlineData("@ Piece tempo=60 bars=1 loud=-20;sine voice=v len=0;play voice=v phrase=a bar=1 A4;order -",
+        "The phrase \"a\" is never played")]
     public void A_faulty_recipe_says_what_is_wrong_and_where(string lines, string message) =>
         Assert.Contains(message, Assert.Throws<InvalidDataException>(() => Make(lines)).Message);
 
-    private static Clip Make(string lines) => SoundMaker.Make(Recipe.Parse("test.snd", lines.Split(';')).Single());
+    private static Clip Make(string lines) => Recipe.Parse("test.snd", lines.Split(';')).Single() is var recipe
+        && recipe.Steps.Any(step => step.Name == "order")
+            ? Piece.Make(recipe).Phrases[0]
+            : SoundMaker.Make(recipe);
 
     private static double[] Load(string resourcePath)
     {

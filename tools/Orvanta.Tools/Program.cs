@@ -3,6 +3,7 @@ using Orvanta.Tools.Online;
 using Orvanta.Tools.Pace;
 using Orvanta.Tools.Saving;
 using Orvanta.Tools.Soak;
+using Orvanta.Tools.Watch;
 
 namespace Orvanta.Tools;
 
@@ -19,6 +20,8 @@ internal static class Program
         new("soak", "[matches] [first seed]", "Plays computer matches and checks each move.", SoakCommand.Run),
         new("soak-screen", "[matches] [first seed]", "Checks that screen and rules agree.", SoakCommand.RunOnScreen),
         new("pace", "[matches] [first seed]", "Times the computer's turns on screen.", PaceCommand.Run),
+        new("watch-frames", "[seconds] [first seed]", "Times the frames of a computer match in a window.",
+            WatchFramesCommand.Run),
         new("damage", "[damages] [first seed]", "Opens damaged saves, maps and answers.", DamageCommand.Run),
         new("save-kill", "[kills]", "Kills the game as it saves, and loads what is left.", SaveKillCommand.Run),
         new(SaveKillCommand.Victim, "<folder>", "Saves until it is killed.", SaveKillCommand.SaveForEver),

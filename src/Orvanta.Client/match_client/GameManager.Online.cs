@@ -10,6 +10,9 @@ public sealed partial class GameManager
 {
     private const float PollSeconds = 2;
 
+    /// <summary>Polls in a row that reach no server before the player is told; one alone may be a blip.</summary>
+    private const int UnansweredPollsBeforeTelling = 3;
+
     /// <summary>The side that is played here, noted before a submission swaps the two.</summary>
     private Player? _submittingSide;
 
@@ -38,6 +41,8 @@ public sealed partial class GameManager
             SwapSidesBack();
 
         var path = Endpoints.UpdatesOf(game.multiplayerSettings?.GameId, game.nextPlayerTurn);
+        var unanswered = 0;
+        Prompts.ServerUnreachable(false);
         while (ShouldPollForUpdates)
         {
             yield return Wait.Seconds(PollSeconds);
@@ -48,6 +53,9 @@ public sealed partial class GameManager
             yield return request.Send();
             if (!ShouldPollForUpdates)
                 break;
+
+            unanswered = request.webRequest.ConnectionError is null ? 0 : unanswered + 1;
+            Prompts.ServerUnreachable(unanswered >= UnansweredPollsBeforeTelling);
 
             // A match that has timed out has no turn to come, however long this waits.
             if (request.Status == HttpStatusCode.Gone)

@@ -38,6 +38,8 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     public void Stop()
     {
+        // The voices hear the last volume first: a fade that ends at 0 then ends in silence.
+        _playbacks.ForEach(playback => playback.Voice?.Update(Volume, Pitch));
         _playbacks.ForEach(playback => playback.End());
         _playbacks.Clear();
     }

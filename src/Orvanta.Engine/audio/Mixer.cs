@@ -8,8 +8,11 @@ namespace Orvanta.Engine;
 public sealed class Mixer
 {
     private readonly Lock _lock = new();
-    private readonly List<MixerVoice> _voices = [];
+    private readonly List<IMixed> _voices = [];
     private readonly Limiter _limiter;
+
+    /// <summary>Where the slider's even steps in decibels end, and how far they fall from its top to there.</summary>
+    private const float Knee = 0.2f, TopSpanDecibels = 11;
 
     public Mixer(int sampleRate, int channels)
     {
@@ -21,19 +24,42 @@ public sealed class Mixer
     public int Channels { get; }
 
     /// <summary>
-    /// The gain at which a source's volume plays: its cube root. A volume is mostly set low, at a tenth or a fifth,
-    /// where a plain gain would be close to silence; this one plays a fifth 5 dB under full, and a hundredth 13 dB.
+    /// The gain at which a source's volume plays. From a fifth of the slider to the top every tenth of its travel is
+    /// the same step in decibels, so that each is heard; below a fifth the gain falls in proportion to silence, which
+    /// keeps the default music at a tenth a good way under the default effects at a fifth.
     /// </summary>
-    public static float GainOf(float volume) => MathF.Cbrt(Math.Clamp(volume, 0, 1));
+    public static float GainOf(float volume)
+    {
+        var clamped = Math.Clamp(volume, 0, 1);
+        return clamped >= Knee
+            ? MathF.Pow(10, -TopSpanDecibels * (1 - clamped) / (1 - Knee) / 20)
+            : GainOf(Knee) * clamped / Knee;
+    }
 
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        var voice = new MixerVoice(this, clip, loop);
+        var voice = new MixerVoice(clip, loop);
         voice.Update(volume, pitch);
         voice.Settle();
         lock (_lock)
             _voices.Add(voice);
         return voice;
+    }
+
+    /// <summary>
+    /// Starts a piece, rising from silence over its fade: from its beginning, or in step with another voice of it.
+    /// </summary>
+    public IMusicVoice Play(Arrangement music, float volume, float fadeSeconds, IMusicVoice? inStepWith)
+    {
+        lock (_lock)
+        {
+            // Under the lock neither moves on before the other has started.
+            var voice = new ArrangementVoice(music, fadeSeconds, inStepWith?.Position ?? 0);
+            voice.Update(volume, pitch: 1);
+            voice.Settle();
+            _voices.Add(voice);
+            return voice;
+        }
     }
 
     /// <summary>Fills whole frames with what is sounding now, and moves every voice on by as much.</summary>
@@ -49,11 +75,5 @@ public sealed class Mixer
             }
         }
         _limiter.Apply(frames);
-    }
-
-    internal void Remove(MixerVoice voice)
-    {
-        lock (_lock)
-            _voices.Remove(voice);
     }
 }

@@ -1,7 +1,7 @@
 namespace Orvanta.Engine;
 
 /// <summary>One clip in a <see cref="Mixer"/>, read at its pitch with the frames in between interpolated.</summary>
-internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoice
+internal sealed class MixerVoice(AudioClip clip, bool loop) : IVoice, IMixed
 {
     private const float FullScale = 32768;
 
@@ -12,10 +12,13 @@ internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoic
     private double _position;
     private float _gain, _wantedGain;
     private double _pitch = 1;
+    private bool _ending;
 
     public void Update(float volume, float pitch)
     {
-        // The device's thread reads these two fields without the lock; each is written whole.
+        // The device's thread reads these fields without the lock; each is written whole.
+        if (_ending)
+            return;
         _wantedGain = Mixer.GainOf(volume);
         _pitch = Math.Max(0, pitch);
     }
@@ -23,9 +26,9 @@ internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoic
     /// <summary>Starts at the volume it was given, with no glide from silence.</summary>
     public void Settle() => _gain = _wantedGain;
 
-    public void Dispose() => mixer.Remove(this);
+    /// <summary>Glides to silence before it goes, so that a sound stopped midway ends without a click.</summary>
+    public void Dispose() => (_wantedGain, _ending) = (0, true);
 
-    /// <summary>Adds the voice's next frames; false once it has nothing more to play.</summary>
     public bool AddInto(Span<float> frames, int sampleRate, int channels)
     {
         var step = _pitch * clip.SampleRate / sampleRate;
@@ -41,13 +44,15 @@ internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoic
             }
 
             _gain += Math.Clamp(wanted - _gain, -glide, glide);
+            if (_ending && _gain <= 0)
+                return false;
             var whole = (int)_position;
             var part = (float)(_position - whole);
             for (var channel = 0; channel < channels; channel++)
             {
                 var from = channel % clip.Channels;
                 var (before, now) = (At(whole - 1, from), At(whole, from));
-                var sample = Between(before, now, At(whole + 1, from), At(whole + 2, from), part);
+                var sample = Interpolation.Between(before, now, At(whole + 1, from), At(whole + 2, from), part);
                 frames[start + channel] += sample / FullScale * _gain;
             }
             _position += step;
@@ -59,10 +64,4 @@ internal sealed class MixerVoice(Mixer mixer, AudioClip clip, bool loop) : IVoic
     private float At(int frame, int channel) => frame >= 0 && frame < _frames
         ? clip.Samples[frame * clip.Channels + channel]
         : loop ? clip.Samples[(frame + _frames) % _frames * clip.Channels + channel] : 0;
-
-    // A smooth curve through four samples: a straight line between two would leave faint copies of the sound above
-    // the clip's highest frequency when it is played at a higher rate.
-    private static float Between(float before, float now, float next, float after, float part) =>
-        now + 0.5f * part * (next - before + part * (2 * before - 5 * now + 4 * next - after
-            + part * (3 * (now - next) + after - before)));
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Orvanta.Engine;
 
@@ -7,11 +6,6 @@ namespace Orvanta.Engine;
 public sealed record SpriteInfo
 {
     public const string Extension = ".sprite.json";
-
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
-    {
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
-    };
 
     /// <summary>Width and height of a frame; they count along the rows from the top left. None: one frame.</summary>
     public int[]? Frame { get; init; }
@@ -25,7 +19,7 @@ public sealed record SpriteInfo
     /// <summary>The pixels at the left, top, right and bottom that a nine-slice panel does not stretch.</summary>
     public int[]? Border { get; init; }
 
-    public static SpriteInfo Parse(string json) => JsonSerializer.Deserialize<SpriteInfo>(json, Json) ?? new();
+    public static SpriteInfo Parse(string json) => JsonSerializer.Deserialize(json, SpriteInfoJson.Default.SpriteInfo) ?? new();
 
-    public string ToJson() => JsonSerializer.Serialize(this, Json);
+    public string ToJson() => JsonSerializer.Serialize(this, SpriteInfoJson.Default.SpriteInfo);
 }

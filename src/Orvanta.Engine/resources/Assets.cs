@@ -19,6 +19,9 @@ public static class Assets
     private static readonly Dictionary<string, AudioClip?> Clips = [];
     private static readonly Dictionary<string, Tile> Tiles = [];
 
+    // A piece is held only while it plays, so that the one left behind by a change of scene does not stay in memory.
+    private static readonly Dictionary<string, WeakReference<Arrangement>> Pieces = [];
+
     // Only listed files are opened, so a path cannot leave the folder and its case counts on every system.
     private static SortedSet<string>? _files;
     private static string? _folder;
@@ -33,8 +36,12 @@ public static class Assets
             Sheets.Clear();
             Clips.Clear();
             Tiles.Clear();
+            Pieces.Clear();
         }
     }
+
+    /// <summary>How many files have been read so far, so that a frame that loaded one can be told.</summary>
+    public static int FilesRead { get; private set; }
 
     private static SortedSet<string> Files => _files ??= new SortedSet<string>(ListFiles(), StringComparer.Ordinal);
 
@@ -59,14 +66,33 @@ public static class Assets
 
     public static AudioClip Clip(string path) => FindClip(path) ?? Missing("sound", path, MissingSound);
 
-    public static AudioClip? FindClip(string path) =>
-        Read(Clips, path, SoundExtension, static (path, file) => Host.Current.AssetReader.ReadSound(file, path));
+    /// <summary>A sound; on a machine without a sound device a silent stand-in, for which nothing is read.</summary>
+    public static AudioClip? FindClip(string path) => Host.Current.AudioDevice is null
+        ? new AudioClip(path, [], 1, 1)
+        : Read(Clips, path, SoundExtension, static (path, file) => Host.Current.AssetReader.ReadSound(file, path));
+
+    /// <summary>A piece of music: the layout in its ".txt" file, and the phrases that it names.</summary>
+    public static Arrangement? FindMusic(string path)
+    {
+        if (Pieces.GetValueOrDefault(path) is { } held && held.TryGetTarget(out var piece))
+            return piece;
+        piece = FindFile(path + ".txt") is { } layout
+            ? TryRead(path, layout, static (path, layout) => Arrangement.Parse(path, File.ReadAllText(layout), Phrase))
+            : Missing<Arrangement?>("music", path, null);
+        if (piece is not null)
+            Pieces[path] = new WeakReference<Arrangement>(piece);
+        return piece;
+
+        static AudioClip? Phrase(string path) => FindFile(path + SoundExtension) is { } file
+            ? Host.Current.AssetReader.ReadSound(file, path)
+            : null;
+    }
 
     /// <summary>The content of a ".json" or ".txt" file, whose path is given without the extension.</summary>
     public static string Text(string path) => FindText(path) ?? Missing("text", path, "");
 
     public static string? FindText(string path) =>
-        TextExtensions.Select(extension => FindFile(path + extension)).OfType<string>().Select(File.ReadAllText)
+        TextExtensions.Select(extension => FindFile(path + extension)).OfType<string>().Select(ReadText)
             .FirstOrDefault();
 
     /// <summary>The resource paths of one kind of file at any depth below a folder, in ordinal order.</summary>
@@ -98,13 +124,21 @@ public static class Assets
     {
         try
         {
+            FilesRead++;
             return read(path, file);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException
+                                          or InvalidDataException)
         {
             Log.Error($"Cannot read \"{path}\": {error.Message}");
             return null;
         }
+    }
+
+    private static string ReadText(string file)
+    {
+        FilesRead++;
+        return File.ReadAllText(file);
     }
 
     private static T Missing<T>(string kind, string path, T standIn)

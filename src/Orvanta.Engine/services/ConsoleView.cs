@@ -6,14 +6,17 @@ internal sealed class ConsoleView : Canvas
     private const int ShownEntries = 100;
 
     private readonly Label _text = new();
-    private readonly ScrollView _view;
+    private ScrollView? _view;
     private int? _shownVersion;
 
-    public ConsoleView() : base("Console", int.MaxValue)
+    public ConsoleView() : base("Console", int.MaxValue) => Add(new Watcher(this));
+
+    // Built at the first press of its key: most runs never show it, and its pictures would slow the start.
+    private ScrollView Build()
     {
-        _view = new ScrollView(_text.Anchored(Engine.Anchor.TopEdge)) { AnchorArea = new Rect(0, 0, 1, 0.6f) };
-        Add(_view.Anchored(Engine.Anchor.Fill).Padded(4).Backed(Skin.Ink.WithAlpha(0.94f)).Hidden());
-        Add(new Watcher(this));
+        var view = new ScrollView(_text.Anchored(Engine.Anchor.TopEdge)) { AnchorArea = new Rect(0, 0, 1, 0.6f) };
+        Add(view.Anchored(Engine.Anchor.Fill).Padded(4).Backed(Skin.Ink.WithAlpha(0.94f)).Hidden());
+        return view;
     }
 
     private static string Describe(ConsoleEntry entry) => entry.Level switch
@@ -26,8 +29,8 @@ internal sealed class ConsoleView : Canvas
     private void Refresh()
     {
         if (Input.WasPressed(DebugConsole.Hotkey))
-            _view.Active = !_view.Active;
-        if (!_view.Active || _shownVersion == DebugConsole.Version)
+            (_view ??= Build()).Active = !_view.Active;
+        if (_view is not { Active: true } || _shownVersion == DebugConsole.Version)
             return;
         _shownVersion = DebugConsole.Version;
         _text.Text = string.Join('\n', DebugConsole.Entries.TakeLast(ShownEntries).Select(Describe));

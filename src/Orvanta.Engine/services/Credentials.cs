@@ -21,11 +21,7 @@ public static class Credentials
     {
         var (file, copy) = (Storage.Credentials, Storage.LastGoodCredentials);
         if (file.Holds(keys))
-        {
-            copy.CopyFrom(file);
-            copy.Save();
             return [.. keys.Select(key => file[key]!)];
-        }
 
         if (!file.IsEmpty)
             file.SetAside();
@@ -43,14 +39,34 @@ public static class Credentials
         return [.. keys.Select(key => file[key]!)];
     }
 
-    /// <summary>Stores secrets that belong together at once, and keeps a copy of them as the last good one.</summary>
+    /// <summary>Stores secrets that belong together at once.</summary>
     public static void SetAll(params (string Key, string Secret)[] secrets)
     {
         foreach (var (key, secret) in secrets)
             Storage.Credentials[key] = secret;
         Storage.Credentials.Save();
+    }
+
+    /// <summary>The secrets of the last good copy: all of them, or null.</summary>
+    public static string[]? LastGood(params string[] keys) =>
+        Storage.LastGoodCredentials is var copy && copy.Holds(keys) ? [.. keys.Select(key => copy[key]!)] : null;
+
+    /// <summary>Keeps the file as it stands as the last good copy: for secrets that have just proved good.</summary>
+    public static void KeepAsLastGood()
+    {
         Storage.LastGoodCredentials.CopyFrom(Storage.Credentials);
         Storage.LastGoodCredentials.Save();
+    }
+
+    /// <summary>Sets the file aside as damaged, and puts the last good copy in its place. Gives where it is.</summary>
+    public static string? PutBackLastGood()
+    {
+        var file = Storage.Credentials;
+        file.SetAside();
+        file.CopyFrom(Storage.LastGoodCredentials);
+        file.Save();
+        Log.Warning($"The last good copy of {file.FilePath} took the place of one that was no longer good.");
+        return file.SetAsidePath;
     }
 
     private static void Store(string key, string? secret)

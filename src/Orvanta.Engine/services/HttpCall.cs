@@ -25,6 +25,9 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
     /// <summary>The body of the answer.</summary>
     public string Text { get; private set; } = "";
 
+    /// <summary>How long the server asked to be left alone before the next try; null where it did not say.</summary>
+    public TimeSpan? RetryAfter { get; private set; }
+
     /// <summary>Why no answer came; null where one did, whatever its status.</summary>
     public string? ConnectionError { get; private set; }
 
@@ -43,31 +46,35 @@ public sealed class HttpCall(HttpMethod method, string url, string? body = null)
     private static HttpClient ClientOf(HttpMessageHandler handler) =>
         new(handler) { MaxResponseContentBufferSize = LargestAnswer };
 
-    private IEnumerator Await(Task<(int, string, string?)> exchange)
+    private IEnumerator Await(Task<(int, string, string?, TimeSpan?)> exchange)
     {
         while (!exchange.IsCompleted)
             yield return null;
-        (Status, Text, ConnectionError) = exchange.Result;
+        (Status, Text, ConnectionError, RetryAfter) = exchange.Result;
         IsDone = true;
     }
 
-    private async Task<(int Status, string Text, string? Error)> Exchange(HttpClient client)
+    private async Task<(int Status, string Text, string? Error, TimeSpan? RetryAfter)> Exchange(HttpClient client)
     {
         try
         {
             using var patience = new CancellationTokenSource(Timeout);
             using var request = Compose();
             using var answer = await client.SendAsync(request, patience.Token).ConfigureAwait(false);
-            return ((int)answer.StatusCode, await answer.Content.ReadAsStringAsync(patience.Token), null);
+            var text = await answer.Content.ReadAsStringAsync(patience.Token);
+            var retryAfter = answer.Headers.RetryAfter is { } wait
+                ? wait.Delta ?? wait.Date - DateTimeOffset.Now
+                : null;
+            return ((int)answer.StatusCode, text, null, retryAfter);
         }
         catch (OperationCanceledException)
         {
-            return (0, "", "Request timed out");
+            return (0, "", "Request timed out", null);
         }
         catch (Exception error) when (error is HttpRequestException or IOException or FormatException
             or InvalidOperationException or NotSupportedException)
         {
-            return (0, "", error.Message.TrimEnd('.'));
+            return (0, "", error.Message.TrimEnd('.'), null);
         }
     }
 

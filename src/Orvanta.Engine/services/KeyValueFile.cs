@@ -8,8 +8,6 @@ namespace Orvanta.Engine;
 /// </summary>
 internal sealed class KeyValueFile
 {
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-
     private readonly string _path;
     private readonly bool _secret;
     private Dictionary<string, string?> _entries;
@@ -72,7 +70,8 @@ internal sealed class KeyValueFile
         {
             if (_isUnread && !TrySetAside())
                 throw new IOException("The damaged file is in the way.");
-            SafeFile.Write(_path, JsonSerializer.Serialize(_entries, Json), _secret);
+            var text = JsonSerializer.Serialize(_entries, KeyValueJson.Default.DictionaryStringString);
+            SafeFile.Write(_path, text, _secret);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -82,11 +81,18 @@ internal sealed class KeyValueFile
 
     private Dictionary<string, string?> Read()
     {
+        // Nothing can be written in place of a folder, so one there is set aside as a damaged file is.
+        if (Directory.Exists(_path))
+        {
+            _isUnread = true;
+            TrySetAside();
+            return [];
+        }
         if (!File.Exists(_path))
             return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(_path))
+            return JsonSerializer.Deserialize(File.ReadAllText(_path), KeyValueJson.Default.DictionaryStringString)
                 ?? throw new JsonException("It holds no table.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
@@ -100,7 +106,7 @@ internal sealed class KeyValueFile
     private bool TrySetAside()
     {
         // The player may have taken it away in the meantime.
-        if (!File.Exists(_path))
+        if (!Path.Exists(_path))
         {
             _isUnread = false;
             return true;
@@ -109,7 +115,12 @@ internal sealed class KeyValueFile
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{_path}.unreadable{n}").First(IsFree);
         try
         {
-            File.Move(_path, aside, overwrite: false);
+            // A plain rename: a move that may not overwrite falls back to copying where it cannot link, and leaves
+            // the copy behind when the file then cannot be deleted. The name is free, so nothing is overwritten.
+            if (Directory.Exists(_path))
+                Directory.Move(_path, aside);
+            else
+                File.Move(_path, aside, overwrite: true);
             (SetAsidePath, _isUnread) = (aside, false);
             Log.Warning($"{_path} is damaged. It is kept as {aside}.");
             return true;

@@ -12,4 +12,10 @@ internal sealed class HeadlessAudio : IAudioDevice
         Played.Add(new PlayedSound(clip.Name) { Volume = volume, Pitch = pitch });
         return Played[^1];
     }
+
+    public IMusicVoice Play(Arrangement music, float volume, float fadeSeconds, IMusicVoice? inStepWith)
+    {
+        Played.Add(new PlayedSound(music.Name) { Volume = volume, Pitch = 1 });
+        return Played[^1];
+    }
 }

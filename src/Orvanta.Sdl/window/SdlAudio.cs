@@ -53,6 +53,9 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
 
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop) => _mixer.Play(clip, volume, pitch, loop);
 
+    public IMusicVoice Play(Arrangement music, float volume, float fadeSeconds, IMusicVoice? inStepWith) =>
+        _mixer.Play(music, volume, fadeSeconds, inStepWith);
+
     public void Dispose()
     {
         SDL_CloseAudioDevice(_device);

@@ -20,6 +20,12 @@ public sealed class WindowHost : Host
     private WindowHost(SdlWindow window, SdlAudio? audio) : base(window, new SdlAssetReader(), audio) =>
         (_window, _audio, _drawer) = (window, audio, new SceneDrawer(window.Renderer));
 
+    /// <summary>Before a frame reads its input.</summary>
+    public event Action? FrameStarting;
+
+    /// <summary>After a frame is shown, with the game's own work in it (update and draw) and the whole frame.</summary>
+    public event Action<TimeSpan, TimeSpan>? FrameShown;
+
     public void SetIcon(Sprite icon) => _window.SetIcon(icon.Texture.Bitmap);
 
     /// <summary>Runs frames until the window is closed, the game quits or the system asks it to end.</summary>
@@ -37,6 +43,8 @@ public sealed class WindowHost : Host
             var now = clock.Elapsed.TotalSeconds;
             Step((float)(now - last));
             last = now;
+            if (IsQuitting)
+                break;
 
             // Counting from when the last frame was due keeps the pace exact, though each sleep is not.
             var finished = clock.Elapsed.TotalSeconds;
@@ -48,6 +56,8 @@ public sealed class WindowHost : Host
     /// <summary>Reads the input, runs one frame of so many seconds and shows it.</summary>
     public unsafe void Step(float seconds)
     {
+        FrameStarting?.Invoke();
+        var started = Stopwatch.GetTimestamp();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -57,11 +67,14 @@ public sealed class WindowHost : Host
                 Post(input);
         }
         _window.Measure();
+        var working = Stopwatch.GetTimestamp();
         RunFrame(seconds);
-        if (_window.IsMinimized)
-            return;
-        _drawer.Draw();
-        _window.Renderer.Present();
+        if (!_window.IsMinimized)
+            _drawer.Draw();
+        var drawn = Stopwatch.GetTimestamp();
+        if (!_window.IsMinimized)
+            _window.Renderer.Present();
+        FrameShown?.Invoke(Stopwatch.GetElapsedTime(working, drawn), Stopwatch.GetElapsedTime(started));
     }
 
     public override void Dispose()

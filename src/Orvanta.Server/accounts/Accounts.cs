@@ -20,6 +20,15 @@ internal sealed class Accounts(Database database)
     /// <summary>The highest number that a taken name is given, so that the next is still a number.</summary>
     private const long LargestNumber = 999_999_999;
 
+    private static readonly Rune Blank = new(' ');
+
+    /// <summary>Letters and marks that are drawn as nothing, though they are neither format signs nor spaces.</summary>
+    private static readonly (int First, int Last)[] Blanks =
+    [
+        (0x034F, 0x034F), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F), (0x2800, 0x2800), (0x3164, 0x3164),
+        (0xFE00, 0xFE0F), (0xFFA0, 0xFFA0), (0xE0100, 0xE01EF),
+    ];
+
     public LoginResponse SignIn(LoginRequest login)
     {
         if (login is not { iOSAuthObject: null, encryptedAppTicket: null, username: null, password: null })
@@ -141,13 +150,18 @@ internal sealed class Accounts(Database database)
     }
 
     // By runes, which mends half a surrogate pair too: the name must come back from the file as it went in. Marks
-    // that show nothing, such as a zero-width space, would let a name pass for another one.
-    private static string Tidy(string? name) =>
-        string.Concat((name ?? "").Trim().EnumerateRunes().Where(IsSeen).Take(LongestName))
-            .Trim() is { Length: > 0 } tidy ? tidy : "Player";
+    // and letters that show nothing, such as a zero-width space or a filler, and spaces of other widths would let a
+    // name pass for another one, and so would a name in full-width or another compatible form of its letters.
+    private static string Tidy(string? name)
+    {
+        var mended = string.Concat((name ?? "").EnumerateRunes()).Normalize(NormalizationForm.FormKC);
+        var runes = mended.Trim().EnumerateRunes().Where(IsSeen).Select(rune => Rune.IsWhiteSpace(rune) ? Blank : rune);
+        return string.Concat(runes.Take(LongestName)).Trim() is { Length: > 0 } tidy ? tidy : "Player";
+    }
 
     private static bool IsSeen(Rune rune) =>
-        !Rune.IsControl(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format;
+        !Rune.IsControl(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format &&
+        !Blanks.Any(range => rune.Value >= range.First && rune.Value <= range.Last);
 
     // Secrets and tokens are long and random, not chosen by people, so a plain hash cannot be searched.
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

@@ -140,6 +140,7 @@ internal sealed class Api
         _routes.MapMethods(path, [method], async (HttpContext http) =>
         {
             var (status, type) = (StatusCodes.Status200OK, "application/json");
+            Departure.Watch(http.RequestAborted);
             await using var text = new AnswerBuffer();
             await using (var writer = new StreamWriter(text, Utf8, leaveOpen: true))
             {
@@ -151,7 +152,14 @@ internal sealed class Api
                 catch (Refusal refusal)
                 {
                     (status, type) = ((int)refusal.Status, "text/plain");
+                    if (refusal.RetryAfter is { } wait)
+                        http.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds)}";
                     await writer.WriteAsync(refusal.Message);
+                }
+                catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+                {
+                    // Its client has gone, and nobody is left to answer.
+                    return;
                 }
             }
             (http.Response.StatusCode, http.Response.ContentType) = (status, $"{type}; charset=utf-8");

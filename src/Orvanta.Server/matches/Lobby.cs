@@ -10,6 +10,9 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
     /// <summary>So that one player cannot fill the list of games to join.</summary>
     public const int MaxOpenPublicGames = 3;
 
+    /// <summary>A game that nobody joins never ends, so that one player cannot fill the disk with them.</summary>
+    public const int MaxOpenPrivateGames = 10;
+
     private const int FullTeam = 4;
     private const int IdLength = 8;
 
@@ -34,12 +37,14 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         }
 
         var kind = wanted.OnlineGameMode == OnlineGameMode.PublicFriendly ? MatchKind.Public : MatchKind.Private;
-        while (true)
+        var answer = await database.Settled<Func<object>>(() =>
         {
             var (match, start) = Prepare(host, kind, wanted);
-            if (await database.Written(() => Keep(match, start)))
-                return new CreateGameResponse { game = match.Show(start, viewer: 0) };
-        }
+            return () => Keep(match, start)
+                ? () => new CreateGameResponse { game = match.Show(start, viewer: 0) }
+                : null;
+        });
+        return answer();
     }
 
     /// <summary>Opens one of the user's own matches, or takes the free seat of another.</summary>
@@ -65,13 +70,13 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
     /// </summary>
     public async Task<object> PlayRanked(User user)
     {
-        while (true)
+        var answer = await database.Settled<Func<PlayRankedGameResponse>>(() =>
         {
             var waiting = database.Read(() => matches.Open(MatchKind.Ranked) is [var first, ..] ? first : null);
             (Match, StoredTurn)? made = waiting is null ? Prepare(user, MatchKind.Ranked, RankedSettings()) : null;
-            if (await database.Written(() => PairOrHost(user, made)) is { } answer)
-                return answer();
-        }
+            return () => PairOrHost(user, made);
+        });
+        return answer();
     }
 
     /// <param name="made">A new match, for when nobody waits.</param>
@@ -110,10 +115,16 @@ internal sealed class Lobby(Database database, MatchStore matches, Turns turns)
         if (matches.Find(match.Id) is not null)
             return false;
         var host = match.Seats[0].User;
-        if (match.Kind == MatchKind.Public && matches.CountOpenPublicOf(host) >= MaxOpenPublicGames)
+        if (match.Kind == MatchKind.Public && matches.CountOpenOf(host, MatchKind.Public) >= MaxOpenPublicGames)
         {
             throw new Refusal(
                 $"You already have {MaxOpenPublicGames} open games waiting for an opponent.", HttpStatusCode.Conflict);
+        }
+        if (match.Kind == MatchKind.Private && matches.CountOpenOf(host, MatchKind.Private) >= MaxOpenPrivateGames)
+        {
+            throw new Refusal(
+                $"You already have {MaxOpenPrivateGames} private games waiting for a friend to join.",
+                HttpStatusCode.Conflict);
         }
 
         match.ChangedAt = database.Now;

@@ -9,28 +9,30 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
 
     private static readonly object Nothing = new();
 
+    private static readonly Func<object> Done = () => Nothing;
+
+    private static readonly Func<object> OpponentSurrendered =
+        () => throw new Refusal("Your opponent has surrendered.", HttpStatusCode.Conflict);
+
     private readonly GameLocks _games = new();
 
     /// <summary>
     /// Plays the turn by the rules while other games go on, and then stores it, unless the match has moved meanwhile:
-    /// then it starts again from the match as it is.
+    /// then it starts again from the match as it is. A match that has ended meanwhile refuses it with the reason.
     /// </summary>
     public async Task<object> Submit(User user, SubmitTurnRequest request)
     {
         using var _ = await _games.Enter(request.gameId);
-        while (true)
+        var answer = await database.Settled<Func<object>>(() =>
         {
             var (match, seat, last) = database.Read(() =>
             {
                 var (match, seat) = matches.Of(user, request.gameId);
                 return (match, seat, match.IsOver ? null : matches.Turn(match, match.Turns));
             });
+            // A player who played on unawares is told of the surrender once that is noted.
             if (last is null)
-            {
-                if (await database.Written(() => AcknowledgeEnd(user, request.gameId)))
-                    throw new Refusal("Your opponent has surrendered.", HttpStatusCode.Conflict);
-                return Nothing;
-            }
+                return () => AcknowledgeEnd(user, request.gameId) ? OpponentSurrendered : Done;
             if (seat.Side != match.SideToMove)
                 throw new Refusal("It is not your turn.");
 
@@ -38,16 +40,16 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
             var game = last.After.Unpack();
             var turn = Referee.Play(game, request.chosenTeam, choices);
             var (row, first) = (turn.Row(), seat.Team is null && turn.Team is not null ? seat : null);
-            if (await database.Written(() => Store(user, match, row, first, game.winnerIdx)))
-                return Nothing;
-        }
+            return () => Store(user, match, row, first, game.winnerIdx) ? Done : null;
+        });
+        return answer();
     }
 
     /// <summary>Gives the match up, played by the rules outside the writer as a turn is.</summary>
     public async Task<object> Surrender(User user, string? id)
     {
         using var _ = await _games.Enter(id);
-        while (true)
+        return await database.Settled<object>(() =>
         {
             var (match, seat, last) = database.Read(() =>
             {
@@ -55,15 +57,10 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
                 return (match, seat, match.IsOpen || match.IsOver ? null : matches.Turn(match, match.Turns));
             });
             if (last is null)
-            {
-                if (await database.Written(() => GiveUpWithoutRules(user, id)))
-                    return Nothing;
-                continue;
-            }
+                return () => GiveUpWithoutRules(user, id) ? Nothing : null;
             var surrender = Referee.Surrender(last.After.Unpack(), seat.Side);
-            if (await database.Written(() => StoreSurrender(user, match, surrender)))
-                return Nothing;
-        }
+            return () => StoreSurrender(user, match, surrender) ? Nothing : null;
+        });
     }
 
     /// <summary>Answers a player who waits for the opponent to move.</summary>
@@ -155,9 +152,12 @@ internal sealed class Turns(Database database, MatchStore matches, Profiles prof
     private bool AcknowledgeEnd(User user, string? id)
     {
         var (match, seat) = matches.Of(user, id);
-        return match.Ending == Ending.Timeout
-            ? throw new Refusal(TimedOut, HttpStatusCode.Conflict)
-            : results.Acknowledge(match, seat);
+        if (match.Ending == Ending.Timeout)
+            throw new Refusal(TimedOut, HttpStatusCode.Conflict);
+        // The game sends no turn after its own surrender: this one crossed it, and was never played.
+        if (match.Ending == Ending.Surrender && seat.Side != match.Winner)
+            throw new Refusal("You have given this game up.", HttpStatusCode.Conflict);
+        return results.Acknowledge(match, seat);
     }
 
     /// <summary>All that the writer does for a turn, which is little, since it does it for every game.</summary>

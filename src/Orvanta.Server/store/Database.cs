@@ -1,5 +1,9 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using SQLitePCL;
+using ILogger = Microsoft.Extensions.Logging.ILogger;
 
 namespace Orvanta.Server;
 
@@ -13,6 +17,12 @@ internal sealed class Database : IDisposable
     /// <summary>So many writes at most share a commit, so that none waits long for the others.</summary>
     private const int LargestBatch = 256;
 
+    /// <summary>
+    /// So many writes at most wait for the writer. Past that it cannot keep up, and a request that it would only keep
+    /// waiting is refused at once, to be asked again in a moment.
+    /// </summary>
+    private const int LongestQueue = 4096;
+
     private const string SavePoint = "write";
 
     /// <summary>The pages that the log holds before the writer waits for it to start again, some 64 MB.</summary>
@@ -20,28 +30,43 @@ internal sealed class Database : IDisposable
 
     private static readonly TimeSpan CheckpointInterval = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>A storage failure is logged once in so long, so that a full disk does not fill the log too.</summary>
+    private static readonly TimeSpan FaultLogInterval = TimeSpan.FromMinutes(1);
+
+    /// <summary>How long a player is asked to wait when the disk fails, which is for the operator to mend.</summary>
+    private static readonly TimeSpan StorageRetry = TimeSpan.FromSeconds(30);
+
     // The connection of the work that runs on this thread, if any. A thread runs one piece of work at a time.
     [ThreadStatic]
     private static Connection? _current;
 
     private readonly string _source;
     private readonly TimeProvider _clock;
+    private readonly ILogger _log;
     private readonly Connection _writer;
     private readonly ConcurrentBag<Connection> _readers = [];
-    private readonly BlockingCollection<Write> _writes = [];
+    private readonly BlockingCollection<Write> _writes = new(LongestQueue);
     private readonly Thread _writing;
     private readonly Thread _checkpointing;
     private readonly CancellationTokenSource _closing = new();
 
     // As the last checkpoint found it.
     private volatile int _logPages;
+    private Action? _beforeNextWrite;
+    private long _lastFaultLogged = long.MinValue / 2;
 
-    public Database(string file, TimeProvider clock)
+    /// <exception cref="IOException">The file cannot be written: the server could only fail every change.</exception>
+    public Database(string file, TimeProvider clock, ILogger log)
     {
-        _clock = clock;
+        (_clock, _log) = (clock, log);
         new FileInfo(file).Directory?.Create();
         _source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString;
         _writer = new Connection(_source);
+        if (raw.sqlite3_db_readonly(_writer.Sqlite.Handle, "main") == 1)
+        {
+            _writer.Dispose();
+            throw new IOException($"{file} is read-only, and the server must write to it.");
+        }
 
         using var schema = _writer.Sqlite.CreateCommand();
         schema.CommandText = Resources.Text("Schema.sql");
@@ -71,6 +96,10 @@ internal sealed class Database : IDisposable
             using var transaction = reader.Begin(deferred: true);
             return work();
         }
+        catch (SqliteException error)
+        {
+            throw Unavailable(error);
+        }
         finally
         {
             _current = null;
@@ -79,11 +108,38 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Keeps all that the work changes, or nothing if it throws. It ends once that is in the file.</summary>
+    /// <exception cref="Refusal">The writer has too many waiting already, or the disk failed.</exception>
     public async Task<T> Written<T>(Func<T> work)
     {
-        var write = new Write(() => work());
-        _writes.Add(write);
-        return (T)(await write.Done)!;
+        Interlocked.Exchange(ref _beforeNextWrite, null)?.Invoke();
+        var write = new Write(() => work(), Departure.Token);
+        if (!_writes.TryAdd(write))
+            throw Refusal.Busy();
+        try
+        {
+            return (T)(await write.Done)!;
+        }
+        catch (SqliteException error)
+        {
+            throw Unavailable(error);
+        }
+    }
+
+    /// <summary>Runs once, just before the next write is queued, so that a test can put a request ahead.</summary>
+    internal void BeforeNextWrite(Action cut) => _beforeNextWrite = cut;
+
+    /// <summary>
+    /// Reads, makes ready what is slow outside the writer, and has the writer keep it if the file has not moved
+    /// meanwhile. If it has, it all starts again from the file as it is now.
+    /// </summary>
+    /// <param name="prepare">Reads and makes ready, and gives the write, which answers null if the file moved.</param>
+    public async Task<T> Settled<T>(Func<Func<T?>> prepare) where T : class
+    {
+        while (true)
+        {
+            if (await Written(prepare()) is { } done)
+                return done;
+        }
     }
 
     /// <summary>Runs a statement. What is interpolated is bound as a parameter, and never becomes SQL.</summary>
@@ -165,17 +221,40 @@ internal sealed class Database : IDisposable
     /// failed. That only puts the copy off: the commits are safe in the log meanwhile, and the next checkpoint tries
     /// again, so neither the writer nor the server stops for it.
     /// </returns>
-    private static (bool IsBusy, int Pages)? Run(SqliteCommand checkpoint)
+    private (bool IsBusy, int Pages)? Run(SqliteCommand checkpoint)
     {
         try
         {
             using var result = checkpoint.ExecuteReader();
             return result.Read() ? (result.GetInt32(0) != 0, result.GetInt32(1)) : (true, 0);
         }
-        catch (SqliteException)
+        catch (Exception error)
         {
+            Note(error, "A checkpoint failed, and is put off");
             return null;
         }
+    }
+
+    /// <summary>A failure of the disk, as the player is told of it.</summary>
+    private Refusal Unavailable(SqliteException error)
+    {
+        Note(error, "The file failed");
+        var reason = error.SqliteErrorCode == raw.SQLITE_FULL
+            ? "The server's disk is full, so it cannot save anything just now. Try again later."
+            : "The server cannot reach its storage just now. Try again later.";
+        return new Refusal(reason, HttpStatusCode.ServiceUnavailable, StorageRetry);
+    }
+
+    private void Note(Exception error, string what)
+    {
+        var now = Environment.TickCount64;
+        var last = Interlocked.Read(ref _lastFaultLogged);
+        if (now - last < FaultLogInterval.TotalMilliseconds ||
+            Interlocked.CompareExchange(ref _lastFaultLogged, now, last) != last)
+        {
+            return;
+        }
+        _log.LogError(error, "{What}: {Reason}", what, error.Message);
     }
 
     // Each write has a savepoint of its own, so that one that throws undoes only itself.

@@ -1,7 +1,8 @@
 namespace Orvanta.Server;
 
 /// <summary>A piece of work that changes the file, queued for the writer, and what came of it.</summary>
-internal sealed class Write(Func<object?> work)
+/// <param name="gone">Cancelled if its client goes away while it waits: then it is dropped unrun.</param>
+internal sealed class Write(Func<object?> work, CancellationToken gone)
 {
     private readonly TaskCompletionSource<object?> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private object? _result;
@@ -12,6 +13,11 @@ internal sealed class Write(Func<object?> work)
     /// <returns>Whether it is to be kept. One that threw is not, and has failed already.</returns>
     public bool Run()
     {
+        if (gone.IsCancellationRequested)
+        {
+            _done.TrySetCanceled(gone);
+            return false;
+        }
         try
         {
             _result = work();

@@ -87,6 +87,27 @@ public sealed class RequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(400, " No such game.\n", null, "No such game.")]
+    [InlineData(409, "That game has timed out.", null, "That game has timed out.")]
+    [InlineData(500, "The server could not store that. Try again later.", null,
+        "The server could not store that. Try again later.")]
+    [InlineData(503, "", "5", "The server is too busy just now. Try again in 5 seconds.")]
+    [InlineData(503, "", "1", "The server is too busy just now. Try again in a second.")]
+    [InlineData(503, "", null, "The server is too busy just now. Try again in a moment.")]
+    [InlineData(503, "Closed for the night.", "60", "Closed for the night.")]
+    [InlineData(500, "", null, null)]
+    [InlineData(401, "Sign in first.", null, null)]
+    [InlineData(200, "{}", null, null)]
+    public void A_refusal_of_any_status_gives_its_reason(int status, string body, string? retryAfter, string? reason)
+    {
+        var answer = RawListener.Http(status, body);
+        if (retryAfter is not null)
+            answer = answer.Replace("\r\n\r\n", $"\r\nRetry-After: {retryAfter}\r\n\r\n");
+
+        Assert.Equal(reason, Exchange(answer).Reason);
+    }
+
+    [Theory]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{")]
     [InlineData("\0 this is not HTTP\r\n\r\n")]
     [InlineData(null)]

@@ -91,11 +91,32 @@ public sealed class SignInTests : IDisposable
         Assert.False(_menu.Shows(ErrorNotice.LostProfile("")));
     }
 
+    [Theory]
+    [InlineData("LocalProfileId")]
+    [InlineData("LocalProfileSecret")]
+    public void A_profile_changed_in_one_letter_is_kept_and_the_one_that_last_signed_in_takes_its_place(string key)
+    {
+        _menu.SignIn();
+        var file = Path.Combine(Storage.Folder, "credentials.json");
+        var profile = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+        profile[key] = (profile[key][0] == 'a' ? "b" : "a") + profile[key][1..];
+        File.WriteAllText(file, System.Text.Json.JsonSerializer.Serialize(profile));
+        Storage.Folder = Storage.Folder;
+
+        MobileLifecycle.Current!.RetryLogin();
+        _menu.Until(() => Logins.Count == 2).UntilShown(ErrorNotice.ChangedProfile(file + ".unreadable1"));
+
+        var (first, second) = (Logins[0].androidAuthObject!, Logins[1].androidAuthObject!);
+        Assert.Equal((first.playerId, first.serverAuthCode), (second.playerId, second.serverAuthCode));
+        Assert.Empty(Widgets.Overflowing());
+        Assert.Single(_menu.Host.TakeErrors(), NetworkRequest.NoAuthError);
+    }
+
     [Fact]
     public void A_profile_damaged_with_its_copy_is_kept_and_the_player_is_told_where_under_a_new_one()
     {
         var folder = Directory.CreateDirectory(Storage.Folder).FullName;
-        var first = new LocalGameService().With(it => it.SignIn(_ => { }));
+        var first = new LocalGameService().With(it => it.SignIn(_ => it.Accepted()));
         foreach (var file in Directory.GetFiles(folder, "credentials*"))
             File.WriteAllText(file, "{\"LocalProfileId\": ");
         Storage.Folder = folder;

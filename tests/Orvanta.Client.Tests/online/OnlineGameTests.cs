@@ -1,6 +1,8 @@
 using Microsoft.Data.Sqlite;
 using Orvanta.Games.Responses;
 using Orvanta.Logic.Networking;
+using Orvanta.Logic.UI.InGame;
+using Orvanta.Logic.UI.Mobile;
 using Orvanta.Tools.Online;
 
 namespace Orvanta.Client.Tests;
@@ -164,6 +166,8 @@ public sealed class OnlineGameTests : IDisposable
         {
             Me.TakeTurn(Pass);
             Me.See("Something went wrong", "That game has timed out.");
+            // The server did answer.
+            Assert.DoesNotContain(MultiplayerTurnPrompts.UnconfirmedText, Me.Texts());
             Me.Click("Back to menu");
             Me.See("Timed out");
             Me.Click("Play");
@@ -180,7 +184,7 @@ public sealed class OnlineGameTests : IDisposable
         _server.Kill();
 
         Me.TakeTurn(Pass);
-        Me.See("Something went wrong");
+        Me.See("Something went wrong", MultiplayerTurnPrompts.UnconfirmedText);
         Me.Click("Back to menu");
         Me.See("Failed to fetch games!");
         _server.Restart();
@@ -188,6 +192,22 @@ public sealed class OnlineGameTests : IDisposable
 
         Assert.Equal(Me.TakeTurn(Pass), Me.ServerDigest(id));
         Me.See("Turn submitted");
+    }
+
+    [Fact]
+    public void A_player_waiting_is_told_while_the_server_cannot_be_reached_and_the_wait_goes_on()
+    {
+        var id = JoinAfterFirstTurn();
+        Me.TakeTurn(Pass);
+        Me.Click("Wait");
+        _server.Kill();
+
+        Me.See(MultiplayerTurnPrompts.UnreachableText);
+        _server.Restart();
+        Me.Until(() => !Me.Texts().Contains(MultiplayerTurnPrompts.UnreachableText));
+        Me.See(MultiplayerTurnPrompts.WaitingText);
+        _rival.Submit(id, null, []);
+        Me.Click("Watch their turn");
     }
 
     [Theory]
@@ -225,6 +245,23 @@ public sealed class OnlineGameTests : IDisposable
         _server.Kill();
         Me.Click("Games", "Options", "Export logs");
         Me.See("Error!");
+    }
+
+    [Fact]
+    public void A_profile_that_the_server_refuses_gives_way_to_the_one_that_last_signed_in_here()
+    {
+        Me.See("Skirmish");
+        var (me, file) = (UserInfo.Instance.UserId, Path.Combine(Storage.Folder, "credentials.json"));
+        // Another player's id with a secret that is not theirs: whole and readable, and refused.
+        File.WriteAllText(file, "{\"LocalProfileId\": \"Rival\", \"LocalProfileSecret\": \"guess\"}");
+        Storage.Folder = Storage.Folder;
+
+        MobileLifecycle.Current!.RetryLogin();
+
+        Me.See(ErrorNotice.ChangedProfile(file + ".unreadable1"));
+        Me.Until(() => !Me.Texts().Contains("Logging in"));
+        Assert.Equal((true, me), (UserInfo.Instance.IsLoggedIn(), UserInfo.Instance.UserId));
+        Assert.Contains("guess", File.ReadAllText(file + ".unreadable1"));
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class ScreenAgreementTests
     [InlineData("......./Aoooo.X/......Y", RobotOiler, ChoiceType.Ability, OVAbility.Flamethrower, 1)]
     [InlineData("......./A.oo..X/......Y", RobotOiler, ChoiceType.Ability, OVAbility.Flamethrower, 1)] // red's fire
     [InlineData("...o.../A..X.../......Y", HumanBazookaman, ChoiceType.Ability, OVAbility.Bazooka, 3)]
+    [InlineData("...Y.../A..oo../......X", HumanBazookaman, ChoiceType.Ability, OVAbility.Bazooka, 3)] // at the oil
     [InlineData(".b...../AZ....X/......Y", CritterGrump, ChoiceType.Attack, null, 1)] // acid falls on its own square
     [InlineData("......./Acb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // shoves cover at a bubble
     [InlineData("......./Adb...X/......Y", RobotEngineer, ChoiceType.Attack, null, 1)] // and breaks it

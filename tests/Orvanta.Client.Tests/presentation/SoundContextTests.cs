@@ -41,7 +41,7 @@ public sealed class SoundContextTests : IDisposable
         _host.Run(0.2f);
         Assert.InRange(hum.Volume, 0.05f, 0.15f);
         _host.Run(0.4f);
-        Assert.True(hum.HasEnded);
+        Assert.Equal((true, 0), (hum.HasEnded, hum.Volume));
 
         Assert.Equal(track + 1, Sounds.PlayPausable(Sound.Glide));
         Assert.Equal((0.2f, 1, 1), (_host.Sounds[^1].Volume, _host.Sounds[^1].Pitch, hum.Pitch));

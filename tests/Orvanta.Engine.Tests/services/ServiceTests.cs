@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Orvanta.Engine.Tests;
@@ -78,12 +80,58 @@ public class ServiceTests : HostedTest
     [Fact]
     public void A_save_that_fails_is_reported_once_and_leaves_no_litter()
     {
-        Directory.CreateDirectory(PreferenceFile);
+        // A file where the data folder should be: nothing can be written under it.
+        var blocked = Path.Combine(Directory.CreateDirectory(Storage.Folder).FullName, "blocked");
+        File.WriteAllText(blocked, "");
+        Storage.Folder = Path.Combine(blocked, "data");
         Preferences.SetInt("seed", 1);
         Host.Step(3);
 
         Assert.Single(Host.TakeErrors());
-        Assert.Empty(Directory.GetFiles(Storage.Folder));
+        Assert.Equal([blocked], Directory.GetFileSystemEntries(Path.GetDirectoryName(blocked)!));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("credentials.json")]
+    public void A_folder_in_the_place_of_a_file_is_set_aside_and_the_file_is_written_anew(string name)
+    {
+        var inTheWay = Directory.CreateDirectory(Path.Combine(Storage.Folder, name, "inside")).Parent!.FullName;
+        Restart();
+        Preferences.SetInt("seed", 2);
+        Credentials.Set("password", "swordfish");
+        Host.Step();
+        Restart();
+
+        Assert.Equal((2, "swordfish"), (Preferences.GetInt("seed"), Credentials.Get("password")));
+        Assert.True(Directory.Exists(Path.Combine(inTheWay + ".unreadable1", "inside")));
+        Assert.All(Host.Logged, entry => Assert.Equal(LogLevel.Warning, entry.Level));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_leaves_no_copies_however_often_the_game_starts()
+    {
+        SafeFile.Write(PreferenceFile, "{");
+        // Only an immutable file stays where it is for an owner who may do anything else; not every machine has them.
+        if (!Run("chattr", "+i", PreferenceFile))
+            return;
+        try
+        {
+            for (var start = 0; start < 2; start++)
+            {
+                Restart();
+                Preferences.SetInt("seed", 1);
+                Host.Step();
+            }
+        }
+        finally
+        {
+            Run("chattr", "-i", PreferenceFile);
+        }
+
+        Assert.Equal([PreferenceFile], Directory.GetFileSystemEntries(Storage.Folder));
+        Assert.Equal("{", File.ReadAllText(PreferenceFile));
+        Host.TakeErrors();
     }
 
     [Fact]
@@ -119,6 +167,7 @@ public class ServiceTests : HostedTest
     public void Damaged_credentials_are_kept_and_their_last_good_copy_takes_their_place(string? damage)
     {
         Credentials.SetAll(("id", "i"), ("secret", "s"));
+        Credentials.KeepAsLastGood();
         if (damage is null)
             File.Delete(CredentialFile);
         else
@@ -139,6 +188,7 @@ public class ServiceTests : HostedTest
         Assert.Null(Credentials.GetAll("id", "secret"));
         Assert.Null(Credentials.SetAsideFile);
         Credentials.SetAll(("id", "i"), ("secret", "s"));
+        Credentials.KeepAsLastGood();
         var copy = Assert.Single(Directory.GetFiles(Storage.Folder), file => file != CredentialFile);
         SafeFile.Write(CredentialFile, "{");
         SafeFile.Write(copy, "[");
@@ -148,6 +198,24 @@ public class ServiceTests : HostedTest
         Assert.Equal(CredentialFile + ".unreadable1", Credentials.SetAsideFile);
         var kept = (File.ReadAllText(Credentials.SetAsideFile!), File.ReadAllText(copy + ".unreadable1"));
         Assert.Equal(("{", "["), kept);
+    }
+
+    [Fact]
+    public void The_last_good_copy_changes_only_when_told_and_can_take_the_place_of_credentials_that_still_read()
+    {
+        Credentials.SetAll(("id", "i"), ("secret", "s"));
+        Assert.Null(Credentials.LastGood("id", "secret"));
+        Credentials.KeepAsLastGood();
+        SafeFile.Write(CredentialFile, "{\"id\": \"j\", \"secret\": \"s\"}");
+        Restart();
+
+        Assert.Equal<string[]?>(["j", "s"], Credentials.GetAll("id", "secret"));
+        Restart();
+        Assert.Equal<string[]?>(["i", "s"], Credentials.LastGood("id", "secret"));
+        Assert.Equal(CredentialFile + ".unreadable1", Credentials.PutBackLastGood());
+        Restart();
+        Assert.Equal<string[]?>(["i", "s"], Credentials.GetAll("id", "secret"));
+        Assert.Contains("\"j\"", File.ReadAllText(CredentialFile + ".unreadable1"));
     }
 
     [Theory]
@@ -187,4 +255,21 @@ public class ServiceTests : HostedTest
     }
 
     private static void Restart() => Storage.Folder = Path.GetFullPath(Storage.Folder);
+
+    private static bool Run(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardError = true,
+            })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
 }

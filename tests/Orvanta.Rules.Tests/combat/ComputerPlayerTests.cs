@@ -1,5 +1,6 @@
 using Orvanta.AI;
 using Orvanta.Preview.PreviewOutcomes;
+using Orvanta.Weapons;
 
 namespace Orvanta.Rules.Tests;
 
@@ -138,6 +139,46 @@ public class ComputerPlayerTests
 
             return string.Join('\n', pictures);
         }
+    }
+
+    [Fact]
+    public void A_turn_searched_beside_the_screen_plays_as_one_searched_in_place()
+    {
+        Assert.Equal(Play(onFrames: false), Play(onFrames: true));
+
+        static string Play(bool onFrames)
+        {
+            var board = new Board(
+                "nnn.A.c..X.nnn/nNn[..ow..]nMn/nnn.B..c.Y.nnn",
+                ('A', CritterBlobber), ('B', RobotSummoner), ('X', HumanBazookaman), ('Y', CritterBountyHunter));
+            var frames = new Frames();
+            if (onFrames)
+                Witness.Of(board.Game, frames);
+
+            var (started, finished) = (AIManager.DecisionsStarted, AIManager.DecisionsFinished);
+            board.Run(Computer(board, AIType.Hard).TakeTurn());
+            frames.RunOut();
+            Assert.True(AIManager.DecisionsStarted > started && AIManager.DecisionsFinished > finished);
+            return board.Draw() + board.Health("ABXY") + Drill.Draws(board.Game.randy);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_decision_that_fails_is_logged_and_leaves_the_fighter_as_it_was(bool onFrames)
+    {
+        var board = new Board("A.X");
+        board['A'].weapon = (OVWeapon)99;
+        var frames = new Frames();
+        if (onFrames)
+            Witness.Of(board.Game, frames);
+
+        board.Run(Computer(board, AIType.Hard).TakeFighterTurn(board['A']));
+        frames.RunOut();
+
+        TestLog.Expect("Can't find weapon 99");
+        Assert.Equal(("A.X", 0, 0), (board.Draw(), board.Game.turnChoices.Count, Drill.Draws(board.Game.randy)));
     }
 
     /// <summary>The side stays a human one, so that ending a turn does not set the next one playing.</summary>

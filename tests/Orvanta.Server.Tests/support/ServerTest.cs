@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
 using Orvanta.Tools.Soak;
 
 namespace Orvanta.Server.Tests;
@@ -75,6 +76,9 @@ public abstract class ServerTest : IDisposable
     }
 
     protected void Pass(TimeSpan time) => _clock.Now += time;
+
+    /// <summary>Has another request answered in the moment between a request's reading and its writing.</summary>
+    protected void BeforeNextWrite(Action cut) => _server.Services.GetRequiredService<Database>().BeforeNextWrite(cut);
 
     protected void Restart(ServerSettings settings)
     {

@@ -36,7 +36,7 @@ public static class MatchScene
         CameraRig.Build(),
         Board(),
         new SceneObject("Contexts") { new UAnimationContext { ReplayMode = replay }, new USoundContext() },
-        Music.Build(),
+        Music.Build(Music.Match),
         MousePointer.Build(),
     };
 

@@ -1,11 +1,13 @@
 namespace Orvanta;
 
-/// <summary>The music of the menu and of the match.</summary>
+/// <summary>The music of the menu and of the match, each a piece of its own.</summary>
 public static class Music
 {
-    public static SceneObject Build() => new("Music")
+    public const string Menu = "Music/Menu", Match = "Music/Match";
+
+    public static SceneObject Build(string piece) => new("Music")
     {
-        new AudioSource(Assets.Clip("Music/Theme")) { Loop = true, PlayOnEnable = true },
+        new MusicSource(piece),
         new MusicMaker(),
     };
 }

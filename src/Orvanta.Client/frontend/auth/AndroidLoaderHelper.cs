@@ -44,8 +44,21 @@ public sealed class AndroidLoaderHelper : ILoaderHelper
                 displayName = displayName,
                 serverAuthCode = serverAuthCode,
             };
-            ServerLogin.WithIdentity(new LoginRequest { androidAuthObject = identity }, cb);
+            ServerLogin.WithIdentity(new LoginRequest { androidAuthObject = identity }, success =>
+            {
+                if (success)
+                    _gameService.Accepted();
+                cb(success);
+            }, TryAnother);
         });
+
+        bool TryAnother()
+        {
+            if (!_gameService.TakeAnother())
+                return false;
+            Authenticate(cb);
+            return true;
+        }
     }
 
     public bool IsCurrentlyAuthenticating() => isCurrentlyAuthenticating;

@@ -72,6 +72,13 @@ public sealed class MobileLifecycle : SceneSingleton<MobileLifecycle>
     protected override void OnStart()
     {
         LoginStatusBar.Current?.ShowStatusLoggingInWith(Platform.ServiceName);
+        StartRoutine(AuthenticateAfterFirstFrame());
+    }
+
+    // The first frame shows nothing that the sign-in brings, so it does not wait for the sign-in's work.
+    private IEnumerator AuthenticateAfterFirstFrame()
+    {
+        yield return null;
         Authenticate();
     }
 

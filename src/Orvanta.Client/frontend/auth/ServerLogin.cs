@@ -1,3 +1,4 @@
+using System.Net;
 using Orvanta.Auth.Requests;
 using Orvanta.Auth.Responses;
 using Orvanta.Logic.Networking;
@@ -8,18 +9,26 @@ namespace Orvanta.Logic.UI.Mobile;
 internal static class ServerLogin
 {
     /// <summary>Logs in with an identity that a platform vouches for.</summary>
-    public static void WithIdentity(LoginRequest request, SuccessCallback cb)
+    /// <param name="triedAnother">
+    /// Hears that the server refused the identity, and says whether it has started a sign-in with another in place of
+    /// the outcome.
+    /// </param>
+    public static void WithIdentity(LoginRequest request, SuccessCallback cb, Func<bool>? triedAnother = null)
     {
         LoginStatusBar.Current?.ShowStatusLoggingIn();
-        Send(request, failure =>
+        Send(request, (failure, refused) =>
         {
             Log.Info(failure ?? $"Successfully logged in! Username: {UserInfo.Instance.Username}");
-            cb(failure is null);
+            if (!refused || triedAnother?.Invoke() != true)
+                cb(failure is null);
         });
     }
 
-    /// <param name="done">Hears why the login failed, or null once the sign-in state holds the user.</param>
-    public static void Send(LoginRequest request, Action<string?> done)
+    /// <param name="done">
+    /// Hears why the login failed, or null once the sign-in state holds the user, and whether the server refused the
+    /// identity itself.
+    /// </param>
+    public static void Send(LoginRequest request, Action<string?, bool> done)
     {
         var isAndroid = request.androidAuthObject is not null;
         Post(Endpoints.Login, request, authNeeded: isAndroid, answer =>
@@ -28,7 +37,7 @@ internal static class ServerLogin
             var token = isAndroid ? login?.googlePlayAuthToken : login?.iOSAuthToken;
             if (login is null || string.IsNullOrEmpty(token))
             {
-                done(answer.Failure());
+                done(answer.Failure(), answer.Status == HttpStatusCode.Unauthorized);
                 return;
             }
 
@@ -38,7 +47,7 @@ internal static class ServerLogin
                 user.GooglePlayAuthToken = token;
             else
                 user.iOSAuthToken = token;
-            done(null);
+            done(null, false);
         });
     }
 

@@ -14,6 +14,10 @@ public sealed class ErrorNotice : Component
     public static string LostProfile(string keptAs) =>
         $"Your profile could not be read, so you play under a new one. The old file is kept as {keptAs}";
 
+    public static string ChangedProfile(string keptAs) =>
+        $"Your profile had changed and could not be used, so you play under the one that last signed in here. " +
+        $"The changed file is kept as {keptAs}";
+
     public required SceneObject Popup { get; init; }
     public required Label Text { get; init; }
 

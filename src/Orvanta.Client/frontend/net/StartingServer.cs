@@ -24,17 +24,20 @@ public static class StartingServer
         {
             while (true)
             {
+                // A knock that went out before the server first answered is still knocking, even if another
+                // connection got in meanwhile: on a busy machine its refusal can be reported after that answer.
+                var answeredBefore = Volatile.Read(ref hasAnswered);
                 var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
                 try
                 {
                     await socket.ConnectAsync(context.DnsEndPoint, cancellation);
-                    hasAnswered = true;
+                    Volatile.Write(ref hasAnswered, true);
                     return new NetworkStream(socket, ownsSocket: true);
                 }
                 catch (Exception error)
                 {
                     socket.Dispose();
-                    if (error is not SocketException || hasAnswered || clock.Elapsed > patience)
+                    if (error is not SocketException || answeredBefore || clock.Elapsed > patience)
                         throw;
                 }
 

@@ -45,13 +45,25 @@ public sealed partial class WebRequestWrapper(HttpCall webRequest)
     public string GetShortText() => TextCutTo(ShortTextLength);
 
     /// <summary>
-    /// The server's reason for refusing the request, one sentence for the player; null where it gave none. Like the
-    /// error text, it is never to be shown as markup.
+    /// The server's reason for refusing the request, one sentence for the player; null where it gave none. A server
+    /// too busy to say asks to be tried later. Like the error text, it is never to be shown as markup.
     /// </summary>
-    public string? Reason => webRequest.ConnectionError is null && (int)Status is >= 400 and < 500
-        && Status != HttpStatusCode.Unauthorized && webRequest.Text.Trim() is [_, ..] reason
-            ? reason
-            : null;
+    public string? Reason => webRequest.ConnectionError is not null || (int)Status < 400
+        || Status == HttpStatusCode.Unauthorized
+            ? null
+            : webRequest.Text.Trim() is [_, ..] reason
+                ? reason
+                : Status == HttpStatusCode.ServiceUnavailable
+                    ? Busy(webRequest.RetryAfter)
+                    : null;
+
+    private static string Busy(TimeSpan? retryAfter) =>
+        "The server is too busy just now. Try again " + (Math.Ceiling(retryAfter?.TotalSeconds ?? 0) switch
+        {
+            <= 0 => "in a moment.",
+            1 => "in a second.",
+            var seconds => $"in {seconds} seconds.",
+        });
 
     /// <summary>The answer's record, or null for an answer that is empty, cut, wrongly typed or "null".</summary>
     public T? Deserialize<T>() where T : class

@@ -98,6 +98,7 @@ public sealed class USoundContext : SceneSingleton<USoundContext>, ISoundContext
             source.Volume = volume * (1 - (float)step / FadeSteps);
             yield return Wait.Seconds(FadeStepSeconds);
         }
+        source.Volume = 0;
         source.Stop();
         source.Volume = volume;
         _fading.Remove(source);

@@ -1,3 +1,5 @@
+using Orvanta.Abstract.Contexts.InMemory;
+
 namespace Orvanta.AI;
 
 /// <summary>
@@ -11,8 +13,20 @@ public class AIManager(Game match, Randy source)
     private const int RunnerUpOdds = 8;
     private const float Pause = 0.35f;
 
+    private static int s_decisionsStarted;
+    private static int s_decisionsFinished;
+
     protected readonly Game game = match;
     protected readonly Randy random = source;
+
+    /// <summary>
+    /// Decisions begun so far in this process. A decision begins and ends on the thread that runs its match, in the
+    /// frames that copy the match and that deliver the pick; the search between them runs on a worker.
+    /// </summary>
+    public static int DecisionsStarted => Volatile.Read(ref s_decisionsStarted);
+
+    /// <summary>Decisions delivered so far, including those whose search failed.</summary>
+    public static int DecisionsFinished => Volatile.Read(ref s_decisionsFinished);
 
     protected IRunContext runCtx => game.runCtx;
 
@@ -66,10 +80,10 @@ public class AIManager(Game match, Randy source)
             yield break;
 
         yield return runCtx.Run(uiController.SelectUnit(fighter));
-        var candidates = GetCandidates(fighter);
+        var search = StartSearch(fighter);
         yield return runCtx.WaitSeconds(0.1f);
 
-        foreach (var choice in Choose(candidates)?.choices ?? [])
+        foreach (var choice in Choose(Delivered(search))?.choices ?? [])
         {
             if (fighter.IsDead)
                 break;
@@ -81,15 +95,68 @@ public class AIManager(Game match, Randy source)
         game.RefreshObjects();
     }
 
-    /// <summary>All that a fighter could do, with what each is worth to its side.</summary>
-    public List<PotentialAction> GetCandidates(Fighter fighter) =>
-        [.. PreviewCandidates(fighter).Select(candidate => candidate.SummedUp(fighter.Owner))];
+    /// <summary>All that a fighter could do, with what each is worth to its side, found on a copy of the match.</summary>
+    public List<PotentialAction> GetCandidates(Fighter fighter) => Search(game.CloneInMemory(), fighter.id);
 
     /// <summary>Previews all that a fighter could do: each square alone, then with each action.</summary>
-    public IEnumerable<PotentialAction> PreviewCandidates(Fighter fighter) => game.GetMoves(fighter)
-        .Select(square => new PotentialAction(game, new Choice(fighter, ChoiceType.Movement, square)))
-        .Append(new PotentialAction(game))
-        .SelectMany(move => WithActions(move, fighter.id));
+    public IEnumerable<PotentialAction> PreviewCandidates(Fighter fighter) => PreviewCandidates(game, fighter);
+
+    /// <summary>
+    /// Copies the match and searches the copy: on a worker while the screen goes on, or at once on a headless match,
+    /// which has no frames to keep. The copy is the search's alone, and so is every copy previewed from it.
+    /// </summary>
+    private Task<List<PotentialAction>> StartSearch(Fighter fighter)
+    {
+        Interlocked.Increment(ref s_decisionsStarted);
+        var copy = game.CloneInMemory();
+        var id = fighter.id;
+        if (runCtx is not InstantRunContext)
+            return Task.Run(() => Search(copy, id));
+
+        try
+        {
+            return Task.FromResult(Search(copy, id));
+        }
+        catch (Exception error)
+        {
+            return Task.FromException<List<PotentialAction>>(error);
+        }
+    }
+
+    /// <summary>The search's candidates; none if it failed, so that the fighter does nothing and draws nothing.</summary>
+    /// <remarks>
+    /// The pause before the pick gives the search its time, many times what it takes. Should it need longer, the
+    /// frame waits for the rest, so that the pick lands at the same moment of the match however busy the machine.
+    /// </remarks>
+    private static List<PotentialAction> Delivered(Task<List<PotentialAction>> search)
+    {
+        try
+        {
+            return search.GetAwaiter().GetResult();
+        }
+        catch (Exception error)
+        {
+            Logger.Error(error);
+            return [];
+        }
+        finally
+        {
+            Interlocked.Increment(ref s_decisionsFinished);
+        }
+    }
+
+    private static List<PotentialAction> Search(Game copy, string id)
+    {
+        // Looked for among all, as one that is down can still be asked what it could do.
+        var fighter = copy.Players.SelectMany(side => side.Fighters).First(fighter => fighter.id == id);
+        return [.. PreviewCandidates(copy, fighter).Select(candidate => candidate.SummedUp(fighter.Owner))];
+    }
+
+    private static IEnumerable<PotentialAction> PreviewCandidates(Game match, Fighter fighter) =>
+        match.GetMoves(fighter)
+            .Select(square => new PotentialAction(match, new Choice(fighter, ChoiceType.Movement, square)))
+            .Append(new PotentialAction(match))
+            .SelectMany(move => WithActions(move, fighter.id));
 
     /// <summary>The candidate to play: by score when any scores above 0, otherwise at random.</summary>
     public virtual PotentialAction? Choose(List<PotentialAction> candidates)

@@ -132,5 +132,5 @@ public sealed class DialogTests : IDisposable
         Assert.Empty(Widgets.Overflowing());
     }
 
-    private static AudioSource Music => MusicMaker.Current!.SceneObject.Get<AudioSource>();
+    private static MusicSource Music => MusicMaker.Current!.SceneObject.Get<MusicSource>();
 }

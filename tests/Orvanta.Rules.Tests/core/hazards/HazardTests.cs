@@ -148,6 +148,27 @@ public class HazardTests
         Assert.Equal("Af..f.X", board.Draw());
     }
 
+    // All the oil is red X's, and Y stands in it with 1 health. Whether the rocket hits the oil or X beside it, the
+    // oil is alight before the blast lands, so Y burns to death by X's hand and the kill refills X, not the rocketeer.
+    [Theory]
+    [InlineData("...Y..X/A..o...", 3)] // at the oil
+    [InlineData("....Y/A..Xo", 3)] // at the fighter next to it
+    public void A_rocket_lights_the_oil_around_before_its_blast_lands(string picture, int x)
+    {
+        var board = new Board(picture, ('A', FighterPrototype.HumanBazookaman));
+        foreach (var (square, hazard) in board.Game.Hazards.ToList())
+            board.Lay(hazard.type, square, placer: 'X');
+        board.Lay(Oil, board.At('Y'), placer: 'X');
+        board['Y'].SetHealth(1);
+        board['X'].SetActionsLeft(0);
+
+        board.Use('A', OVAbility.Bazooka, new Coords(x, 0));
+
+        Assert.True(board['Y'].IsDead);
+        Assert.Equal((0, board['X'].MaxActions), (board['A'].ActionsLeft, board['X'].ActionsLeft));
+        Assert.Equal(HazardType.Fire, board.Game.Hazards[board.At('Y')].type);
+    }
+
     [Fact]
     public void A_bubble_throws_its_acid_in_an_order_shuffled_by_the_match()
     {

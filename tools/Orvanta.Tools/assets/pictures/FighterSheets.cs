@@ -8,7 +8,8 @@ public static class FighterSheets
 {
     private const int Cell = 24;
     private const int SideWidth = 2 * Cell;
-    private const string BlueToRed = "abcde>fghij";
+    // Each blue tone becomes the red one a step darker, so that the sides differ in lightness as well as hue.
+    private const string BlueToRed = "abcde>ffghi";
 
     public static IEnumerable<Picture> MakeAll() => Repository
         .FilesIn(Path.Combine(Repository.Art, "fighters"), "*.pix")

@@ -11,14 +11,23 @@ internal sealed partial class Score(Recipe recipe)
     private readonly double _beat = 60 / recipe.Heading.Number("tempo");
 
     private readonly ILookup<string, SoundLayer> _voices = recipe.Steps.Index()
-        .Where(line => line.Item.Name != "play")
+        .Where(line => line.Item.Name is not ("play" or "order"))
         .ToLookup(line => line.Item.Text("voice"), line => new SoundLayer(line.Item, new Noise(line.Index)));
 
     private readonly Dictionary<(SoundLayer Layer, string Note, double Beats), double[]> _played = [];
 
     public int Length => Signal.Samples(recipe.Heading.Number("bars") * BeatsInBar * _beat);
 
-    public double[] Play() => Signal.Mix(recipe.Steps.Where(step => step.Name == "play").SelectMany(PlayLine));
+    public double Beat => _beat;
+
+    /// <summary>The play lines of one phrase, with their bars counted from its start; or, for none, those of no phrase.</summary>
+    public double[] Play(string? phrase = null) => Signal.Mix(recipe.Steps
+        .Where(step => step.Name == "play" && (step.Has("phrase") ? step.Text("phrase") : null) == phrase)
+        .SelectMany(PlayLine));
+
+    /// <summary>The phrases that the play lines name, in the order in which they first appear.</summary>
+    public IEnumerable<string> Phrases => recipe.Steps
+        .Where(step => step.Name == "play" && step.Has("phrase")).Select(step => step.Text("phrase")).Distinct();
 
     private IEnumerable<(int Start, double[] Samples)> PlayLine(RecipeStep line)
     {

@@ -9,6 +9,7 @@ internal sealed class SoundLayer(RecipeStep step, Noise noise)
     private const double Release = 0.008;
     private const double VowelResonance = 7;
     private const double RaspHertz = 190;
+    private const int Oversampling = 4;
 
     private readonly double[] _hertz = Optional(step, "hz") ?? [1];
     private readonly double[]? _low = Optional(step, "low");
@@ -47,19 +48,13 @@ internal sealed class SoundLayer(RecipeStep step, Noise noise)
 
     private double[] RenderOnce(double pitch, double shift, double seconds, int take)
     {
-        var samples = new double[Signal.Samples(seconds)];
+        var samples = Waves(pitch, shift, seconds, take);
         Filter low = new(_resonance), band = new(_resonance), high = new(Filter.Flat);
         var mouth = _vowel.Select(_ => new Filter(VowelResonance)).ToArray();
-        var phase = 0.0;
         for (var i = 0; i < samples.Length; i++)
         {
             double time = (double)i / Signal.Rate, progress = time / seconds;
-            var waver = _vibrato.Depth * Sin(Tau * _vibrato.Rate * time)
-                + _rasp * (noise.Smooth(time * RaspHertz, take) - 0.5);
-            var stride = Glide(_hertz, progress) * pitch * shift * (1 + waver) / Signal.Rate;
-            var sample = Wave(phase, stride, progress, i, take);
-            phase += stride;
-
+            var sample = samples[i];
             if (_low is not null)
                 sample = low.Pass(sample, Glide(_low, progress) * shift).Low;
             if (_band is not null)
@@ -73,6 +68,29 @@ internal sealed class SoundLayer(RecipeStep step, Noise noise)
 
         var push = _drive / Signal.Peak(samples);
         return _drive > 0 ? [.. samples.Select(sample => Tanh(sample * push))] : samples;
+    }
+
+    /// <summary>
+    /// The bare wave. One rich in overtones is made at a higher rate and filtered down, or the overtones past half the
+    /// rate would fold back as tones that belong to nothing.
+    /// </summary>
+    private double[] Waves(double pitch, double shift, double seconds, int take)
+    {
+        var rich = step.Name is "saw" or "square" || (step.Name == "sine" && _bell.Depth > 0);
+        var over = rich ? Oversampling : 1;
+        var rate = (double)Signal.Rate * over;
+        var waves = new double[Signal.Samples(seconds) * over];
+        var phase = 0.0;
+        for (var i = 0; i < waves.Length; i++)
+        {
+            double time = i / rate, progress = time / seconds;
+            var waver = _vibrato.Depth * Sin(Tau * _vibrato.Rate * time)
+                + _rasp * (noise.Smooth(time * RaspHertz, take) - 0.5);
+            var stride = Glide(_hertz, progress) * pitch * shift * (1 + waver) / rate;
+            waves[i] = Wave(phase, stride, progress, i / over, take);
+            phase += stride;
+        }
+        return over == 1 ? waves : Signal.Decimate(waves, over);
     }
 
     private double Wave(double phase, double stride, double progress, int index, int take) => step.Name switch

@@ -9,31 +9,69 @@ public static class SoundMaker
     private const double LowestHertz = 30;
     private const double FadeSeconds = 0.02;
 
-    public static IEnumerable<Clip> MakeAll() => Recipe.ReadAll("sounds", "*.snd").Select(Make);
+    // A converter may swing past the samples, and a bright sound between the points measured: a clip's true peak
+    // stays this far under full scale.
+    internal static readonly double TruePeakCeiling = Signal.FromDecibels(-2);
+
+    /// <summary>The effects, and the phrases of each piece of music.</summary>
+    public static IEnumerable<Clip> MakeAll() => Recipe.ReadAll("sounds", "*.snd")
+        .SelectMany(recipe => Piece.IsPiece(recipe) ? Piece.Make(recipe).Phrases : [Make(recipe)]);
+
+    /// <summary>The layout of each piece of music, by its resource path.</summary>
+    public static IEnumerable<(string ResourcePath, string Text)> MakeLayouts() => Recipe.ReadAll("sounds", "*.snd")
+        .Where(Piece.IsPiece).Select(recipe => (recipe.ResourcePath, Piece.Make(recipe).Layout));
 
     public static void WriteInto(string assetsFolder)
     {
-        foreach (var clip in MakeAll())
-            clip.WriteInto(assetsFolder);
+        foreach (var recipe in Recipe.ReadAll("sounds", "*.snd"))
+        {
+            if (!Piece.IsPiece(recipe))
+            {
+                Make(recipe).WriteInto(assetsFolder);
+                continue;
+            }
+            var piece = Piece.Make(recipe);
+            piece.Phrases.ForEach(phrase => phrase.WriteInto(assetsFolder));
+            File.WriteAllText(Path.Combine(assetsFolder, recipe.ResourcePath + ".txt"), piece.Layout);
+        }
     }
 
     public static Clip Make(Recipe recipe)
     {
         var heading = recipe.Heading;
         var score = heading.Has("tempo") ? new Score(recipe) : null;
-        var samples = score?.Play() ?? PlayEffect(recipe);
-        if (heading.Has("room") && heading.Pair("room") is var (share, seconds))
-            samples = Reverb.Add(samples, share, seconds);
-
-        var rumble = new Filter(Filter.Flat);
-        samples = [.. samples.Select(sample => rumble.Pass(sample, LowestHertz).High)];
+        var samples = Finish(score?.Play() ?? PlayEffect(recipe), heading);
         if (score is not null)
             samples = Loop(samples, score.Length);
 
         var gain = Signal.FromDecibels(heading.Number("loud")) / Signal.Loudness(samples);
         samples = [.. samples.Select(sample => Limit(sample * gain))];
+        samples = UnderTruePeak(samples);
         recipe.RejectUnusedOptions();
         return new Clip(recipe.ResourcePath, score is null ? Trim(samples) : samples);
+    }
+
+    /// <summary>Turns a sound down as far as its true peak is over the ceiling.</summary>
+    internal static double[] UnderTruePeak(double[] samples) =>
+        Signal.TruePeak(samples) is var peak && peak > TruePeakCeiling
+            ? Signal.Scale(samples, TruePeakCeiling / peak)
+            : samples;
+
+    /// <summary>Takes off the inaudible and faint end of a sound, and fades out what is left.</summary>
+    internal static double[] Trim(double[] samples)
+    {
+        var last = Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible);
+        var fade = (double)Signal.Samples(FadeSeconds);
+        return [.. samples.Take(last + 1).Select((sample, index) => sample * Math.Min(1, (last - index) / fade))];
+    }
+
+    /// <summary>The room and the cut below the lowest note, which both a clip and a phrase get.</summary>
+    internal static double[] Finish(double[] samples, RecipeStep heading)
+    {
+        if (heading.Has("room") && heading.Pair("room") is var (share, seconds))
+            samples = Reverb.Add(samples, share, seconds);
+        var rumble = new Filter(Filter.Flat);
+        return [.. samples.Select(sample => rumble.Pass(sample, LowestHertz).High)];
     }
 
     // Each layer has noise of its own, so that no two sounds share a waveform.
@@ -51,11 +89,4 @@ public static class SoundMaker
     private static double Limit(double sample) => Math.Abs(sample) <= Knee
         ? sample
         : Math.CopySign(Knee + (Ceiling - Knee) * Math.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee)), sample);
-
-    private static double[] Trim(double[] samples)
-    {
-        var last = Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible);
-        var fade = (double)Signal.Samples(FadeSeconds);
-        return [.. samples.Take(last + 1).Select((sample, index) => sample * Math.Min(1, (last - index) / fade))];
-    }
 }

@@ -105,7 +105,7 @@ public static partial class MatchHud
 
     private static Widget OnlinePrompts() => new Widget("Online prompts")
     {
-        Notice("Waiting for your opponent ...", out _).As(out var waiting),
+        Notice(MultiplayerTurnPrompts.WaitingText, out var waitingText).As(out var waiting),
         new Dialog("Turn submitted", WideDialogWidth)
         {
             new Label("Wait here for your opponent,\nor come back to this game later.", align: Align.Center),
@@ -128,8 +128,7 @@ public static partial class MatchHud
         new Dialog("Something went wrong", WideDialogWidth)
         {
             new Label("", Theme.Heading, Align.Center).Hidden().As(out var reason),
-            new Label("The server did not confirm this. Open the game again from the menu to see where it stands.",
-                align: Align.Center),
+            new Label(align: Align.Center).As(out var errorNote),
             new ButtonRow { GoBackButton() },
         }.Hidden().As(out var error),
         new Dialog("Timed out")
@@ -140,9 +139,9 @@ public static partial class MatchHud
         }.Hidden().As(out var timedOut),
         new MultiplayerTurnPrompts
         {
-            WaitingForOpponentText = waiting, WaitOrGoBackObj = waitOrGoBack, NewTurnReadyObj = newTurn,
-            ErrorSubmittingTurnObj = error, ErrorReasonText = reason, GameTimedOutObj = timedOut,
-            GameTimedOutText = timedOutText,
+            WaitingForOpponentText = waiting, WaitingForOpponentLabel = waitingText, WaitOrGoBackObj = waitOrGoBack,
+            NewTurnReadyObj = newTurn, ErrorSubmittingTurnObj = error, ErrorReasonText = reason,
+            ErrorNoteText = errorNote, GameTimedOutObj = timedOut, GameTimedOutText = timedOutText,
         },
     }.Anchored(Anchor.Fill);
 

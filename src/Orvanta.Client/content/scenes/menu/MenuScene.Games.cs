@@ -37,12 +37,16 @@ public static partial class MenuScene
             new NewGamePanel { OnlineRequiredButtons = [friendly, ranked] }.As(out newGames),
         };
 
-        var settings = SettingsDialog().In(dialogs).Get<CreateFriendlyGame>();
-        tutorial.Clicked += TutorialDialog(start).In(dialogs).Open;
-        skirmish.Clicked += SkirmishDialog(start).In(dialogs).Open;
+        // The dialogs are made when first opened: the menu shows none of them at first.
+        var settings = new Lazy<CreateFriendlyGame>(() => SettingsDialog().In(dialogs).Get<CreateFriendlyGame>());
+        var tutorials = new Lazy<Popup>(() => TutorialDialog(start).In(dialogs));
+        var skirmishes = new Lazy<Popup>(() => SkirmishDialog(start).In(dialogs));
+        var online = new Lazy<Popup>(() => FriendlyDialog(settings).In(dialogs));
+        tutorial.Clicked += () => tutorials.Value.Open();
+        skirmish.Clicked += () => skirmishes.Value.Open();
         campaign.Clicked += CampaignDirector.ContinueOrStart;
-        local.Clicked += settings.EnableForLocal;
-        friendly.Clicked += FriendlyDialog(settings).In(dialogs).Open;
+        local.Clicked += () => settings.Value.EnableForLocal();
+        friendly.Clicked += () => online.Value.Open();
         ranked.Clicked += start.PlayRankedGame;
         return column;
     }
@@ -106,7 +110,7 @@ public static partial class MenuScene
         },
     }.Padded(Theme.Gap);
 
-    private static Popup FriendlyDialog(CreateFriendlyGame settings) => new Popup("Play online", WideDialogWidth)
+    private static Popup FriendlyDialog(Lazy<CreateFriendlyGame> settings) => new Popup("Play online", WideDialogWidth)
     {
         new Label("Join anybody", Theme.Caption),
         new Row(Theme.Gap)
@@ -122,7 +126,7 @@ public static partial class MenuScene
         },
         new Label("That game could not be joined.", Theme.Error).As(out var joinFailed),
         new Divider(),
-        new Button("Host a game", settings.EnableForOnline, Theme.Primary, Icons.Plus).As(out var host),
+        new Button("Host a game", () => settings.Value.EnableForOnline(), Theme.Primary, Icons.Plus).As(out var host),
         new TabBetweenInputFields { submitButton = joinById },
         new FriendlyGamePopup
         {

@@ -34,7 +34,7 @@ public static partial class MenuScene
     private static SceneObject Build() => new("Menu")
     {
         StartUp(),
-        Music.Build(),
+        Music.Build(Music.Menu),
         MousePointer.Build(),
         new Canvas("Main menu")
         {
@@ -55,7 +55,10 @@ public static partial class MenuScene
         new AppStartup { welcomePane = welcome, signInController = signIn },
     };
 
-    private static Canvas Welcome() => new("Welcome", order: 1)
+    // Only a first run shows it.
+    private static Canvas Welcome() => new("Welcome", order: 1) { new BuiltWhenShown(WelcomeContent) };
+
+    private static Widget WelcomeContent() => new("Welcome content")
     {
         Backdrop(),
         new Column(Theme.Gap, Align.Center)
@@ -84,7 +87,11 @@ public static partial class MenuScene
     private static Widget Main()
     {
         var dialogs = new Widget("Dialogs").Anchored(Anchor.Fill);
-        Widget[] tabs = [HelpTab(), WatchTab(), GamesTab(dialogs, out var newGames), ProfileTab(dialogs), OptionsTab()];
+        Widget[] tabs =
+        [
+            ShownLater(HelpTab), ShownLater(WatchTab), GamesTab(dialogs, out var newGames),
+            ShownLater(() => ProfileTab(dialogs)), ShownLater(OptionsTab),
+        ];
         var about = AboutDialog().In(dialogs);
         return new Widget("Menu content")
         {
@@ -111,6 +118,9 @@ public static partial class MenuScene
             ServerNotices(newGames),
         }.Anchored(Anchor.Fill);
     }
+
+    // The Games tab is shown first; the others wait for their first click.
+    private static Widget ShownLater(Func<Widget> build) => new("Tab content") { new BuiltWhenShown(build) };
 
     private static Row Tabs() => Choices(
         new Row(SmallGap),

@@ -14,4 +14,13 @@ public interface IGameService
     void SignIn(Action<SignInStatus> done);
 
     void SignOut();
+
+    /// <summary>The game server has accepted the identity of the last sign-in.</summary>
+    void Accepted() { }
+
+    /// <summary>
+    /// The game server has refused the identity of the last sign-in. Says whether another is at hand, which the next
+    /// sign-in gives.
+    /// </summary>
+    bool TakeAnother() => false;
 }

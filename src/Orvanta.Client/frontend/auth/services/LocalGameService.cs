@@ -25,7 +25,16 @@ public sealed class LocalGameService : IGameService
     public void SignIn(Action<SignInStatus> done)
     {
         // Both halves lie in one file, as either is worthless without the other.
-        if (Credentials.GetAll(PlayerIdKey, SecretKey) is not [var id, var secret])
+        var profile = Credentials.GetAll(PlayerIdKey, SecretKey);
+        // The two are made together: where only one differs from the profile that last signed in, it was damaged, and
+        // a damaged id would make a new profile on the server.
+        if (profile is [var fileId, var fileSecret] && LastGood is [var goodId, var goodSecret]
+            && (fileId == goodId) != (fileSecret == goodSecret))
+        {
+            profile = PutBackLastGood();
+        }
+
+        if (profile is not [var id, var secret])
         {
             (id, secret) = (Guid.NewGuid().ToString(), RandomNumberGenerator.GetHexString(SecretDigits));
             Credentials.SetAll((PlayerIdKey, id), (SecretKey, secret));
@@ -38,4 +47,23 @@ public sealed class LocalGameService : IGameService
     }
 
     public void SignOut() => PlayerId = ServerAuthCode = "";
+
+    public void Accepted() => Credentials.KeepAsLastGood();
+
+    public bool TakeAnother()
+    {
+        if (LastGood is not [var goodId, var goodSecret] || (goodId, goodSecret) == (PlayerId, ServerAuthCode))
+            return false;
+        PutBackLastGood();
+        return true;
+    }
+
+    private static string[]? LastGood => Credentials.LastGood(PlayerIdKey, SecretKey);
+
+    private static string[]? PutBackLastGood()
+    {
+        if (Credentials.PutBackLastGood() is { } changed)
+            ErrorNotice.Show(ErrorNotice.ChangedProfile(changed));
+        return Credentials.GetAll(PlayerIdKey, SecretKey);
+    }
 }

@@ -36,7 +36,8 @@ public sealed class Mess
         if (reader.data.Length == 0)
             yield break;
 
-        foreach (var message in System.Text.Json.JsonSerializer.Deserialize<MessagesList>(reader.data)?.messages ?? [])
+        var list = System.Text.Json.JsonSerializer.Deserialize(reader.data, MessagesJson.Default.MessagesList);
+        foreach (var message in list?.messages ?? [])
             table.Add(message.key, message);
     }
 }

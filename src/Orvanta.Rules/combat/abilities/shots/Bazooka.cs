@@ -23,7 +23,13 @@ public sealed class Bazooka(Fighter user)
         game.soundCtx.PlayOneShot(Sound.BazookaExplosion);
         game.camera.Shake(time: 0.5f, CameraConstants.DefaultShakeIntensity);
         game.animCtx.PlayVFX(VFXType.BazookaExplosion, center);
-        game.StartAfterCause(Hazard.CheckIgniteFireAround(triggerer, square));
+
+        // The oil around catches fire before the blast lands, as it does at once on a copy of the match: a fighter
+        // that dies in the burning pool dies by the hand of whoever poured the oil.
+        var lit = false;
+        game.StartConsequence(Ignite());
+        if (!lit && HasFuelAround(game, square))
+            yield return game.runCtx.WaitUntil(() => lit);
 
         var damageables = game.AllDamageables();
         var victims = new List<IDamageable>();
@@ -37,9 +43,19 @@ public sealed class Bazooka(Fighter user)
         foreach (var victim in victims)
             yield return victim.DealDamage(ExplosionDamage, triggerer);
         yield return game.runCtx.WaitOneFrame();
+
+        IEnumerator Ignite()
+        {
+            yield return Hazard.CheckIgniteFireAround(triggerer, square);
+            lit = true;
+        }
     }
 
     public override int GetDamage() => ExplosionDamage;
+
+    // Where nothing beside the blast can burn or steam, the fire has nothing to change before the blast.
+    private static bool HasFuelAround(Game game, Coords square) => Coords.OrthogonalDirections.Any(direction =>
+        game.TryGetHazard(square + direction, out var hazard) && (hazard.flammable || hazard.steamable));
 
     protected override AbilityTargeter GetTargeter() =>
         new ProjectileTargeter(actor, Range, hitsHalfWalls: true, DirectionsType.OrthoOnly);

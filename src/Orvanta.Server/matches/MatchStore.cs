@@ -37,9 +37,9 @@ internal sealed class MatchStore(Database database)
                WHERE user_id = {user.Id} AND is_open AND kind = {MatchKind.Public}) AS n
         """, row => row.Get<int>("n")).Single();
 
-    public int CountOpenPublicOf(User user) => database.Query($"""
+    public int CountOpenOf(User user, MatchKind kind) => database.Query($"""
         SELECT count(*) AS n FROM seats JOIN matches ON id = match_id
-        WHERE user_id = {user.Id} AND is_open AND kind = {MatchKind.Public}
+        WHERE user_id = {user.Id} AND is_open AND kind = {kind}
         """, row => row.Get<int>("n")).Single();
 
     /// <summary>The public match that another player has waited in longest.</summary>

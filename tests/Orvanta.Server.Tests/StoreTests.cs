@@ -1,0 +1,110 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Orvanta.Server.Tests;
+
+/// <summary>The file beneath the server, on its own and failing.</summary>
+public sealed class StoreTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("orvanta-store-");
+
+    private string File => Path.Combine(_folder.FullName, "test.db");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task A_write_that_fails_undoes_only_its_own_changes_and_the_rest_of_its_commit_is_kept()
+    {
+        using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
+        Task<int> refused, kept;
+        using (var blocker = new SqliteConnection($"Data Source={File};Pooling=false"))
+        {
+            blocker.Open();
+            using var hold = blocker.BeginTransaction();
+            // The writer waits with the first while the other two queue up, and then commits them together.
+            var first = database.Written(() => Count(1));
+            await Task.Delay(50);
+            refused = database.Written(() => Count(2) + (int)Throw(new Refusal("No.")));
+            kept = database.Written(() => Count(3));
+            await Task.Delay(50);
+            Assert.False(first.IsCompleted);
+        }
+
+        Assert.Equal("No.", (await Assert.ThrowsAsync<Refusal>(() => refused)).Message);
+        Assert.Equal(3, await kept);
+        Assert.Equal([1, 3], database.Read(() => database.Query($"SELECT kind FROM open_counts", Kind)));
+
+        static int Kind(Row row) => row.Get<int>("kind");
+
+        int Count(int kind)
+        {
+            database.Execute($"INSERT INTO open_counts VALUES ({kind}, 1)");
+            return kind;
+        }
+    }
+
+    [Fact]
+    public async Task A_full_disk_refuses_changes_with_its_reason_serves_reads_and_loses_nothing_once_there_is_room()
+    {
+        using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
+        await database.Written(() => Fill(0));
+        var pages = await database.Written(() => Pragma("page_count"));
+        await database.Written(() => Pragma($"max_page_count = {pages}"));
+
+        var full = await Assert.ThrowsAsync<Refusal>(() => database.Written(() => Fill(1)));
+        Assert.Equal(
+            (HttpStatusCode.ServiceUnavailable, TimeSpan.FromSeconds(30)), (full.Status, full.RetryAfter));
+        Assert.Contains("disk is full", full.Message);
+        Assert.Equal(1, Logs());
+
+        await database.Written(() => Pragma($"max_page_count = {pages * 100}"));
+        await database.Written(() => Fill(2));
+        Assert.Equal(2, Logs());
+
+        int Logs() => database.Read(() => database.Query($"SELECT count(*) AS n FROM logs", row => row.Get<int>("n")))
+            .Single();
+
+        long Pragma(string pragma) =>
+            database.Query(
+                    FormattableStringFactory.Create($"PRAGMA {pragma}"), row => row.Get<long>(pragma.Split(' ')[0]))
+                .Single();
+
+        int Fill(int i)
+        {
+            database.Execute(
+                $"INSERT OR IGNORE INTO users (id, asked_name, name, rating, updated_at) VALUES ('u', 'u', 'u', 0, 0)");
+            var text = new string('x', 20_000);
+            database.Execute($"INSERT INTO logs (user_id, received_at, text) VALUES ('u', {i}, {text})");
+            return i;
+        }
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_refused_at_the_start()
+    {
+        new Database(File, TimeProvider.System, NullLogger.Instance).Dispose();
+        System.IO.File.SetAttributes(File, FileAttributes.ReadOnly);
+        // Whoever may write to any file, as the system's owner may, cannot be shown this.
+        if (CanWrite())
+            return;
+
+        var error = Assert.Throws<IOException>(() => new Database(File, TimeProvider.System, NullLogger.Instance));
+        Assert.Contains("read-only", error.Message);
+    }
+
+    private bool CanWrite()
+    {
+        try
+        {
+            using var _ = System.IO.File.OpenWrite(File);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static object Throw(Exception error) => throw error;
+}
