@@ -34,7 +34,7 @@ public readonly record struct WorldPicture(Matrix3x2 View, int Width, int Height
 
         var drawnPerUnit = whole * Sprite.PixelsPerUnit;
         var shrink = pixelsPerUnit / drawnPerUnit;
-        var size = new Vector2(MathF.Ceiling(screen.X / shrink), MathF.Ceiling(screen.Y / shrink)) + new Vector2(Margin);
+        var size = new Vector2(MathF.Ceiling(screen.X / shrink) + Margin, MathF.Ceiling(screen.Y / shrink) + Margin);
         var offscreen = Camera.ViewOf(size, drawnPerUnit, position);
 
         // The picture lies so that a world point lands where the camera's own view puts it.

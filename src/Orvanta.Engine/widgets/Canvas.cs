@@ -33,7 +33,7 @@ public class Canvas : Widget
 
     internal virtual Matrix3x2 ToScreen => Matrix3x2.CreateScale(Scale);
 
-    /// <summary>From the canvas to the pixels drawn on, given the transform that the scene draws its layer through.</summary>
+    /// <summary>From the canvas to the pixels drawn on, given the transform of the layer that it is drawn in.</summary>
     internal virtual Matrix3x2 DrawnThrough(Matrix3x2 layer) => ToScreen;
 
     private protected virtual Rect Frame => new(Vector2.Zero, Screen.Size / Scale);

@@ -288,7 +288,7 @@ public sealed class TutorialTests : IDisposable
     private static void AssertClear(Coords square, IEnumerable<Widget> panels)
     {
         foreach (var panel in panels.Where(panel => panel.IsShown))
-            Assert.True(panel.ScreenArea.Intersect(AreaOf(square)).IsEmpty, $"{panel.Name} at {panel.ScreenArea} covers {square} at {AreaOf(square)}.");
+            Assert.True(panel.ScreenArea.Intersect(AreaOf(square)).IsEmpty, $"{panel.Name} covers {square}.");
     }
 
     private static Rect AreaOf(Coords square) => Rect.Between(

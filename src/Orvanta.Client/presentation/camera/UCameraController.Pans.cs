@@ -104,7 +104,8 @@ public sealed partial class UCameraController
         if (UMap.Current is not { } map)
             return point;
         // A pan stops within its least distance of where it was going, and the point must still be centred there.
-        var leeway = Vector2.Max(2 * CenteredReach * CameraOrthographicSize() - new Vector2(MinPanningDistance), default);
+        var reach = 2 * CenteredReach * CameraOrthographicSize();
+        var leeway = Vector2.Max(reach - new Vector2(MinPanningDistance), default);
         return point + Vector2.Clamp(map.DeckArea.Center - point.XY(), -leeway, leeway).WithZ();
     }
 

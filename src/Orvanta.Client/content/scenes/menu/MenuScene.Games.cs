@@ -56,8 +56,12 @@ public static partial class MenuScene
     {
         var button = new Button(name, style: style)
         {
-            new Widget { Portrait(kind, color, zoom: 2).Floating(Anchor.Right, y: Theme.Gap) }
+            new Widget { Portrait(kind, color, zoom: 2).Floating(Anchor.Right, y: Theme.Gap).As(out var face) }
                 .With(it => (it.Clips, it.Margin) = (true, new Edges(0, 1, 1, 3))).Floating(Anchor.Fill),
+
+            // A small window's buttons are too short for the face at twice its size: there the whole fighter shows.
+            new SmallWindowLook(small =>
+                (face.Zoom, face.Offset) = (small ? 1 : 2, new Vector2(0, small ? 0 : Theme.Gap))),
         };
         ((Widget)button.Children[0]).Anchor = Anchor.Left;
         return button.Growing();

@@ -1,6 +1,6 @@
-namespace Orvanta.Logic.UI.InGame;
+namespace Orvanta;
 
-/// <summary>Gives a part of the interface a smaller look while the window is small, so that the board keeps room.</summary>
+/// <summary>Gives a part of the interface a smaller look in a small window, leaving room for the rest.</summary>
 public sealed class SmallWindowLook(Action<bool> apply) : Component
 {
     // The canvas units of height below which a window counts as small: 960 by 540 has 270, 1280 by 720 has 360.
