@@ -22,7 +22,7 @@ public sealed record WatchedFrame(
         if (Collections > 0)
         {
             parts.Add((Collections == 1 ? "a collection" : $"{Collections} collections")
-                + $" of generation {Generation} and its pause of {PauseMilliseconds:0.0} ms");
+                + $" up to generation {Generation}, pausing {PauseMilliseconds:0.0} ms");
         }
         if (FilesRead > 0)
             parts.Add(FilesRead == 1 ? "a load of one file" : $"a load of {FilesRead} files");
