@@ -14,14 +14,15 @@ public static class GameServer
     /// <summary>Room for a long log; a turn needs a thousandth of it.</summary>
     public const int LargestBody = 2 << 20;
 
-    /// <summary>Under the file limit of 20,000 that a process had where it was tried; the file needs some too.</summary>
+    /// <summary>Under the file limit of 20,000 that a process had where it was tried; the file needs a few.</summary>
     public const int MostConnections = 15_000;
 
     /// <summary>
-    /// A game keeps one or two; a busy shared address some hundreds, and the load test's ten thousand games as many as
-    /// they have requests waiting, which is thousands only on a machine that is busy with much else.
+    /// A game keeps one or two; a busy shared address some hundreds, and the load test's ten thousand games from one
+    /// address one for each request waiting, which is thousands on a machine that is busy with much else. Past that,
+    /// one machine leaves a third of the room to the others.
     /// </summary>
-    public const int MostConnectionsPerAddress = 5_000;
+    public const int MostConnectionsPerAddress = 10_000;
 
     /// <summary>
     /// Requests handled at once, and waiting for that. Past them the server cannot answer in time, and turns the next

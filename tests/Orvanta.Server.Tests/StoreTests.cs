@@ -65,6 +65,7 @@ public sealed class StoreTests : IDisposable
                 queued.Add(database.Written(() => Count(own)));
             }
 
+            Assert.True(queued[^1].IsFaulted);
             var busy = await Assert.ThrowsAsync<Refusal>(() => queued[^1]);
             Assert.Equal((HttpStatusCode.ServiceUnavailable, Refusal.BusyFor), (busy.Status, busy.RetryAfter));
             Assert.InRange(queued.Count, 4096, 4098);
