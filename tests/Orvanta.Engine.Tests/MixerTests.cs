@@ -15,15 +15,31 @@ public class MixerTests
             mixer.Play(tone, volume: 1, pitch: 1, loop: false);
         var output = Render(mixer, seconds: 0.6f);
 
-        Assert.All(output, sample => Assert.True(Math.Abs(sample) < 1, $"{sample} is past full scale"));
+        // Looking ahead, the gain is down before the sudden peak arrives, and the knee need not bend it.
+        Assert.All(output, sample => Assert.True(Math.Abs(sample) < 0.735f, $"{sample} is past the ceiling"));
 
         // Once the gain has settled the wave is the tone turned down, not one flattened at the top.
         var settled = Enumerable.Range(Rate / 10, Rate / 2).ToList();
         var wave = settled.Select(frame => (double)output[2 * frame]).ToList();
-        var pure = settled.Select(frame => Math.Cos(2 * Math.PI * hertz * frame / Rate)).ToList();
+        var pure = settled.Select(frame => Math.Cos(2 * Math.PI * hertz * (frame - mixer.LatencyFrames) / Rate)).ToList();
         var fit = wave.Zip(pure, (a, b) => a * b).Sum() / Math.Sqrt(wave.Sum(a => a * a) * pure.Sum(b => b * b));
         Assert.True(fit > 0.9999, $"the shape has changed: {fit}");
-        Assert.InRange(wave.Max(), 0.5, 0.9); // turned down, to a decibel under full scale, not to a whisper
+        Assert.InRange(wave.Max(), 0.5, 0.8); // turned down, to a couple of decibels under full scale, not to a whisper
+    }
+
+    [Fact]
+    public void A_bright_sound_is_held_under_the_ceiling_between_its_samples_too()
+    {
+        // A quarter of the rate, half a sample off its peaks: the samples show 0.64 of the wave's 0.9.
+        var mixer = new Mixer(Rate, channels: 1);
+        var samples = Enumerable.Range(0, Rate / 2)
+            .Select(i => (short)Math.Round(0.9 * short.MaxValue * Math.Cos(Math.PI / 2 * i + Math.PI / 4))).ToArray();
+        mixer.Play(new AudioClip("Bright", samples, 1, Rate), volume: 1, pitch: 1, loop: false);
+        var output = Render(mixer, seconds: 0.5f);
+
+        var settled = output[(Rate / 10)..(Rate * 2 / 5)];
+        var wave = Math.Sqrt(2) * settled.Max(Math.Abs);
+        Assert.InRange(wave, 0.5, 0.8); // left to its samples, the wave would stand at 0.87
     }
 
     [Fact]
@@ -33,10 +49,12 @@ public class MixerTests
         var tone = Tone(330, amplitude: 0.4f, seconds: 0.2f);
         mixer.Play(tone, volume: 1, pitch: 1, loop: false);
         var output = Render(mixer, seconds: 0.2f);
-        for (var frame = 0; frame < tone.Samples.Length; frame++)
+        var late = mixer.LatencyFrames;
+        Assert.All(output[..(2 * late)], sample => Assert.Equal(0, sample));
+        for (var frame = 0; frame + late < tone.Samples.Length; frame++)
         {
-            Assert.Equal(tone.Samples[frame] / 32768f, output[2 * frame]);
-            Assert.Equal(output[2 * frame], output[2 * frame + 1]);
+            Assert.Equal(tone.Samples[frame] / 32768f, output[2 * (frame + late)]);
+            Assert.Equal(output[2 * (frame + late)], output[2 * (frame + late) + 1]);
         }
     }
 
@@ -50,7 +68,7 @@ public class MixerTests
         var halfRate = Tone(440, amplitude: 0.4f, seconds: 0.5f) with { SampleRate = Rate / 2 };
         mixer.Play(halfRate, volume: 1, pitch, loop);
         var output = Render(mixer, seconds: 2);
-        var last = Array.FindLastIndex(output, sample => sample != 0);
+        var last = Array.FindLastIndex(output, sample => sample != 0) - mixer.LatencyFrames;
         Assert.InRange(last, Rate * seconds - Block, Rate * seconds);
     }
 

@@ -68,6 +68,26 @@ public class SoundTests
         }
     }
 
+    [Theory]
+    [InlineData("Walk1", "Walk2", "Walk3", "Walk4", "Walk5", "Walk6")]
+    [InlineData("WalkSquish1", "WalkSquish2", "WalkSquish3")]
+    public void Each_footstep_is_farther_from_the_others_than_the_random_pitch_takes_it_from_itself(
+        params string[] names)
+    {
+        var steps = names.ToDictionary(name => name, name => Load($"SFX/{name}"));
+        var shapes = steps.ToDictionary(step => step.Key, step => Cepstrum.Of(step.Value));
+        var spread = steps.ToDictionary(step => step.Key, step => new[] { 0.8, 1.2 }
+            .Max(pitch => Cepstrum.Distance(Cepstrum.Of(Cepstrum.Pitched(step.Value, pitch)), shapes[step.Key])));
+
+        Assert.Empty(
+            from first in names
+            from second in names
+            where string.CompareOrdinal(first, second) < 0
+            let apart = Cepstrum.Distance(shapes[first], shapes[second])
+            where apart <= Math.Max(spread[first], spread[second])
+            select $"{first} and {second} are {apart:F0} apart, closer than a change of pitch makes either");
+    }
+
     [Fact]
     public void Each_piece_of_music_goes_for_minutes_before_it_comes_round_and_plays_all_its_phrases()
     {

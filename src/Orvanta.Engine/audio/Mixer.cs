@@ -12,7 +12,7 @@ public sealed class Mixer
     private readonly Limiter _limiter;
 
     /// <summary>Where the slider's even steps in decibels end, and how far they fall from its top to there.</summary>
-    private const float Knee = 0.2f, TopSpanDecibels = 11;
+    private const float Knee = 0.2f, TopSpanDecibels = 10.5f;
 
     public Mixer(int sampleRate, int channels)
     {
@@ -22,6 +22,9 @@ public sealed class Mixer
 
     public int SampleRate { get; }
     public int Channels { get; }
+
+    /// <summary>How many frames after it is due a sound is heard: the limiter's look ahead.</summary>
+    public int LatencyFrames => _limiter.LatencyFrames;
 
     /// <summary>
     /// The gain at which a source's volume plays. From a fifth of the slider to the top every tenth of its travel is
