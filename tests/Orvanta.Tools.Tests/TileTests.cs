@@ -37,12 +37,20 @@ public class TileTests
     [InlineData("#_# ##c .#.", "icarus/wall_sw")]
     [InlineData("_#_ __c ___", "icarus/edge_ne")] // the deck goes on under walls and cover
     [InlineData("._. ___ ._.", null)]
+    [InlineData("_#_ ._c _._", "icarus/hole_nesw")] // a hole through the deck is shaded all over
+    [InlineData("..... .___. .___. .___. .....", "icarus/hole")]
+    [InlineData("..... .___. .___. .___. ..._.", null)] // a pit that opens to the space round the deck
     [InlineData(".#. #c. ...", "common/shadow_nw")]
     [InlineData("... ..# .#.", null)] // the light comes from the upper left
     public void A_square_is_trimmed_to_fit_its_neighbours(string rows, string? expected)
     {
+        // The square is in the middle of the rows, and round them lies the space about the deck.
+        var grid = rows.Split(' ');
+        var reach = grid.Length / 2;
         var code = new TileSet(Table, "icarus").TrimAt(Coords.zero, square =>
-            (TerrainType)"_.#c".IndexOf(rows.Split(' ')[1 - square.y][1 + square.x]));
+            Math.Max(Math.Abs(square.x), Math.Abs(square.y)) > reach
+                ? TerrainType.Pit
+                : (TerrainType)"_.#c".IndexOf(grid[reach - square.y][reach + square.x]));
 
         Assert.Equal(expected, Table.PathsByCode.GetValueOrDefault(code)?["Tiles/world/".Length..]);
     }

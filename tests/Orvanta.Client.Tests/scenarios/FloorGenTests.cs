@@ -73,7 +73,7 @@ public sealed class FloorGenTests : IDisposable
 
             var belowFloor = view.floorTilemap.Cells.Select(cell => cell.ToCoords() + Coords.down);
             Assert.All(belowFloor.Where(square => view.TerrainTypeAt(square) == TerrainType.Pit),
-                pit => Assert.Contains("edge_n", view.underDecorTilemap[pit.x, pit.y]?.Path));
+                pit => Assert.Matches("/(edge|hole)_n", view.underDecorTilemap[pit.x, pit.y]?.Path));
         }
     }
 

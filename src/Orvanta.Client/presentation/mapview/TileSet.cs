@@ -9,6 +9,12 @@ public sealed class TileSet(TileTable table, string place)
 {
     public const string Floor = "floor";
 
+    /// <summary>
+    /// The most squares that a hole through the deck spans. Pits open to the space round the deck run on past the
+    /// map, so a pit joined to more than this many others is no hole.
+    /// </summary>
+    public const int LargestHole = 40;
+
     private static readonly (char Letter, Coords Step)[] Sides =
         [('n', Coords.up), ('e', Coords.right), ('s', Coords.down), ('w', Coords.left)];
 
@@ -29,15 +35,37 @@ public sealed class TileSet(TileTable table, string place)
 
     /// <summary>
     /// The under-decoration that gives a square depth: a wall's look, the deck's edge in a pit, a wall's shadow on the
-    /// floor; or 0. That layer has no say in the terrain, so the edge does not turn a pit into floor.
+    /// floor; or 0. That layer has no say in the terrain, so the edge does not turn a pit into floor. A hole through the
+    /// deck is shaded all over, so that it never reads as a pool of whatever sky lies behind it.
     /// </summary>
     /// <param name="terrainAt">The terrain of any square; it should be a pit beyond the map.</param>
     public int TrimAt(Coords square, Func<Coords, TerrainType> terrainAt) => terrainAt(square) switch
     {
         TerrainType.Wall => Pick("wall", square, next => terrainAt(next) == TerrainType.Wall),
+        TerrainType.Pit when IsHole(square, terrainAt)
+            && Pick("hole", square, next => terrainAt(next) != TerrainType.Pit) is not 0 and var hole => hole,
         TerrainType.Pit => Pick("edge", square, next => terrainAt(next) != TerrainType.Pit),
         _ => Pick("shadow", square, next => terrainAt(next) == TerrainType.Wall && IsTowardsLight(next - square)),
     };
+
+    /// <summary>Whether the pit at a square is closed in by the deck, and not joined to the space round it.</summary>
+    private static bool IsHole(Coords square, Func<Coords, TerrainType> terrainAt)
+    {
+        var found = new HashSet<Coords> { square };
+        var open = new Queue<Coords>([square]);
+        while (open.TryDequeue(out var pit))
+        {
+            foreach (var next in Sides.Select(side => pit + side.Step))
+            {
+                if (terrainAt(next) != TerrainType.Pit || !found.Add(next))
+                    continue;
+                if (found.Count > LargestHole)
+                    return false;
+                open.Enqueue(next);
+            }
+        }
+        return true;
+    }
 
     private static bool IsTowardsLight(Coords step) => step == Coords.up || step == Coords.left;
 
