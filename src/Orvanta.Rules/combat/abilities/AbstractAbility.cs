@@ -110,9 +110,14 @@ public abstract partial class AbstractAbility : IAbilityDescriptor
     public virtual IEnumerator Execute(Target target) => Routine.Done;
 
     /// <summary>A copy for a copied fighter. It is not initialised, so it has no hooks on that fighter.</summary>
-    public AbstractAbility Clone(Fighter newActor)
+    /// <param name="spare">An ability that nothing reads any more, to be filled instead of a new one being made.</param>
+    public AbstractAbility Clone(Fighter newActor, AbstractAbility? spare = null)
     {
-        var copy = (AbstractAbility)MemberwiseClone();
+        var copy = spare;
+        if (FieldCopier.Fits(this, copy))
+            FieldCopier.CopyFields(this, copy);
+        else
+            copy = (AbstractAbility)MemberwiseClone();
         copy.actor = newActor;
         copy._targeter = null;
         return copy;

@@ -149,7 +149,26 @@ public class AIManager(Game match, Randy source)
     {
         // Looked for among all, as one that is down can still be asked what it could do.
         var fighter = copy.Players.SelectMany(side => side.Fighters).First(fighter => fighter.id == id);
-        return [.. PreviewCandidates(copy, fighter).Select(candidate => candidate.SummedUp(fighter.Owner))];
+        var copies = copy.previewCopies = new CopyPool();
+        var found = new List<PotentialAction>();
+        PotentialAction? move = null;
+        foreach (var candidate in PreviewCandidates(copy, fighter))
+        {
+            found.Add(candidate.SummedUp(fighter.Owner));
+
+            // A move's copy serves the actions after it, which come next; an action's copy serves nothing more.
+            if (candidate.choices is [] or [.., { type: ChoiceType.Movement }])
+            {
+                move?.ReturnCopy(copies);
+                move = candidate;
+            }
+            else
+            {
+                candidate.ReturnCopy(copies);
+            }
+        }
+
+        return found;
     }
 
     private static IEnumerable<PotentialAction> PreviewCandidates(Game match, Fighter fighter) =>

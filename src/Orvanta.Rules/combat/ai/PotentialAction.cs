@@ -10,6 +10,7 @@ public sealed class PotentialAction
     private PotentialAction? _shorter;
     private int _shorterOutcomes;
     private (Player Side, int Score)? _knownScore;
+    private bool _copyReturned;
 
     public PotentialAction(Game game, Choice? firstChoice = null)
     {
@@ -57,7 +58,19 @@ public sealed class PotentialAction
     /// copies kept until the pick cost the garbage collector several times what it took to preview them.
     /// </summary>
     public PotentialAction SummedUp(Player player) =>
-        new(player.game) { choices = choices, previewOutcomes = [new Total(player.game, GetScore(player))] };
+        new(player.game) { choices = choices, previewOutcomes = [new Total(player.game, ScoreOnce(player))] };
+
+    /// <summary>
+    /// Hands the copy that the last choice was played on back to the search's pool, once. From then on the chain is
+    /// good only for the score that it has already given.
+    /// </summary>
+    public void ReturnCopy(CopyPool pool)
+    {
+        if (_copyReturned || !currGameState.IsPreviewCopy)
+            return;
+        _copyReturned = true;
+        pool.Return(currGameState);
+    }
 
     private int ScoreOnce(Player player)
     {

@@ -21,13 +21,11 @@ public sealed partial class GameMap
 
     private List<List<Terrain>> _terrain = [];
     private bool _sharesTerrain;
-    private List<Teleporter> _teleporters = [];
+    private List<Teleporter> _teleporters;
     private HashSet<Coords>? _nexiCoords;
 
     /// <summary>An empty map, to be filled from text.</summary>
-    public GameMap()
-    {
-    }
+    public GameMap() => teleporters = null;
 
     public GameMap(
         IMapVirtualActor virtualActor, MapBounds bounds, List<List<Terrain>> terrain, HashSet<Coords>? damagedCover,
@@ -39,6 +37,19 @@ public sealed partial class GameMap
         this.damagedCover = damagedCover;
         this.singedGround = singedGround;
         this.teleporters = teleporters;
+    }
+
+    // For a copy, which takes its grid and its teleporters from the map that it copies.
+    private GameMap(IMapVirtualActor virtualActor, MapBounds bounds, HashSet<Coords> damagedCover,
+        HashSet<Coords> singedGround)
+    {
+        this.virtualActor = virtualActor;
+        this.bounds = bounds;
+        this.damagedCover = damagedCover;
+        this.singedGround = singedGround;
+        _teleporters = null!;
+        _teleportersByCoords = null!;
+        _teleporterPairs = null!;
     }
 
     /// <summary>The grid, a list of columns: square (x, y) is at [x + width][y + height].</summary>
@@ -67,6 +78,8 @@ public sealed partial class GameMap
     public List<Teleporter> teleporters
     {
         get => _teleporters;
+
+        [MemberNotNull(nameof(_teleporters), nameof(_teleportersByCoords), nameof(_teleporterPairs))]
         set
         {
             // New lookups rather than cleared ones: a preview of a preview shares them with the map it came from.
@@ -82,10 +95,10 @@ public sealed partial class GameMap
         }
     }
 
-    public Dictionary<Coords, Teleporter> _teleportersByCoords { get; private set; } = [];
+    public Dictionary<Coords, Teleporter> _teleportersByCoords { get; private set; }
 
     /// <summary>Where each teleporter leads; null for an exit.</summary>
-    public Dictionary<Teleporter, Teleporter?> _teleporterPairs { get; private set; } = [];
+    public Dictionary<Teleporter, Teleporter?> _teleporterPairs { get; private set; }
 
     /// <summary>Every square under a nexus. Nexuses never move, so this is worked out once.</summary>
     public HashSet<Coords> nexiCoords
@@ -164,8 +177,9 @@ public sealed partial class GameMap
     {
         var actor = gameClone.contextProvider.ProvideMapVirtualActor();
         _sharesTerrain = true;
-        var copy = new GameMap(actor, bounds, _terrain, Copy(damagedCover), Copy(singedGround), teleporters: null)
+        var copy = new GameMap(actor, bounds, Copy(damagedCover), Copy(singedGround))
         {
+            _terrain = _terrain,
             game = gameClone,
             deployableCoverTileCode = deployableCoverTileCode,
             _sharesTerrain = true,

@@ -1,3 +1,4 @@
+using Orvanta.Abstract.Providers.InMemory;
 using Orvanta.Events;
 
 namespace Orvanta.Games;
@@ -21,7 +22,9 @@ public sealed partial class Game
     /// </param>
     public (List<PreviewOutcome> Outcomes, Game Game) PreviewChoice(Choice choice, Target? aimedAt = null)
     {
-        var copy = CloneForPreviews();
+        var copy = previewCopies?.Take() is { } spare
+            ? Clone(new PreviewContextProvider(), spare)
+            : CloneForPreviews();
         copy.runCtx.Start(copy.SubmitChoice(choice.CloneForGame(copy), aimedAt));
         RebuildLookups();
         copy.RebuildLookups();

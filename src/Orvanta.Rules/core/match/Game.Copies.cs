@@ -11,53 +11,120 @@ public sealed partial class Game
     public Game CloneInMemory() => Clone(new InMemoryContextProvider());
 
     /// <summary>A deep copy that notifies nobody, and draws from an unseeded random source of its own.</summary>
-    public Game Clone(IContextProvider provider)
+    public Game Clone(IContextProvider provider) => Clone(provider, spare: null);
+
+    /// <summary>
+    /// The copies that a search previews on, to be handed back once read. A copy of the match takes them over, so
+    /// that every preview of one search draws on the same pool.
+    /// </summary>
+    public CopyPool? previewCopies { get; set; }
+
+    /// <summary>A deep copy as <see cref="Clone(IContextProvider)"/> makes it, filled into a spare copy if given.</summary>
+    /// <remarks>A filled spare keeps its lists and objects, but nothing of what they held.</remarks>
+    private Game Clone(IContextProvider provider, Game? spare)
     {
-        var copy = (Game)MemberwiseClone();
+        Game copy;
+        if (spare is null)
+        {
+            copy = (Game)MemberwiseClone();
+            copy.BuildCacheObjects();
+            copy.Players = new(Players.Count);
+            copy.Hazards = new(Hazards.Count);
+            // With room for the one that a preview plays.
+            copy.turnChoices = new(turnChoices.Count + 1);
+            copy.achievementActionOccurrences = new(achievementActionOccurrences.Count);
+            copy.semiPersistentAchievementActionOccurrences = new(semiPersistentAchievementActionOccurrences.Count);
+        }
+        else
+        {
+            var (fighters, ready, enemies, cheats) =
+                (spare._fighters, spare.FightersReadyAttack, spare.cachedEnemies, spare.cheatsEnabled);
+            var (players, hazards, choices) = (spare.Players, spare.Hazards, spare.turnChoices);
+            var (counted, kept) = (spare.achievementActionOccurrences, spare.semiPersistentAchievementActionOccurrences);
+            FieldCopier.CopyFields(this, spare);
+            copy = spare;
+            (copy._fighters, copy.FightersReadyAttack, copy.cachedEnemies, copy.cheatsEnabled) =
+                (fighters, ready, enemies, cheats);
+            (copy.Players, copy.Hazards, copy.turnChoices) = (players, hazards, choices);
+            (copy.achievementActionOccurrences, copy.semiPersistentAchievementActionOccurrences) = (counted, kept);
+            copy.ClearCaches();
+            ready.Clear();
+            cheats.Clear();
+            hazards.Clear();
+            choices.Clear();
+            counted.Clear();
+            kept.Clear();
+        }
+
         copy.contextProvider = provider;
         copy.IsPreviewCopy = provider is PreviewContextProvider;
         copy.randy = new Randy();
         copy._aftermath = null;
         copy._firesSpreading = 0;
-        copy.BuildCacheObjects();
         copy.cheatsEnabled.AddRange(cheatsEnabled);
         copy.map = map.Clone(copy);
 
-        copy.Players = new(Players.Count);
-        foreach (var player in Players)
-            copy.Players.Add(DeepClonePlayer(copy, player));
+        var sides = copy.Players;
+        for (var i = 0; i < Players.Count; i++)
+        {
+            var side = DeepClonePlayer(copy, Players[i], i < sides.Count ? sides[i] : null);
+            if (i < sides.Count)
+                sides[i] = side;
+            else
+                sides.Add(side);
+        }
 
-        copy.Hazards = CopyHazards(copy);
-        // With room for the one that a preview plays.
-        copy.turnChoices = new(turnChoices.Count + 1);
+        sides.RemoveRange(Players.Count, sides.Count - Players.Count);
+        CopyHazards(copy, copy.Hazards);
         copy.turnChoices.AddRange(turnChoices);
-        copy.achievementActionOccurrences = new(achievementActionOccurrences);
-        copy.semiPersistentAchievementActionOccurrences = new(semiPersistentAchievementActionOccurrences);
+        foreach (var (action, count) in achievementActionOccurrences)
+            copy.achievementActionOccurrences.Add(action, count);
+        foreach (var (action, count) in semiPersistentAchievementActionOccurrences)
+            copy.semiPersistentAchievementActionOccurrences.Add(action, count);
         copy.RefreshObjects();
         return copy;
     }
 
-    private static Player DeepClonePlayer(Game game, Player player)
+    private static Player DeepClonePlayer(Game game, Player player, Player? spare)
     {
-        var copy = player.Clone();
+        Player copy;
+        List<Fighter> fighters;
+        Nexus? nexusCopy = null;
+        if (FieldCopier.Fits(player, spare))
+        {
+            (copy, fighters, nexusCopy) = (spare, spare.Fighters, spare.nexus);
+            FieldCopier.CopyFields(player, copy);
+        }
+        else
+        {
+            (copy, fighters) = (player.Clone(), new(player.Fighters.Count));
+        }
+
         copy._aiManager = null;
         copy.game = game;
-        copy.Fighters = new(player.Fighters.Count);
-        foreach (var fighter in player.Fighters)
-            copy.Fighters.Add(DeepCloneFighter(copy, fighter));
+        copy.Fighters = fighters;
+        for (var i = 0; i < player.Fighters.Count; i++)
+        {
+            var fighter = DeepCloneFighter(copy, player.Fighters[i], i < fighters.Count ? fighters[i] : null);
+            if (i < fighters.Count)
+                fighters[i] = fighter;
+            else
+                fighters.Add(fighter);
+        }
 
+        fighters.RemoveRange(player.Fighters.Count, fighters.Count - player.Fighters.Count);
         if (player.nexus is { } nexus)
         {
-            copy.nexus = nexus.Clone();
+            copy.nexus = nexus.Clone(nexusCopy);
             copy.nexus.owner = copy;
         }
 
         return copy;
     }
 
-    private static Fighter DeepCloneFighter(Player owner, Fighter fighter)
+    private static Fighter DeepCloneFighter(Player owner, Fighter fighter, Fighter? spare = null)
     {
-        var copy = fighter.Clone();
+        var copy = fighter.Clone(spare);
         copy.Owner = owner;
 
         // Asking the fighter, not its view, also serves one whose view is gone or was never made.
@@ -67,9 +134,8 @@ public sealed partial class Game
     }
 
     /// <summary>The hazards for a copy whose sides are in place, grouped by the side that placed them.</summary>
-    private Dictionary<Coords, Hazard> CopyHazards(Game game)
+    private void CopyHazards(Game game, Dictionary<Coords, Hazard> copies)
     {
-        var copies = new Dictionary<Coords, Hazard>(Hazards.Count);
         List<Fighter>? departed = null;
         foreach (var side in game.Players)
         {
@@ -83,8 +149,6 @@ public sealed partial class Game
                 copies.Add(square, copy);
             }
         }
-
-        return copies;
 
         // A placer that has left the match lives on in its hazards, so that they keep their side.
         Fighter Departed(Player side, Fighter placer)

@@ -115,14 +115,34 @@ public sealed partial class Fighter : IDamageable, IMovable, IEquatable<Fighter>
     public T? FindAbilityOfType<T>() where T : AbstractAbility => Abilities.OfType<T>().FirstOrDefault();
 
     /// <summary>A copy with abilities and effects of its own. The copied match gives it an owner and a view.</summary>
-    public Fighter Clone()
+    /// <param name="spare">A fighter that nothing reads any more, to be filled instead of a new one being made.</param>
+    public Fighter Clone(Fighter? spare = null)
     {
-        var copy = (Fighter)MemberwiseClone();
-        copy.Abilities = new List<AbstractAbility>(Abilities.Count);
-        foreach (var ability in Abilities)
-            copy.Abilities.Add(ability.Clone(copy));
-        copy.StatusEffects = [.. StatusEffects];
-        return copy;
+        if (!FieldCopier.Fits(this, spare))
+        {
+            var copy = (Fighter)MemberwiseClone();
+            copy.Abilities = new List<AbstractAbility>(Abilities.Count);
+            foreach (var ability in Abilities)
+                copy.Abilities.Add(ability.Clone(copy));
+            copy.StatusEffects = [.. StatusEffects];
+            return copy;
+        }
+
+        var (abilities, effects) = (spare.Abilities, spare.StatusEffects);
+        FieldCopier.CopyFields(this, spare);
+        (spare.Abilities, spare.StatusEffects) = (abilities, effects);
+        for (var i = 0; i < Abilities.Count; i++)
+        {
+            if (i < abilities.Count)
+                abilities[i] = Abilities[i].Clone(spare, abilities[i]);
+            else
+                abilities.Add(Abilities[i].Clone(spare));
+        }
+
+        abilities.RemoveRange(Abilities.Count, abilities.Count - Abilities.Count);
+        effects.Clear();
+        effects.AddRange(StatusEffects);
+        return spare;
     }
 
     /// <summary>Forgets the listeners, the open animations and the weapon, which a copy must not share.</summary>

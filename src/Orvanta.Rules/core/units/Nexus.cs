@@ -55,9 +55,14 @@ public sealed class Nexus : IDamageable
     }
 
     /// <summary>A copy that shows nothing and tells nobody. The caller gives it its owner.</summary>
-    public Nexus Clone()
+    /// <param name="spare">A nexus that nothing reads any more, to be filled instead of a new one being made.</param>
+    public Nexus Clone(Nexus? spare = null)
     {
-        var copy = (Nexus)MemberwiseClone();
+        var copy = spare;
+        if (FieldCopier.Fits(this, copy))
+            FieldCopier.CopyFields(this, copy);
+        else
+            copy = (Nexus)MemberwiseClone();
         copy.virtualActor = new InMemoryNexusVirtualActor(CenterCoords);
         copy.OnHealthChange = null;
         return copy;

@@ -5,10 +5,8 @@ public sealed class InstantRunContext : IRunContext
 {
     public static readonly InstantRunContext Instance = new();
 
-    public IEnumerator Run(IEnumerator routine)
-    {
-        yield return StaticRun(routine, false);
-    }
+    // The guard itself is what the caller runs: it yields what the routine yields, as a nesting would.
+    public IEnumerator Run(IEnumerator routine) => StaticRun(routine, false);
 
     public void Start(IEnumerator routine, bool throwExceptions = false) => StaticStart(routine, throwExceptions);
 
