@@ -146,6 +146,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_checkpoint_that_fails_in_any_way_is_only_put_off()
+    {
+        using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
+        using var closed = new SqliteConnection($"Data Source={File};Pooling=false");
+        using var checkpoint = closed.CreateCommand();
+        checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+
+        Assert.Null(database.Run(checkpoint));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_refused_at_the_start()
     {
         new Database(File, TimeProvider.System, NullLogger.Instance).Dispose();

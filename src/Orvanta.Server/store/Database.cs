@@ -288,7 +288,7 @@ internal sealed class Database : IDisposable
     /// failed. That only puts the copy off: the commits are safe in the log meanwhile, and the next checkpoint tries
     /// again, so neither the writer nor the server stops for it.
     /// </returns>
-    private (bool IsBusy, int Pages)? Run(SqliteCommand checkpoint)
+    internal (bool IsBusy, int Pages)? Run(SqliteCommand checkpoint)
     {
         try
         {
