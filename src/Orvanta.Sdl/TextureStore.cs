@@ -35,7 +35,10 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
                 : new Copy { Handle = Create(texture.Width, texture.Height) };
         }
         if (copy.Version != texture.Version)
+        {
             Upload(copy.Slot is null ? texture.Bitmap : WithRim(texture.Bitmap), copy);
+            texture.LetPixelsGo();
+        }
         (copy.Version, copy.LastFrame) = (texture.Version, _frame);
         return copy;
     }

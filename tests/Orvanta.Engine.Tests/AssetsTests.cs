@@ -82,4 +82,25 @@ public class AssetsTests : HostedTest
             Assert.Same(Sprite.White, Assets.Sprite(path));
         Assert.Contains($"Cannot read \"{path}\"", Host.TakeErrors()[0]);
     }
+
+    [Fact]
+    public void A_drawn_picture_lets_its_pixels_go_and_reads_them_again_when_wanted()
+    {
+        var red = new Color(1, 0, 0).ToPixel();
+        Png.Save(new Bitmap(2, 2) { [0, 0] = red }, Path.Combine(Assets.Folder, "lamp.png"));
+        var (lamp, plate) = (Assets.Sprite("lamp"), Assets.Sprite("Tiles/deck/plate"));
+        Scene.Add(new SceneObject { new SpriteRenderer(lamp), new SceneObject { new SpriteRenderer(plate) } });
+        Scene.Add(new SceneObject { new Camera() });
+
+        var first = Host.Capture();
+        Assert.False(lamp.Texture.HoldsPixels);
+        Assert.Equal(first.Pixels, Host.Capture().Pixels);
+        Assert.Equal(red, lamp[0, 0]);
+        Assert.True(lamp.Texture.HoldsPixels);
+
+        // A file that went away meanwhile gives a blank of the same size, not a crash.
+        File.Delete(Path.Combine(Assets.Folder, "Tiles/deck/plate.png"));
+        Assert.Equal(default, plate[2, 1]);
+        Assert.Contains("Tiles/deck/plate", Assert.Single(Host.TakeErrors()));
+    }
 }

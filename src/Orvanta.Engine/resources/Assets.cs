@@ -55,8 +55,16 @@ public static class Assets
     public static SpriteSheet? FindSheet(string path) => Read(Sheets, path, PictureExtension, static (path, file) =>
     {
         var info = FindFile(path + SpriteInfo.Extension) is { } json ? SpriteInfo.Parse(File.ReadAllText(json)) : new();
-        return SpriteSheet.Cut(new Texture(Host.Current.AssetReader.ReadPicture(file)), info);
+        var picture = Host.Current.AssetReader.ReadPicture(file);
+        return SpriteSheet.Cut(new Texture(picture, () => ReadAgain(path, file, picture.Width, picture.Height)), info);
     });
+
+    // Read again when a renderer has let the pixels go and something wants them; a file gone since gives a blank.
+    private static Bitmap ReadAgain(string path, string file, int width, int height) =>
+        TryRead(path, file, static (_, file) => Host.Current.AssetReader.ReadPicture(file)) is { } picture
+        && picture.Width == width && picture.Height == height
+            ? picture
+            : new Bitmap(width, height);
 
     /// <summary>A picture as a tile. One path always gives the same tile.</summary>
     public static Tile Tile(string path) => FindTile(path) ?? new Tile(path, Sheet(path));
