@@ -21,7 +21,12 @@ public sealed class TutorialTests : IDisposable
     public void Moving()
     {
         Start(0);
-        Read("These are your fighters.");
+        See("These are your fighters.", pointingAt: null);
+
+        // The deck is narrower than the view, and bringing the fighters and their nexus in must not cut off its far side.
+        var (deck, view) = (UMap.Instance.DeckArea, Camera.Main!.VisibleArea);
+        Assert.True(view.Intersect(deck) == deck, $"{view} cuts off some of {deck}.");
+        _play.Host.Click(_play.UI.TutorialInfoHint);
         _play.Click(Mine[0].coords);
         Read("The squares where this fighter can <b>move</b>");
         var start = Mine[0].coords;

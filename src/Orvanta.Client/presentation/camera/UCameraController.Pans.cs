@@ -79,7 +79,7 @@ public sealed partial class UCameraController
                 panStep = Vector3.Zero;
             if (panStep == Vector3.Zero && zoomStep < SmallestZoomStep)
                 yield break;
-            Position += panStep;
+            Position = KeepingDeckWhole(Position + panStep);
             _mainCam.HalfHeight += zoomStep;
             yield return Wait.Seconds(FramingStepSeconds);
         }
@@ -107,6 +107,23 @@ public sealed partial class UCameraController
         var reach = 2 * CenteredReach * CameraOrthographicSize();
         var leeway = Vector2.Max(reach - new Vector2(MinPanningDistance), default);
         return point + Vector2.Clamp(map.DeckArea.Center - point.XY(), -leeway, leeway).WithZ();
+    }
+
+    /// <summary>
+    /// Where a framing pan may go along the way: a deck that the view shows whole stays whole, for the points on it are
+    /// then all on the screen, and a pan past that would only cut off its far side.
+    /// </summary>
+    private Vector3 KeepingDeckWhole(Vector3 wanted)
+    {
+        if (UMap.Current is not { } map)
+            return wanted;
+        var (deck, half, now) = (map.DeckArea, CameraOrthographicSize(), Position);
+        return new Vector3(Along(deck.Min.X, deck.Max.X, half.X, now.X, wanted.X),
+            Along(deck.Min.Y, deck.Max.Y, half.Y, now.Y, wanted.Y), wanted.Z);
+
+        // Between these two the view shows the deck whole along one way, if it is small enough.
+        static float Along(float min, float max, float half, float now, float wanted) =>
+            max - half <= now && now <= min + half ? Math.Clamp(wanted, max - half, min + half) : wanted;
     }
 
     private bool IsWithin(float reach, Vector3 position)
