@@ -9,7 +9,7 @@ namespace Orvanta.Rules.Tests;
 public class DecisionRecordTests
 {
     // Cover, hazards, a pit, teleporters and both nexuses, so that every weapon and ability finds something to do.
-    private static readonly (string Picture, string Hurt)[] Decks =
+    internal static readonly (string Picture, string Hurt)[] Decks =
     [
         ("nnn...c....#nnn/nNn.B..o.w..nMn/nnn..A.oo.X.nnn/...c..f...c..Y./0..._.s.a.m..b0", ""),
         ("nnn..c..nnn/nNnAX.cWnMn/nnnB.d..nnn/..wwo..a...", "X2 W3"),

@@ -13,16 +13,19 @@ public sealed class PotentialAction
     private bool _copyReturned;
 
     public PotentialAction(Game game, Choice? firstChoice = null)
+        : this(game, new List<Choice>(firstChoice is null ? 0 : 1), [])
     {
-        currGameState = game;
         if (firstChoice is { } choice)
             Play(choice);
     }
 
-    /// <summary>In the order in which they are to be submitted.</summary>
-    public List<Choice> choices { get; private init; } = [];
+    private PotentialAction(Game game, List<Choice> choices, List<PreviewOutcome> previewOutcomes) =>
+        (currGameState, this.choices, this.previewOutcomes) = (game, choices, previewOutcomes);
 
-    public List<PreviewOutcome> previewOutcomes { get; private init; } = [];
+    /// <summary>In the order in which they are to be submitted.</summary>
+    public List<Choice> choices { get; }
+
+    public List<PreviewOutcome> previewOutcomes { get; }
 
     /// <summary>The copy on which the last choice was played; the match itself if there is no such copy.</summary>
     public Game currGameState { get; private set; }
@@ -37,11 +40,8 @@ public sealed class PotentialAction
         return longer;
     }
 
-    public PotentialAction Clone() => new(currGameState)
-    {
-        choices = WithRoom(choices, 1),
-        previewOutcomes = WithRoom(previewOutcomes, OutcomesOfOneChoice),
-    };
+    public PotentialAction Clone() =>
+        new(currGameState, WithRoom(choices, 1), WithRoom(previewOutcomes, OutcomesOfOneChoice));
 
     public int GetScore(Player player)
     {
@@ -58,7 +58,7 @@ public sealed class PotentialAction
     /// copies kept until the pick cost the garbage collector several times what it took to preview them.
     /// </summary>
     public PotentialAction SummedUp(Player player) =>
-        new(player.game) { choices = choices, previewOutcomes = [new Total(player.game, ScoreOnce(player))] };
+        new(player.game, choices, [new Total(player.game, ScoreOnce(player))]);
 
     /// <summary>
     /// Hands the copy that the last choice was played on back to the search's pool, once. From then on the chain is

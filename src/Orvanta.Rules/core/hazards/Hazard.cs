@@ -153,11 +153,20 @@ public sealed partial class Hazard
     }
 
     /// <summary>A copy that shows nothing. The copied match gives it its placer.</summary>
-    public Hazard Clone()
+    /// <param name="spare">A hazard that nothing reads any more, to be filled instead of a new one being made.</param>
+    public Hazard Clone(Hazard? spare = null)
     {
-        var copy = (Hazard)MemberwiseClone();
-        copy.virtualActor = new InMemoryHazardVirtualActor(coords);
-        return copy;
+        if (!FieldCopier.Fits(this, spare) || spare.virtualActor is not InMemoryHazardVirtualActor view)
+        {
+            var copy = (Hazard)MemberwiseClone();
+            copy.virtualActor = new InMemoryHazardVirtualActor(coords);
+            return copy;
+        }
+
+        FieldCopier.CopyFields(this, spare);
+        view.SetCoords(coords);
+        spare.virtualActor = view;
+        return spare;
     }
 
     /// <summary>Asked when its placer's side starts a turn: whether the hazard's time is up.</summary>

@@ -52,6 +52,13 @@ public sealed partial class GameMap
         _teleporterPairs = null!;
     }
 
+    // The same, filled into a spare: what a copy takes from its map is set after this.
+    private GameMap Reset(IMapVirtualActor actor, MapBounds size, HashSet<Coords> damaged, HashSet<Coords> singed)
+    {
+        (virtualActor, bounds, damagedCover, singedGround, tempNexi) = (actor, size, damaged, singed, null);
+        return this;
+    }
+
     /// <summary>The grid, a list of columns: square (x, y) is at [x + width][y + height].</summary>
     /// <remarks>
     /// Few previews change the ground, so a map shares its grid with its copies until it is asked for here.
@@ -173,20 +180,22 @@ public sealed partial class GameMap
     public void SetFloorTile(Coords coords, int tileCode) =>
         virtualActor.SetTerrain(coords, TerrainAt(coords) with { floorTileCode = tileCode });
 
-    public GameMap Clone(Game gameClone)
+    /// <param name="spare">A map that nothing reads any more, to be filled instead of a new one being made.</param>
+    public GameMap Clone(Game gameClone, GameMap? spare = null)
     {
         var actor = gameClone.contextProvider.ProvideMapVirtualActor();
         _sharesTerrain = true;
-        var copy = new GameMap(actor, bounds, Copy(damagedCover), Copy(singedGround))
-        {
-            _terrain = _terrain,
-            game = gameClone,
-            deployableCoverTileCode = deployableCoverTileCode,
-            _sharesTerrain = true,
+        var copy = spare is null
+            ? new GameMap(actor, bounds, Copy(damagedCover), Copy(singedGround))
+            : spare.Reset(actor, bounds, Refill(spare.damagedCover, damagedCover),
+                Refill(spare.singedGround, singedGround));
+        copy._terrain = _terrain;
+        copy.game = gameClone;
+        copy.deployableCoverTileCode = deployableCoverTileCode;
+        copy._sharesTerrain = true;
 
-            // Squares worked out from the match hold for its copy; those of stand-in nexuses may not.
-            _nexiCoords = tempNexi is null ? _nexiCoords : null,
-        };
+        // Squares worked out from the match hold for its copy; those of stand-in nexuses may not.
+        copy._nexiCoords = tempNexi is null ? _nexiCoords : null;
 
         // The pads of a preview have views that do nothing and keep nothing, so a preview of it can have the same.
         if (game is { IsPreviewCopy: true } && gameClone.IsPreviewCopy)
@@ -203,6 +212,15 @@ public sealed partial class GameMap
         return copy;
 
         static HashSet<Coords> Copy(HashSet<Coords>? squares) => squares is null ? [] : new(squares);
+
+        static HashSet<Coords> Refill(HashSet<Coords>? into, HashSet<Coords>? squares)
+        {
+            into ??= [];
+            into.Clear();
+            if (squares is not null)
+                into.UnionWith(squares);
+            return into;
+        }
     }
 
     private Hazard? HazardAt(Coords coords) =>

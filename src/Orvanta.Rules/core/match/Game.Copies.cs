@@ -27,6 +27,8 @@ public sealed partial class Game
         if (spare is null)
         {
             copy = (Game)MemberwiseClone();
+            copy._spareHazards = null;
+            copy.map = null!;
             copy.BuildCacheObjects();
             copy.Players = new(Players.Count);
             copy.Hazards = new(Hazards.Count);
@@ -41,12 +43,16 @@ public sealed partial class Game
                 (spare._fighters, spare.FightersReadyAttack, spare.cachedEnemies, spare.cheatsEnabled);
             var (players, hazards, choices) = (spare.Players, spare.Hazards, spare.turnChoices);
             var (counted, kept) = (spare.achievementActionOccurrences, spare.semiPersistentAchievementActionOccurrences);
+            var (spareMap, spareHazards) = (spare.map, spare._spareHazards ?? []);
+            spareHazards.Clear();
+            spareHazards.AddRange(hazards.Values);
             FieldCopier.CopyFields(this, spare);
             copy = spare;
             (copy._fighters, copy.FightersReadyAttack, copy.cachedEnemies, copy.cheatsEnabled) =
                 (fighters, ready, enemies, cheats);
             (copy.Players, copy.Hazards, copy.turnChoices) = (players, hazards, choices);
             (copy.achievementActionOccurrences, copy.semiPersistentAchievementActionOccurrences) = (counted, kept);
+            (copy.map, copy._spareHazards) = (spareMap, spareHazards);
             copy.ClearCaches();
             ready.Clear();
             cheats.Clear();
@@ -62,7 +68,7 @@ public sealed partial class Game
         copy._aftermath = null;
         copy._firesSpreading = 0;
         copy.cheatsEnabled.AddRange(cheatsEnabled);
-        copy.map = map.Clone(copy);
+        copy.map = map.Clone(copy, copy.map);
 
         var sides = copy.Players;
         for (var i = 0; i < Players.Count; i++)
@@ -124,11 +130,17 @@ public sealed partial class Game
 
     private static Fighter DeepCloneFighter(Player owner, Fighter fighter, Fighter? spare = null)
     {
+        // The spare's view was made for it alone, when it was copied or came into its match.
+        var view = spare?.virtualActor as InMemoryFighterVirtualActor;
         var copy = fighter.Clone(spare);
         copy.Owner = owner;
 
         // Asking the fighter, not its view, also serves one whose view is gone or was never made.
-        copy.virtualActor = new InMemoryFighterVirtualActor(fighter.pos);
+        if (ReferenceEquals(copy, spare) && view is not null)
+            view.SetPosition(fighter.pos);
+        else
+            view = new InMemoryFighterVirtualActor(fighter.pos);
+        copy.virtualActor = view;
         copy.ClearCaches();
         return copy;
     }
@@ -137,6 +149,7 @@ public sealed partial class Game
     private void CopyHazards(Game game, Dictionary<Coords, Hazard> copies)
     {
         List<Fighter>? departed = null;
+        var spares = game._spareHazards;
         foreach (var side in game.Players)
         {
             foreach (var (square, hazard) in Hazards)
@@ -144,7 +157,9 @@ public sealed partial class Game
                 if (hazard.placer.Owner != side)
                     continue;
 
-                var copy = hazard.Clone();
+                var copy = hazard.Clone(spares is [.., var last] ? last : null);
+                if (spares is [.., var used] && ReferenceEquals(copy, used))
+                    spares.RemoveAt(spares.Count - 1);
                 copy.placer = Find(side.Fighters, hazard.placer) ?? Departed(side, hazard.placer);
                 copies.Add(square, copy);
             }

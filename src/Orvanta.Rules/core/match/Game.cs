@@ -66,6 +66,9 @@ public sealed partial class Game
     /// <summary>Whether this is a copy on which a choice is previewed, and so shows and keeps nothing.</summary>
     internal bool IsPreviewCopy { get; private set; }
 
+    // Hazards of a spare copy, to be filled again when it next copies a match.
+    private List<Hazard>? _spareHazards;
+
     /// <summary>The seed of the random source. Setting it starts a new source.</summary>
     public int randomSeed
     {
