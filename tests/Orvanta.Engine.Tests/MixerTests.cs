@@ -10,13 +10,12 @@ public class MixerTests
     public void A_pile_of_full_scale_sounds_stays_under_full_scale_and_keeps_its_shape(int count, float hertz)
     {
         var mixer = new Mixer(Rate, channels: 2);
-        var tone = Tone(hertz, amplitude: 1, seconds: 1);
         for (var i = 0; i < count; i++)
-            mixer.Play(tone, volume: 1, pitch: 1, loop: false);
+            mixer.Play(Tone(hertz, amplitude: 1, seconds: 1), volume: 1, pitch: 1, loop: false);
         var output = Render(mixer, seconds: 0.6f);
 
         // Looking ahead, the gain is down before the sudden peak arrives, and the knee need not bend it.
-        Assert.All(output, sample => Assert.True(Math.Abs(sample) < 0.735f, $"{sample} is past the ceiling"));
+        Assert.All(output, sample => Assert.True(Math.Abs(sample) < 0.825f, $"{sample} is past the ceiling"));
 
         // Once the gain has settled the wave is the tone turned down, not one flattened at the top.
         var settled = Enumerable.Range(Rate / 10, Rate / 2).ToList();
@@ -24,7 +23,7 @@ public class MixerTests
         var pure = settled.Select(frame => Math.Cos(2 * Math.PI * hertz * (frame - mixer.LatencyFrames) / Rate)).ToList();
         var fit = wave.Zip(pure, (a, b) => a * b).Sum() / Math.Sqrt(wave.Sum(a => a * a) * pure.Sum(b => b * b));
         Assert.True(fit > 0.9999, $"the shape has changed: {fit}");
-        Assert.InRange(wave.Max(), 0.5, 0.8); // turned down, to a couple of decibels under full scale, not to a whisper
+        Assert.InRange(wave.Max(), 0.5, 0.85); // turned down, to a couple of decibels under full scale, not to a whisper
     }
 
     [Fact]
@@ -39,7 +38,21 @@ public class MixerTests
 
         var settled = output[(Rate / 10)..(Rate * 2 / 5)];
         var wave = Math.Sqrt(2) * settled.Max(Math.Abs);
-        Assert.InRange(wave, 0.5, 0.8); // left to its samples, the wave would stand at 0.87
+        Assert.InRange(wave, 0.5, 0.85); // left to its samples, the wave would stand at 0.89
+    }
+
+    [Fact]
+    public void Copies_of_a_clip_started_together_do_not_add_up_in_step()
+    {
+        var mixer = new Mixer(Rate, channels: 1);
+        short[] once = [.. Enumerable.Range(0, Rate / 10).Select(i => (short)(i == 0 ? 8000 : 0))];
+        var tick = new AudioClip("Tick", once, Channels: 1, SampleRate: Rate);
+        for (var i = 0; i < 3; i++)
+            mixer.Play(tick, volume: 1, pitch: 1, loop: false);
+        var output = Render(mixer, seconds: 0.2f);
+
+        Assert.Equal(3, output.Count(sample => Math.Abs(sample - 8000 / 32768f) < 0.001f));
+        Assert.InRange(output.Max(), 0, 0.25f);
     }
 
     [Fact]

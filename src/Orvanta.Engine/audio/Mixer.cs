@@ -8,7 +8,11 @@ namespace Orvanta.Engine;
 public sealed class Mixer
 {
     private readonly Lock _lock = new();
+    private const float CopySpacingSeconds = 0.0047f;
+    private const int CopiesSpread = 10;
+
     private readonly List<IMixed> _voices = [];
+    private readonly Dictionary<AudioClip, int> _startedTogether = new(ReferenceEqualityComparer.Instance);
     private readonly Limiter _limiter;
 
     /// <summary>Where the slider's even steps in decibels end, and how far they fall from its top to there.</summary>
@@ -45,7 +49,15 @@ public sealed class Mixer
         voice.Update(volume, pitch);
         voice.Settle();
         lock (_lock)
+        {
+            // Copies of a clip started together would add up in step, as one sound many times as loud, as when fire
+            // takes a whole oil field at once: each further copy starts a moment later, and they add up as many do.
+            var together = _startedTogether.GetValueOrDefault(clip);
+            _startedTogether[clip] = together + 1;
+            if (!loop)
+                voice.Delay(Math.Round(together % CopiesSpread * CopySpacingSeconds * clip.SampleRate));
             _voices.Add(voice);
+        }
         return voice;
     }
 
@@ -71,6 +83,7 @@ public sealed class Mixer
         frames.Clear();
         lock (_lock)
         {
+            _startedTogether.Clear();
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
                 if (!_voices[i].AddInto(frames, SampleRate, Channels))

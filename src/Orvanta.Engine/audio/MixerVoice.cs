@@ -23,6 +23,9 @@ internal sealed class MixerVoice(AudioClip clip, bool loop) : IVoice, IMixed
         _pitch = Math.Max(0, pitch);
     }
 
+    /// <summary>Waits so many frames of the clip before it sounds.</summary>
+    public void Delay(double frames) => _position = -frames;
+
     /// <summary>Starts at the volume it was given, with no glide from silence.</summary>
     public void Settle() => _gain = _wantedGain;
 
@@ -46,7 +49,7 @@ internal sealed class MixerVoice(AudioClip clip, bool loop) : IVoice, IMixed
             _gain += Math.Clamp(wanted - _gain, -glide, glide);
             if (_ending && _gain <= 0)
                 return false;
-            var whole = (int)_position;
+            var whole = (int)Math.Floor(_position);
             var part = (float)(_position - whole);
             for (var channel = 0; channel < channels; channel++)
             {

@@ -8,6 +8,7 @@ public static class SoundMaker
     private const double Inaudible = 0.001;
     private const double LowestHertz = 30;
     private const double FadeSeconds = 0.02;
+    private const double DullHertz = 16000;
 
     // A converter may swing past the samples, and a bright sound between the points measured: a clip's true peak
     // stays this far under full scale.
@@ -41,6 +42,8 @@ public static class SoundMaker
         var heading = recipe.Heading;
         var score = heading.Has("tempo") ? new Score(recipe) : null;
         var samples = Finish(score?.Play() ?? PlayEffect(recipe), heading);
+        if (score is null)
+            samples = Dulled(samples);
         if (score is not null)
             samples = Loop(samples, score.Length);
 
@@ -49,6 +52,16 @@ public static class SoundMaker
         samples = UnderTruePeak(samples);
         recipe.RejectUnusedOptions();
         return new Clip(recipe.ResourcePath, score is null ? Trim(samples) : samples);
+    }
+
+    /// <summary>
+    /// Softens what lies near the top of hearing, where a noise that reaches it swings far past its samples between
+    /// them as a device plays it, and would pass full scale when many sound at once.
+    /// </summary>
+    private static double[] Dulled(double[] samples)
+    {
+        Filter first = new(Filter.Flat), second = new(Filter.Flat);
+        return [.. samples.Select(sample => second.Pass(first.Pass(sample, DullHertz).Low, DullHertz).Low)];
     }
 
     /// <summary>Turns a sound down as far as its true peak is over the ceiling.</summary>
