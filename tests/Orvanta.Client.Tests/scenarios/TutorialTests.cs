@@ -280,15 +280,7 @@ public sealed class TutorialTests : IDisposable
 
     private Widget TextBox() => (Widget)_play.UI.TutorialInfoText.Parent!;
 
-    /// <summary>The parts of the interface that lie over the board where they are shown.</summary>
-    private IEnumerable<Widget> Panels()
-    {
-        var ui = _play.UI;
-        var portraits = Scene.FindAll<FighterMiniPortrait>().Select(portrait => (Widget)portrait.SceneObject)
-            .Concat(Scene.FindAll<NexusMiniPortrait>().Select(portrait => (Widget)portrait.SceneObject));
-        return portraits.Concat([ui.UnitSelectedHUD, ui.EndTurnButton, ui.UndoButton, ui.TutorialHelpButton])
-            .Where(panel => panel.IsShown);
-    }
+    private IEnumerable<Widget> Panels() => _play.UI.PanelsOverBoard();
 
     private static void AssertClear(Coords square, IEnumerable<Widget> panels)
     {

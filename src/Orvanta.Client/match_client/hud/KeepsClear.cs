@@ -36,9 +36,11 @@ public sealed class KeepsClear : Component
         return Rect.Around(centre, new Vector2(SubjectSquares * camera.PixelsPerUnit));
     }
 
-    /// <summary>The squares of the fighters and the nexuses, on the screen.</summary>
-    private static IEnumerable<Rect> Pieces() => OnScreen(GameManager.game.Players
-        .SelectMany(side => side.LiveFighters.Select(fighter => fighter.coords).Concat(side.nexus?.AllCoords ?? [])));
+    /// <summary>The squares of the fighters and the nexuses.</summary>
+    public static IEnumerable<Coords> PieceSquares() => GameManager.game.Players
+        .SelectMany(side => side.LiveFighters.Select(fighter => fighter.coords).Concat(side.nexus?.AllCoords ?? []));
+
+    private static IEnumerable<Rect> Pieces() => OnScreen(PieceSquares());
 
     /// <summary>The squares marked for a choice, which a text often speaks of.</summary>
     private static IEnumerable<Rect> Marks() =>

@@ -21,6 +21,13 @@ public sealed partial class UIController : SceneSingleton<UIController>, IUICont
 
     private static MapScenario? Scenario => GameManager.Instance.tutorialMapScenario;
 
+    /// <summary>The shown parts of the interface that lie over the board rather than beside it.</summary>
+    public IEnumerable<Widget> PanelsOverBoard() => Scene.FindAll<FighterMiniPortrait>()
+        .Select(portrait => (Widget)portrait.SceneObject)
+        .Concat(Scene.FindAll<NexusMiniPortrait>().Select(portrait => (Widget)portrait.SceneObject))
+        .Concat([UnitSelectedHUD, EndTurnButton, UndoButton, TutorialHelpButton])
+        .Where(panel => panel.IsShown);
+
     public void ShowChooseTeamMenu(Player player) => chooseTeamMenu.OpenFor(player);
 
     public IEnumerator SelectUnit(Fighter f)

@@ -61,12 +61,19 @@ public sealed partial class UCameraController
     public IEnumerator PanTilPointsVisible(List<Coords> points) =>
         PanTilPointsVisible(points.ConvertAll(square => square.ToPoint()));
 
-    /// <summary>Pans towards the middle of the points, and zooms out if they do not fit.</summary>
+    /// <summary>
+    /// Pans towards the middle of the points, and zooms out if they do not fit; then uncovers what a panel hides.
+    /// </summary>
     public IEnumerator PanTilPointsVisible(List<Point>? points)
     {
         if (points is null or [])
             yield break;
+        yield return Frame(points);
+        yield return Uncover(points);
+    }
 
+    private IEnumerator Frame(List<Point> points)
+    {
         var targetZoom = ZoomToFit(points);
         var pan = (GetMidPoint(points).ToVector3() - Position) with { Z = 0 };
         var zoom = targetZoom - _mainCam.HalfHeight;
