@@ -6,6 +6,9 @@ public sealed partial class Hazard
     private const float RingSeconds = 0.2f;
     private const float RingShakeIntensity = 0.065f;
 
+    [ThreadStatic]
+    private static Stack<HashSet<Coords>>? t_spareSets;
+
     /// <summary>Sets fire to all the oil connected to a square. Water turns to smoke and stops it.</summary>
     public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords) =>
         fighter.game.Spreading(IgniteAround(fighter, coords));
@@ -13,19 +16,50 @@ public sealed partial class Hazard
     /// <summary>Turns all the oil and water connected to a square into acid.</summary>
     public static IEnumerator CheckSpreadAcidAround(Fighter fighter, Coords coords)
     {
-        HashSet<Coords> visited = [];
-        yield return fighter.runCtx.WaitSeconds(RingSeconds);
-        yield return fighter.runCtx.All(Around(coords, next => CheckSpreadAcidAroundRecursive(fighter, next, visited)));
+        var visited = TakeSet();
+        try
+        {
+            yield return fighter.runCtx.WaitSeconds(RingSeconds);
+            yield return fighter.runCtx.All(Around(coords, AcidFrom(fighter, visited)));
+        }
+        finally
+        {
+            ReturnSet(visited);
+        }
     }
 
     private static IEnumerator IgniteAround(Fighter fighter, Coords coords)
     {
-        HashSet<Coords> visited = [], burned = [];
-        yield return fighter.runCtx.WaitSeconds(RingSeconds);
-        yield return fighter.runCtx.All(
-            Around(coords, next => CheckIgniteFireRecursive(fighter, next, visited, burned)));
-        fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, burned.Count);
+        var (visited, burned) = (TakeSet(), TakeSet());
+        try
+        {
+            yield return fighter.runCtx.WaitSeconds(RingSeconds);
+            yield return fighter.runCtx.All(Around(coords, FireFrom(fighter, visited, burned)));
+            fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, burned.Count);
+        }
+        finally
+        {
+            ReturnSet(visited);
+            ReturnSet(burned);
+        }
     }
+
+    // A computer's search spreads thousands of times, so the squares seen are kept in sets that are used again.
+    // A set goes back only once the spread that it served, and all that the spread nested, has ended.
+    private static HashSet<Coords> TakeSet() => t_spareSets is { Count: > 0 } spare ? spare.Pop() : [];
+
+    private static void ReturnSet(HashSet<Coords> set)
+    {
+        set.Clear();
+        (t_spareSets ??= new()).Push(set);
+    }
+
+    // Made apart from the routines, so that a square that does not spread makes no closure.
+    private static Func<Coords, IEnumerator> AcidFrom(Fighter fighter, HashSet<Coords> visited) =>
+        next => CheckSpreadAcidAroundRecursive(fighter, next, visited);
+
+    private static Func<Coords, IEnumerator> FireFrom(Fighter fighter, HashSet<Coords> visited,
+        HashSet<Coords> burned) => next => CheckIgniteFireRecursive(fighter, next, visited, burned);
 
     /// <summary>Shocks the enemy on a square, and every enemy in the water and acid connected to it.</summary>
     public static IEnumerator Shock(Fighter fighter, Coords coords) => ShockRecursive(fighter, null, coords, []);
@@ -46,9 +80,7 @@ public sealed partial class Hazard
         if (fuel.flammable)
         {
             burned.Add(coords);
-            yield return TakeOver(
-                fuel.placer, HazardType.Fire, coords,
-                next => CheckIgniteFireRecursive(fighter, next, visited, burned));
+            yield return TakeOver(fuel.placer, HazardType.Fire, coords, FireFrom(fighter, visited, burned));
         }
         else if (fuel.steamable)
         {
@@ -60,8 +92,7 @@ public sealed partial class Hazard
     {
         if (visited.Add(coords) && fighter.game.TryGetHazard(coords, out var liquid) && liquid.acidifies)
         {
-            yield return TakeOver(
-                fighter, HazardType.Acid, coords, next => CheckSpreadAcidAroundRecursive(fighter, next, visited));
+            yield return TakeOver(fighter, HazardType.Acid, coords, AcidFrom(fighter, visited));
         }
     }
 

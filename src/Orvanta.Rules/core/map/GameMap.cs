@@ -21,6 +21,13 @@ public sealed partial class GameMap
 
     private List<List<Terrain>> _terrain = [];
     private bool _sharesTerrain;
+
+    // The lists of a shared grid that this map has made for itself since, and has handed to no copy: it writes
+    // them in place, and fills them again when it is a spare filled anew.
+    private List<List<Terrain>>? _madeGrid;
+    private List<List<Terrain>>? _madeColumns;
+    private List<List<Terrain>>? _spareGrid;
+    private List<List<Terrain>>? _spareColumns;
     private List<Teleporter> _teleporters;
     private HashSet<Coords>? _nexiCoords;
 
@@ -55,6 +62,10 @@ public sealed partial class GameMap
     // The same, filled into a spare: what a copy takes from its map is set after this.
     private GameMap Reset(IMapVirtualActor actor, MapBounds size, HashSet<Coords> damaged, HashSet<Coords> singed)
     {
+        if (_madeColumns is { Count: > 0 })
+            (_spareColumns ??= []).AddRange(_madeColumns);
+        _spareGrid = _madeGrid ?? _spareGrid;
+        ForgetMadeLists();
         (virtualActor, bounds, damagedCover, singedGround, tempNexi) = (actor, size, damaged, singed, null);
         return this;
     }
@@ -73,7 +84,11 @@ public sealed partial class GameMap
             return _terrain;
         }
 
-        set => (_terrain, _sharesTerrain) = (value, false);
+        set
+        {
+            (_terrain, _sharesTerrain) = (value, false);
+            ForgetMadeLists();
+        }
     }
 
     /// <summary>Cover that has taken its first hit.</summary>
@@ -142,8 +157,45 @@ public sealed partial class GameMap
 
         // The other columns stay shared.
         if (_sharesTerrain)
-            _terrain = new(_terrain) { [column] = [.. _terrain[column]] };
+        {
+            if (!ReferenceEquals(_terrain, _madeGrid))
+                _terrain = _madeGrid = Refilled(ref _spareGrid, _terrain);
+            if (_madeColumns?.Contains(_terrain[column]) != true)
+                (_madeColumns ??= []).Add(_terrain[column] = Refilled(SpareColumn(), _terrain[column]));
+        }
+
         _terrain[column][row] = t;
+    }
+
+    private List<Terrain>? SpareColumn()
+    {
+        if (_spareColumns is not [.., var last])
+            return null;
+        _spareColumns.RemoveAt(_spareColumns.Count - 1);
+        return last;
+    }
+
+    private static List<T> Refilled<T>(ref List<T>? spare, List<T> items)
+    {
+        var list = Refilled(spare, items);
+        spare = null;
+        return list;
+    }
+
+    private static List<T> Refilled<T>(List<T>? spare, List<T> items)
+    {
+        if (spare is null)
+            return new(items);
+        spare.Clear();
+        spare.AddRange(items);
+        return spare;
+    }
+
+    // A grid handed to a copy is the copy's too, and is never written in place again.
+    private void ForgetMadeLists()
+    {
+        _madeGrid = null;
+        _madeColumns?.Clear();
     }
 
     /// <summary>The square as the rules see it: a nexus or an acid bubble is cover, and all outside is wall.</summary>
@@ -185,6 +237,7 @@ public sealed partial class GameMap
     {
         var actor = gameClone.contextProvider.ProvideMapVirtualActor();
         _sharesTerrain = true;
+        ForgetMadeLists();
         var copy = spare is null
             ? new GameMap(actor, bounds, Copy(damagedCover), Copy(singedGround))
             : spare.Reset(actor, bounds, Refill(spare.damagedCover, damagedCover),
