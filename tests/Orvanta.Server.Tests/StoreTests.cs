@@ -68,7 +68,8 @@ public sealed class StoreTests : IDisposable
             Assert.True(queued[^1].IsFaulted);
             var busy = await Assert.ThrowsAsync<Refusal>(() => queued[^1]);
             Assert.Equal((HttpStatusCode.ServiceUnavailable, Refusal.BusyFor), (busy.Status, busy.RetryAfter));
-            Assert.InRange(queued.Count, 4096, 4098);
+            // The queue holds 4,096; the writer may have taken a batch of up to 256 from it before it met the lock.
+            Assert.InRange(queued.Count, 4096, 4096 + 256 + 2);
         }
 
         await Task.WhenAll(queued[..^1]);
