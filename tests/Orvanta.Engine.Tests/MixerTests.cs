@@ -15,7 +15,7 @@ public class MixerTests
         var output = Render(mixer, seconds: 0.6f);
 
         // Looking ahead, the gain is down before the sudden peak arrives, and the knee need not bend it.
-        Assert.All(output, sample => Assert.True(Math.Abs(sample) < 0.825f, $"{sample} is past the ceiling"));
+        Assert.All(output, sample => Assert.True(Math.Abs(sample) < 0.79f, $"{sample} is past the ceiling"));
 
         // Once the gain has settled the wave is the tone turned down, not one flattened at the top.
         var settled = Enumerable.Range(Rate / 10, Rate / 2).ToList();
@@ -38,7 +38,7 @@ public class MixerTests
 
         var settled = output[(Rate / 10)..(Rate * 2 / 5)];
         var wave = Math.Sqrt(2) * settled.Max(Math.Abs);
-        Assert.InRange(wave, 0.5, 0.85); // left to its samples, the wave would stand at 0.89
+        Assert.InRange(wave, 0.5, 0.84); // left to its samples, the wave would stand at 0.88
     }
 
     [Fact]

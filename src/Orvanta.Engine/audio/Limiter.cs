@@ -11,13 +11,13 @@ internal sealed class Limiter
     public const float Knee = 0.5f;
 
     /// <summary>
-    /// The level that the gain holds a loud stretch under, 2 dB below full scale: the wave that a device makes
+    /// The level that the gain holds a loud stretch under, 2.4 dB below full scale: the wave that a device makes
     /// between the samples swings a little higher than they do, and must stay a decibel under full scale too.
     /// </summary>
-    public const float Ceiling = 0.79f;
+    public const float Ceiling = 0.76f;
 
-    /// <summary>What the knee lets through while the gain falls, 1.5 dB under full scale, which a device would cut.</summary>
-    public const float Loudest = 0.84f;
+    /// <summary>What the knee lets through while the gain falls, 2 dB under full scale, which a device would cut.</summary>
+    public const float Loudest = 0.8f;
 
     private const float AttackSeconds = 0.0002f, ReleaseSeconds = 0.15f;
 
