@@ -5,15 +5,20 @@ public sealed class InstantRunContext : IRunContext
 {
     public static readonly InstantRunContext Instance = new();
 
+    // Whether the routine now being stepped on this thread is run by a loop that logs what its nested routines
+    // throw. A routine nested there is guarded already, and needs no guard of its own.
+    [ThreadStatic]
+    private static bool t_guarded;
+
     // The guard itself is what the caller runs: it yields what the routine yields, as a nesting would.
-    public IEnumerator Run(IEnumerator routine) => StaticRun(routine, false);
+    public IEnumerator Run(IEnumerator routine) => Guard(routine);
 
     public void Start(IEnumerator routine, bool throwExceptions = false) => StaticStart(routine, throwExceptions);
 
     public IEnumerator All(IReadOnlyList<IEnumerator> all)
     {
         foreach (var routine in all)
-            yield return StaticRun(routine, false);
+            yield return Guard(routine);
     }
 
     public object? WaitSeconds(float s) => null;
@@ -34,6 +39,8 @@ public sealed class InstantRunContext : IRunContext
         if (routine is Guarded)
             throwExceptions = false;
 
+        var outer = t_guarded;
+        t_guarded = !throwExceptions;
         try
         {
             while (routine.MoveNext())
@@ -46,7 +53,16 @@ public sealed class InstantRunContext : IRunContext
         {
             Logger.Error(e);
         }
+        finally
+        {
+            t_guarded = outer;
+        }
     }
+
+    // Within a guarded loop, a routine that throws is logged and ended by the loop that runs it, as its own guard
+    // would: the guard is made only where nothing else would catch.
+    private static IEnumerator Guard(IEnumerator routine) =>
+        t_guarded ? routine : new Guarded(routine);
 
     private sealed class Guarded(IEnumerator routine) : IEnumerator
     {
