@@ -14,14 +14,15 @@ public static class GameServer
     /// <summary>Room for a long log; a turn needs a thousandth of it.</summary>
     public const int LargestBody = 2 << 20;
 
-    /// <summary>Under the 20,000 file handles that a process is given here, which the file and its log need too.</summary>
+    /// <summary>Under the file limit of 20,000 that a process had where it was tried; the file needs a few.</summary>
     public const int MostConnections = 15_000;
 
     /// <summary>
-    /// A game keeps one or two; a busy shared address some hundreds, and the load test's ten thousand games as many as
-    /// they have requests waiting, which is thousands only on a machine that is busy with much else.
+    /// A game keeps one or two; a busy shared address some hundreds, and the load test's ten thousand games from one
+    /// address one for each request waiting, which is thousands on a machine that is busy with much else. Past that,
+    /// one machine leaves a third of the room to the others.
     /// </summary>
-    public const int MostConnectionsPerAddress = 5_000;
+    public const int MostConnectionsPerAddress = 10_000;
 
     /// <summary>
     /// Requests handled at once, and waiting for that. Past them the server cannot answer in time, and turns the next
@@ -31,9 +32,7 @@ public static class GameServer
 
     private static readonly int MostWaiting = Environment.ProcessorCount * 64;
 
-    /// <summary>A game polls every two seconds, so a quiet connection is let go long after it should have.</summary>
-    private static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(30);
-
+    /// <summary>A request's head comes in one packet or few: one that dawdles holds a connection for nothing.</summary>
     private static readonly TimeSpan SlowestHeaders = TimeSpan.FromSeconds(10);
 
     /// <summary>A server that is still to be started. Nothing but the settings decides where it listens.</summary>
@@ -46,7 +45,8 @@ public static class GameServer
         {
             kestrel.Limits.MaxRequestBodySize = LargestBody;
             kestrel.Limits.MaxConcurrentConnections = MostConnections;
-            kestrel.Limits.KeepAliveTimeout = IdleConnection;
+            // A connection that sends nothing is let go after the keep-alive time of 130 s, longer than a client
+            // keeps an idle one, so that none finds its connection closed under it.
             kestrel.Limits.RequestHeadersTimeout = SlowestHeaders;
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(perAddress.Admit));
         });

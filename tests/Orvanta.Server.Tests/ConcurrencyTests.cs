@@ -62,6 +62,42 @@ public class ConcurrencyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_flood_of_submissions_to_one_game_is_turned_away_at_once_while_the_game_waits_for_the_file()
+    {
+        var id = BeginGame();
+        List<Task<Exception?>> flood;
+        using (var blocker = new SqliteConnection($"Data Source={Settings.Database};Pooling=false"))
+        {
+            blocker.Open();
+            using var hold = blocker.BeginTransaction();
+            // The first holds the game's lock while it waits for the file; the next sixteen wait for the lock.
+            var first = Send();
+            await Task.Delay(200);
+            flood = [.. Enumerable.Range(0, 30).Select(_ => Send())];
+            for (var wait = 0; wait < 100 && flood.Count(task => task.IsCompleted) < 14; wait++)
+                await Task.Delay(50);
+
+            Assert.False(first.IsCompleted);
+            Assert.All(
+                flood.Where(task => task.IsCompleted),
+                task => Assert.True(task.Result is HttpRequestException
+                {
+                    StatusCode: HttpStatusCode.ServiceUnavailable,
+                    Message: "The server is too busy just now. Try again in a moment.",
+                }));
+            Assert.Equal(14, flood.Count(task => task.IsCompleted));
+            flood.Add(first);
+        }
+
+        var outcomes = await Task.WhenAll(flood);
+        Assert.Equal(1, outcomes.Count(outcome => outcome is null));
+        Assert.True(Bo.Wait());
+
+        Task<Exception?> Send() => Task.Factory.StartNew<Exception?>(
+            () => Record.Exception(() => Ada.Submit(id, Humans, [])), TaskCreationOptions.LongRunning);
+    }
+
+    [Fact]
     public async Task Two_who_ask_for_a_ranked_game_at_once_are_paired_with_each_other()
     {
         using var start = new Barrier(2);

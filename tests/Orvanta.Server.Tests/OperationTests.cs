@@ -109,8 +109,11 @@ public class OperationTests : ServerTest
     public async Task A_machine_that_holds_many_idle_connections_gets_only_its_share_and_others_are_served_meanwhile()
     {
         const int beyond = 200;
+        // A process of its own, since this one's file handles go to the idle connections' own ends.
+        using var process = new ServerProcess();
         var other = IPAddress.Parse("127.0.0.2");
-        var server = new IPEndPoint(IPAddress.Loopback, new Uri(Ada.Address).Port);
+        var server = new IPEndPoint(IPAddress.Loopback, new Uri(process.Address).Port);
+        var player = new Caller(process.Address);
         var idle = new List<Socket>();
         try
         {
@@ -121,7 +124,11 @@ public class OperationTests : ServerTest
                 await idle[^1].ConnectAsync(server);
             }
 
-            await Task.Run(() => Assert.Empty(Ada.Games)).WaitAsync(TimeSpan.FromSeconds(5));
+            await Task.Run(() =>
+            {
+                player.SignIn("Ada");
+                Assert.Empty(player.Get<GameEntryResponse>(Endpoints.Entries).myGames!);
+            }).WaitAsync(TimeSpan.FromSeconds(5));
             var closed = 0;
             for (var wait = 0; wait < 50 && closed < beyond; wait++)
             {

@@ -45,6 +45,45 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_writer_that_cannot_keep_up_turns_the_next_away_at_once_and_drops_what_nobody_waits_for()
+    {
+        using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
+        List<Task<int>> queued = [];
+        Task<int> dropped;
+        using var gone = new CancellationTokenSource();
+        using (var blocker = new SqliteConnection($"Data Source={File};Pooling=false"))
+        {
+            blocker.Open();
+            using var hold = blocker.BeginTransaction();
+            Departure.Watch(gone.Token);
+            dropped = database.Written(() => Count(-1));
+            Departure.Watch(default);
+            gone.Cancel();
+            for (var kind = 0; kind < 10_000 && queued is not [.., { IsFaulted: true }]; kind++)
+            {
+                var own = kind;
+                queued.Add(database.Written(() => Count(own)));
+            }
+
+            Assert.True(queued[^1].IsFaulted);
+            var busy = await Assert.ThrowsAsync<Refusal>(() => queued[^1]);
+            Assert.Equal((HttpStatusCode.ServiceUnavailable, Refusal.BusyFor), (busy.Status, busy.RetryAfter));
+            Assert.InRange(queued.Count, 4096, 4098);
+        }
+
+        await Task.WhenAll(queued[..^1]);
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => dropped);
+        var kinds = database.Read(() => database.Query($"SELECT kind FROM open_counts", row => row.Get<int>("kind")));
+        Assert.Equal(Enumerable.Range(0, queued.Count - 1), kinds.Order());
+
+        int Count(int kind)
+        {
+            database.Execute($"INSERT INTO open_counts VALUES ({kind}, 1)");
+            return kind;
+        }
+    }
+
+    [Fact]
     public async Task A_full_disk_refuses_changes_with_its_reason_serves_reads_and_loses_nothing_once_there_is_room()
     {
         using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
@@ -62,22 +101,59 @@ public sealed class StoreTests : IDisposable
         await database.Written(() => Fill(2));
         Assert.Equal(2, Logs());
 
-        int Logs() => database.Read(() => database.Query($"SELECT count(*) AS n FROM logs", row => row.Get<int>("n")))
-            .Single();
+        int Logs() => database.Read(() => Count(database));
 
         long Pragma(string pragma) =>
             database.Query(
                     FormattableStringFactory.Create($"PRAGMA {pragma}"), row => row.Get<long>(pragma.Split(' ')[0]))
                 .Single();
 
-        int Fill(int i)
+        int Fill(int i) => StoreTests.Fill(database, i);
+    }
+
+    [Fact]
+    public async Task A_log_removed_while_the_server_runs_is_replaced_without_a_restart_and_nothing_is_lost()
+    {
+        var database = new Database(File, TimeProvider.System, NullLogger.Instance);
+        await database.Written(() => Log(0));
+        System.IO.File.Delete(File + "-wal");
+        await database.Written(() => Log(1));
+
+        // Connections opened since find an empty log in the old one's place until the server has started a new one.
+        var found = 0;
+        for (var wait = 0; wait < 50 && found != 2; wait++)
         {
-            database.Execute(
-                $"INSERT OR IGNORE INTO users (id, asked_name, name, rating, updated_at) VALUES ('u', 'u', 'u', 0, 0)");
-            var text = new string('x', 20_000);
-            database.Execute($"INSERT INTO logs (user_id, received_at, text) VALUES ('u', {i}, {text})");
-            return i;
+            await Task.Delay(100);
+            using var together = new Barrier(4);
+            var counts = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Factory.StartNew(
+                () => Record.Exception(() => database.Read(() =>
+                {
+                    together.SignalAndWait();
+                    found = Count(database);
+                    return 0;
+                })) is null,
+                TaskCreationOptions.LongRunning)));
+            found = counts.All(read => read) ? found : 0;
         }
+        Assert.Equal(2, found);
+        await database.Written(() => Log(2));
+        database.Dispose();
+
+        using var again = new Database(File, TimeProvider.System, NullLogger.Instance);
+        Assert.Equal(3, again.Read(() => Count(again)));
+
+        int Log(int i) => Fill(database, i);
+    }
+
+    [Fact]
+    public void A_checkpoint_that_fails_in_any_way_is_only_put_off()
+    {
+        using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
+        using var closed = new SqliteConnection($"Data Source={File};Pooling=false");
+        using var checkpoint = closed.CreateCommand();
+        checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+
+        Assert.Null(database.Run(checkpoint));
     }
 
     [Fact]
@@ -107,4 +183,17 @@ public sealed class StoreTests : IDisposable
     }
 
     private static object Throw(Exception error) => throw error;
+
+    /// <summary>Keeps an exported log of some length, which takes a few pages.</summary>
+    private static int Fill(Database database, int i)
+    {
+        database.Execute(
+            $"INSERT OR IGNORE INTO users (id, asked_name, name, rating, updated_at) VALUES ('u', 'u', 'u', 0, 0)");
+        var text = new string('x', 20_000);
+        database.Execute($"INSERT INTO logs (user_id, received_at, text) VALUES ('u', {i}, {text})");
+        return i;
+    }
+
+    private static int Count(Database database) =>
+        database.Query($"SELECT count(*) AS n FROM logs", row => row.Get<int>("n")).Single();
 }

@@ -8,13 +8,19 @@ internal sealed class Connection : IDisposable
     private readonly Dictionary<string, SqliteCommand> _statements = [];
     private SqliteTransaction? _transaction;
 
-    public Connection(string source)
+    /// <param name="log">The log that it is opened with, which it keeps open.</param>
+    public Connection(string source, int log = 0)
     {
-        Sqlite = new SqliteConnection(source);
+        (Sqlite, Log) = (new SqliteConnection(source), log);
         Sqlite.Open();
     }
 
     public SqliteConnection Sqlite { get; }
+
+    /// <summary>
+    /// Which of the logs beside the file it has open: a new one is started if somebody removes the log from the disk.
+    /// </summary>
+    public int Log { get; }
 
     /// <param name="deferred">Takes no lock until the first statement: a read's.</param>
     public SqliteTransaction Begin(bool deferred) => _transaction = Sqlite.BeginTransaction(deferred);

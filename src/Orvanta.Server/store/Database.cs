@@ -43,7 +43,8 @@ internal sealed class Database : IDisposable
     private readonly string _source;
     private readonly TimeProvider _clock;
     private readonly ILogger _log;
-    private readonly Connection _writer;
+    private readonly string _logFile;
+    private Connection _writer;
     private readonly ConcurrentBag<Connection> _readers = [];
     private readonly BlockingCollection<Write> _writes = new(LongestQueue);
     private readonly Thread _writing;
@@ -53,6 +54,11 @@ internal sealed class Database : IDisposable
     // As the last checkpoint found it.
     private volatile int _logPages;
     private Action? _beforeNextWrite;
+
+    // The log that every connection opens, and whether the one on the disk is no longer the one they have open.
+    private volatile int _logNumber;
+    private volatile bool _logVanished;
+    private long _pageLength;
     private long _lastFaultLogged = long.MinValue / 2;
 
     /// <exception cref="IOException">The file cannot be written: the server could only fail every change.</exception>
@@ -61,6 +67,7 @@ internal sealed class Database : IDisposable
         (_clock, _log) = (clock, log);
         new FileInfo(file).Directory?.Create();
         _source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString;
+        _logFile = file + "-wal";
         _writer = new Connection(_source);
         if (raw.sqlite3_db_readonly(_writer.Sqlite.Handle, "main") == 1)
         {
@@ -71,6 +78,8 @@ internal sealed class Database : IDisposable
         using var schema = _writer.Sqlite.CreateCommand();
         schema.CommandText = Resources.Text("Schema.sql");
         schema.ExecuteNonQuery();
+        schema.CommandText = "PRAGMA page_size";
+        _pageLength = (long)schema.ExecuteScalar()!;
 
         _writing = new Thread(WriteForEver) { IsBackground = true, Name = "Database writer" };
         _writing.Start();
@@ -88,10 +97,14 @@ internal sealed class Database : IDisposable
         if (_current is not null)
             return work();
 
-        if (!_readers.TryTake(out var reader))
-            reader = new Connection(_source);
+        Connection? reader = null;
         try
         {
+            if (!_readers.TryTake(out reader) || reader.Log != _logNumber)
+            {
+                reader?.Dispose();
+                reader = new Connection(_source, _logNumber);
+            }
             _current = reader;
             using var transaction = reader.Begin(deferred: true);
             return work();
@@ -103,7 +116,10 @@ internal sealed class Database : IDisposable
         finally
         {
             _current = null;
-            _readers.Add(reader);
+            if (reader?.Log == _logNumber)
+                _readers.Add(reader);
+            else
+                reader?.Dispose();
         }
     }
 
@@ -180,22 +196,72 @@ internal sealed class Database : IDisposable
     /// </summary>
     private void CheckpointForEver()
     {
-        using var connection = new Connection(_source);
-        using var checkpoint = Checkpoint(connection, "PASSIVE");
+        var connection = new Connection(_source, _logNumber);
+        var checkpoint = Checkpoint(connection, "PASSIVE");
         while (!_closing.Token.WaitHandle.WaitOne(CheckpointInterval))
         {
+            if (connection.Log != _logNumber)
+            {
+                checkpoint.Dispose();
+                connection.Dispose();
+                connection = new Connection(_source, _logNumber);
+                checkpoint = Checkpoint(connection, "PASSIVE");
+            }
             if (Run(checkpoint) is { } done)
+            {
                 _logPages = done.Pages;
+                _logVanished |= done.Pages > 0 && LogLength() < 32 + done.Pages * (_pageLength + 24);
+            }
         }
+        checkpoint.Dispose();
+        connection.Dispose();
+    }
+
+    /// <summary>Of the log on the disk, which only grows while it is the one that the connections write.</summary>
+    private long LogLength()
+    {
+        var log = new FileInfo(_logFile);
+        return log.Exists ? log.Length : 0;
+    }
+
+    /// <summary>
+    /// Somebody has removed the log while the server had it open, and a connection opened since has found an empty
+    /// one in its place. The commits are still in the log that the writer has open: they are copied into the file,
+    /// and every connection then opens the new log, so that none is lost and the server goes on without a restart.
+    /// </summary>
+    /// <returns>Whether it was done, which it is not while readers hold the old log: then it is tried again.</returns>
+    private bool StartNewLog()
+    {
+        using (var truncate = Checkpoint(_writer, "TRUNCATE"))
+        {
+            if (Run(truncate) is not { IsBusy: false })
+                return false;
+        }
+        _logNumber++;
+        _writer.Dispose();
+        _current = _writer = new Connection(_source, _logNumber);
+        while (_readers.TryTake(out var reader))
+            reader.Dispose();
+        _logVanished = false;
+        _log.LogError("The log beside the file was removed while the server ran. Its commits are in the file.");
+        return true;
     }
 
     private void WriteForEver()
     {
         _current = _writer;
-        using var restart = Checkpoint(_writer, "RESTART");
+        var restart = Checkpoint(_writer, "RESTART");
         List<Write> batch = [];
-        while (_writes.TryTake(out var first, Timeout.Infinite))
+        while (!_writes.IsCompleted)
         {
+            if (_logVanished)
+            {
+                restart.Dispose();
+                StartNewLog();
+                restart = Checkpoint(_writer, "RESTART");
+            }
+            if (!_writes.TryTake(out var first, CheckpointInterval))
+                continue;
             batch.Add(first);
             while (batch.Count < LargestBatch && _writes.TryTake(out var next))
                 batch.Add(next);
@@ -207,6 +273,7 @@ internal sealed class Database : IDisposable
             if (_logPages > LongestLog && Run(restart) is { IsBusy: false })
                 _logPages = 0;
         }
+        restart.Dispose();
     }
 
     private static SqliteCommand Checkpoint(Connection connection, string mode)
@@ -221,7 +288,7 @@ internal sealed class Database : IDisposable
     /// failed. That only puts the copy off: the commits are safe in the log meanwhile, and the next checkpoint tries
     /// again, so neither the writer nor the server stops for it.
     /// </returns>
-    private (bool IsBusy, int Pages)? Run(SqliteCommand checkpoint)
+    internal (bool IsBusy, int Pages)? Run(SqliteCommand checkpoint)
     {
         try
         {
@@ -230,6 +297,8 @@ internal sealed class Database : IDisposable
         }
         catch (Exception error)
         {
+            // A log that has been removed fails every connection that opened the new one in its place.
+            _logVanished |= error is SqliteException { SqliteErrorCode: raw.SQLITE_IOERR } && LogLength() == 0;
             Note(error, "A checkpoint failed, and is put off");
             return null;
         }
