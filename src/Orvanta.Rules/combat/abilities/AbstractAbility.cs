@@ -110,7 +110,7 @@ public abstract partial class AbstractAbility : IAbilityDescriptor
     public virtual IEnumerator Execute(Target target) => Routine.Done;
 
     /// <summary>A copy for a copied fighter. It is not initialised, so it has no hooks on that fighter.</summary>
-    /// <param name="spare">An ability that nothing reads any more, to be filled instead of a new one being made.</param>
+    /// <param name="spare">An ability that nothing reads any more, to be filled instead of a new one.</param>
     public AbstractAbility Clone(Fighter newActor, AbstractAbility? spare = null)
     {
         var copy = spare;

@@ -19,7 +19,7 @@ public sealed partial class Game
     /// </summary>
     public CopyPool? previewCopies { get; set; }
 
-    /// <summary>A deep copy as <see cref="Clone(IContextProvider)"/> makes it, filled into a spare copy if given.</summary>
+    /// <summary>A deep copy as <see cref="Clone(IContextProvider)"/> makes it, filled into a spare if given.</summary>
     /// <remarks>A filled spare keeps its lists and objects, but nothing of what they held.</remarks>
     private Game Clone(IContextProvider provider, Game? spare)
     {
@@ -42,7 +42,8 @@ public sealed partial class Game
             var (fighters, ready, enemies, cheats) =
                 (spare._fighters, spare.FightersReadyAttack, spare.cachedEnemies, spare.cheatsEnabled);
             var (players, hazards, choices) = (spare.Players, spare.Hazards, spare.turnChoices);
-            var (counted, kept) = (spare.achievementActionOccurrences, spare.semiPersistentAchievementActionOccurrences);
+            var counted = spare.achievementActionOccurrences;
+            var kept = spare.semiPersistentAchievementActionOccurrences;
             var (spareMap, spareHazards) = (spare.map, spare._spareHazards ?? []);
             spareHazards.Clear();
             spareHazards.AddRange(hazards.Values);

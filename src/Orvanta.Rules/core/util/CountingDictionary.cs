@@ -11,6 +11,8 @@ public sealed class CountingDictionary<TKey> : IEnumerable<KeyValuePair<TKey, in
 
     public void Clear() => dict.Clear();
 
+    public int Count => dict.Count;
+
     public Dictionary<TKey, int>.Enumerator GetEnumerator() => dict.GetEnumerator();
 
     IEnumerator<KeyValuePair<TKey, int>> IEnumerable<KeyValuePair<TKey, int>>.GetEnumerator() => GetEnumerator();

@@ -14,7 +14,8 @@ public static class FieldCopier
     private static readonly ConcurrentDictionary<Type, Action<object, object>> s_copiers = new();
 
     /// <summary>Whether <paramref name="spare"/> can take a copy of <paramref name="source"/>.</summary>
-    public static bool Fits(object source, [NotNullWhen(true)] object? spare) => spare is not null && spare.GetType() == source.GetType();
+    public static bool Fits(object source, [NotNullWhen(true)] object? spare) =>
+        spare is not null && spare.GetType() == source.GetType();
 
     /// <summary>Overwrites every field of the spare, those of its base classes too, with the source's.</summary>
     public static void CopyFields(object source, object spare)

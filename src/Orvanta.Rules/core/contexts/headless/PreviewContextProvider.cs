@@ -37,7 +37,9 @@ public sealed class PreviewContextProvider : InMemoryContextProvider
 
     public override List<PreviewOutcome> GetPreviews(Game origGame)
     {
-        var outcomes = new List<PreviewOutcome>();
+        // Room for one of each, at most: a list that grows as it is filled copies itself each time.
+        var outcomes = new List<PreviewOutcome>(
+            (movement?.Count ?? 0) + (damage?.Count ?? 0) + (coverDamage?.Count ?? 0) + (otherPreviews?.Count ?? 0));
         if (movement is not null)
         {
             foreach (var (mover, moves) in movement)
