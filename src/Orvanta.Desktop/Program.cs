@@ -5,7 +5,6 @@ using Orvanta.Sdl;
 
 try
 {
-    Assets.ReadAhead(new SdlAssetReader(), MenuScene.FirstPictures);
     using var host = new WindowHost("Orvanta");
     Log.Written += (level, message) =>
     {

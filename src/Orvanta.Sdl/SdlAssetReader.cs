@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Orvanta.Sdl;
 
 /// <summary>Reads PNG pictures and WAV sounds of any depth.</summary>
-public sealed unsafe class SdlAssetReader : IAssetReader
+internal sealed unsafe class SdlAssetReader : IAssetReader
 {
     public Bitmap ReadPicture(string file) => Png.Load(file);
 

@@ -3,18 +3,16 @@ namespace Orvanta.Engine;
 /// <summary>A bitmap to draw with. Renderers make and drop their own copies, so it needs no disposing.</summary>
 public sealed class Texture
 {
-    private readonly Func<Bitmap>? _read;
+    private readonly Func<Bitmap>? _reread;
     private Bitmap? _bitmap;
 
     public Texture(Bitmap bitmap) => (_bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
 
-    /// <summary>
-    /// A picture of a file, whose pixels are read when first wanted, and can be let go and read again from the file.
-    /// </summary>
-    public Texture(int width, int height, Func<Bitmap> read) => (Width, Height, _read) = (width, height, read);
+    /// <summary>A picture of a file, whose pixels can be let go and read again from it when they are wanted.</summary>
+    public Texture(Bitmap bitmap, Func<Bitmap> reread) : this(bitmap) => _reread = reread;
 
-    /// <summary>The pixels, read first if they are not in memory.</summary>
-    public Bitmap Bitmap => _bitmap ??= _read!();
+    /// <summary>The pixels, read again first if they were let go.</summary>
+    public Bitmap Bitmap => _bitmap ??= _reread!();
 
     public int Width { get; }
     public int Height { get; }
@@ -33,7 +31,7 @@ public sealed class Texture
     /// </summary>
     public void LetPixelsGo()
     {
-        if (_read is not null && Version == 0)
+        if (_reread is not null && Version == 0)
             _bitmap = null;
     }
 }

@@ -52,18 +52,19 @@ public static class Assets
 
     public static SpriteSheet Sheet(string path) => FindSheet(path) ?? Missing("picture", path, MissingPicture);
 
-    public static SpriteSheet? FindSheet(string path) =>
-        Read(Sheets, path, PictureExtension, static (path, file) => OpenSheet(path, file, Host.Current.AssetReader));
-
-    /// <summary>
-    /// Begins to decode pictures before anything draws them, even before the window is made, so that a first frame
-    /// waits for the slowest of them and not for all of them in turn.
-    /// </summary>
-    public static void ReadAhead(IAssetReader reader, IEnumerable<string> paths)
+    public static SpriteSheet? FindSheet(string path) => Read(Sheets, path, PictureExtension, static (path, file) =>
     {
-        foreach (var path in paths)
-            Read(Sheets, path, PictureExtension, (path, file) => OpenSheet(path, file, reader));
-    }
+        var info = FindFile(path + SpriteInfo.Extension) is { } json ? SpriteInfo.Parse(File.ReadAllText(json)) : new();
+        var picture = Host.Current.AssetReader.ReadPicture(file);
+        return SpriteSheet.Cut(new Texture(picture, () => ReadAgain(path, file, picture.Width, picture.Height)), info);
+    });
+
+    // Read again when a renderer has let the pixels go and something wants them; a file gone since gives a blank.
+    private static Bitmap ReadAgain(string path, string file, int width, int height) =>
+        TryRead(path, file, static (_, file) => Host.Current.AssetReader.ReadPicture(file)) is { } picture
+        && picture.Width == width && picture.Height == height
+            ? picture
+            : new Bitmap(width, height);
 
     /// <summary>A picture as a tile. One path always gives the same tile.</summary>
     public static Tile Tile(string path) => FindTile(path) ?? new Tile(path, Sheet(path));
@@ -116,12 +117,6 @@ public static class Assets
             FindSheet(path);
         foreach (var path in PathsUnder(folder, SoundExtension))
             FindClip(path);
-    }
-
-    private static SpriteSheet OpenSheet(string path, string file, IAssetReader reader)
-    {
-        var info = FindFile(path + SpriteInfo.Extension) is { } json ? SpriteInfo.Parse(File.ReadAllText(json)) : new();
-        return SpriteSheet.Cut(PictureFile.Open(path, file, reader), info);
     }
 
     private static T? Read<T>(Dictionary<string, T?> cache, string path, string extension, Func<string, string, T> read)

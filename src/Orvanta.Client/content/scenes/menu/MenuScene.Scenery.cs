@@ -15,16 +15,6 @@ public static partial class MenuScene
     private static readonly string[] DeckFloors = ["floor", "floor_2", "floor", "floor_3", "floor_5", "floor_1"];
     private static readonly string[] DeckEdges = ["edge_n", "edge_n_1", "edge_n_3", "edge_n", "edge_n_2"];
 
-    /// <summary>The menu's first pictures, which the game begins to decode while its window opens.</summary>
-    public static IEnumerable<string> FirstPictures =>
-    [
-        "UI/Icon", "UI/Title", "Cursors/Pointer", "Backgrounds/PlanetBlue", "Backdrops/AnchorageStation",
-        .. Assets.PathsUnder("FighterSprites"), .. Assets.PathsUnder("Fonts"), .. Assets.PathsUnder("UI/Theme"),
-        .. from place in (string[])["anchorage", "icarus"]
-           from tile in DeckFloors.Concat(DeckEdges).Append("edge_e").Append("edge_w").Distinct()
-           select $"Tiles/world/{place}/{tile}",
-    ];
-
     private static Widget Backdrop() => new Widget("Backdrop")
     {
         new Image("Backgrounds/PlanetBlue") { Fit = ImageFit.Cover }.Floating(Anchor.Fill),
