@@ -9,7 +9,7 @@ namespace Orvanta.Tools.Watch;
 public sealed class FrameWatch : IDisposable
 {
     private readonly WindowHost _host;
-    private (int Decisions, int Gen0, int Gen1, int Gen2, TimeSpan Paused, int Files, long Compiled, TimeSpan Compiling,
+    private (int Decisions, int Delivered, int Gen0, int Gen1, int Gen2, TimeSpan Paused, int Files, long Compiled, TimeSpan Compiling,
         string Scene) _before;
 
     public FrameWatch(WindowHost host)
@@ -30,8 +30,8 @@ public sealed class FrameWatch : IDisposable
         _host.FrameShown -= OnShown;
     }
 
-    private static (int, int, int, int, TimeSpan, int, long, TimeSpan, string) Now() => (AIManager.DecisionsStarted,
-        GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
+    private static (int, int, int, int, int, TimeSpan, int, long, TimeSpan, string) Now() => (
+        AIManager.DecisionsStarted, AIManager.DecisionsFinished, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
         Assets.FilesRead, JitInfo.GetCompiledMethodCount(currentThread: true),
         JitInfo.GetCompilationTime(currentThread: true), Scene.Name);
 
@@ -41,12 +41,14 @@ public sealed class FrameWatch : IDisposable
     {
         if (!IsOn)
             return;
-        var (decisions, gen0, gen1, gen2, paused, files, compiled, compiling, scene) = Now();
+        var (decisions, delivered, gen0, gen1, gen2, paused, files, compiled, compiling, scene) = Now();
         var generation = gen2 > _before.Gen2 ? 2 : gen1 > _before.Gen1 ? 1 : 0;
         Frames.Add(new WatchedFrame(
             own.TotalMilliseconds,
             whole.TotalMilliseconds,
-            decisions - _before.Decisions,
+            // A decision starts in one frame and is taken up in a later one, which waits for the search if it has
+            // not finished: either frame holds it.
+            Math.Max(decisions - _before.Decisions, delivered - _before.Delivered),
             gen0 - _before.Gen0,
             generation,
             (paused - _before.Paused).TotalMilliseconds,
