@@ -13,8 +13,8 @@ public class AIManager(Game match, Randy source)
     private const int RunnerUpOdds = 8;
     private const float Pause = 0.35f;
 
-    private static int s_decisionsStarted;
-    private static int s_decisionsFinished;
+    private static int _decisionsStarted;
+    private static int _decisionsFinished;
 
     protected readonly Game game = match;
     protected readonly Randy random = source;
@@ -23,10 +23,10 @@ public class AIManager(Game match, Randy source)
     /// Decisions begun so far in this process. A decision begins and ends on the thread that runs its match, in the
     /// frames that copy the match and that deliver the pick; the search between them runs on a worker.
     /// </summary>
-    public static int DecisionsStarted => Volatile.Read(ref s_decisionsStarted);
+    public static int DecisionsStarted => Volatile.Read(ref _decisionsStarted);
 
     /// <summary>Decisions delivered so far, including those whose search failed.</summary>
-    public static int DecisionsFinished => Volatile.Read(ref s_decisionsFinished);
+    public static int DecisionsFinished => Volatile.Read(ref _decisionsFinished);
 
     protected IRunContext runCtx => game.runCtx;
 
@@ -107,7 +107,7 @@ public class AIManager(Game match, Randy source)
     /// </summary>
     private Task<List<PotentialAction>> StartSearch(Fighter fighter)
     {
-        Interlocked.Increment(ref s_decisionsStarted);
+        Interlocked.Increment(ref _decisionsStarted);
         var copy = game.CloneInMemory();
         var id = fighter.id;
         if (runCtx is not InstantRunContext)
@@ -141,7 +141,7 @@ public class AIManager(Game match, Randy source)
         }
         finally
         {
-            Interlocked.Increment(ref s_decisionsFinished);
+            Interlocked.Increment(ref _decisionsFinished);
         }
     }
 

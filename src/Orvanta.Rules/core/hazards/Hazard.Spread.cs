@@ -7,7 +7,7 @@ public sealed partial class Hazard
     private const float RingShakeIntensity = 0.065f;
 
     [ThreadStatic]
-    private static Stack<HashSet<Coords>>? t_spareSets;
+    private static Stack<HashSet<Coords>>? _spareSets;
 
     /// <summary>Sets fire to all the oil connected to a square. Water turns to smoke and stops it.</summary>
     public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords) =>
@@ -46,12 +46,12 @@ public sealed partial class Hazard
 
     // A computer's search spreads thousands of times, so the squares seen are kept in sets that are used again.
     // A set goes back only once the spread that it served, and all that the spread nested, has ended.
-    private static HashSet<Coords> TakeSet() => t_spareSets is { Count: > 0 } spare ? spare.Pop() : [];
+    private static HashSet<Coords> TakeSet() => _spareSets is { Count: > 0 } spare ? spare.Pop() : [];
 
     private static void ReturnSet(HashSet<Coords> set)
     {
         set.Clear();
-        (t_spareSets ??= new()).Push(set);
+        (_spareSets ??= new()).Push(set);
     }
 
     // Made apart from the routines, so that a square that does not spread makes no closure.

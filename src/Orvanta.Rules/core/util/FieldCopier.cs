@@ -11,7 +11,7 @@ namespace Orvanta.Utilities;
 /// </summary>
 public static class FieldCopier
 {
-    private static readonly ConcurrentDictionary<Type, Action<object, object>> s_copiers = new();
+    private static readonly ConcurrentDictionary<Type, Action<object, object>> _copiers = new();
 
     /// <summary>Whether <paramref name="spare"/> can take a copy of <paramref name="source"/>.</summary>
     public static bool Fits(object source, [NotNullWhen(true)] object? spare) =>
@@ -22,7 +22,7 @@ public static class FieldCopier
     {
         if (!Fits(source, spare))
             throw new ArgumentException($"A {spare.GetType().Name} cannot take a copy of a {source.GetType().Name}");
-        s_copiers.GetOrAdd(source.GetType(), Build)(source, spare);
+        _copiers.GetOrAdd(source.GetType(), Build)(source, spare);
     }
 
     private static Action<object, object> Build(Type type)

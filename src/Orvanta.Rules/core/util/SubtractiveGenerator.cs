@@ -13,7 +13,7 @@ internal sealed class SubtractiveGenerator
     // The table that the last seed began with. The copies that a computer player previews on are seeded from the
     // same clock tick, so most find it here and copy it instead of working it out again. It is never changed, and is
     // replaced whole, so that sources made on other threads read either the old one or the new one.
-    private static Start? s_lastStart;
+    private static Start? _lastStart;
 
     // Slots are numbered from 1.
     private readonly int[] _table = new int[Slots + 1];
@@ -22,14 +22,14 @@ internal sealed class SubtractiveGenerator
 
     public SubtractiveGenerator(int seed)
     {
-        if (s_lastStart is { } last && last.Seed == seed)
+        if (_lastStart is { } last && last.Seed == seed)
         {
             last.Table.CopyTo(_table, 0);
             return;
         }
 
         Fill(seed);
-        s_lastStart = new Start(seed, (int[])_table.Clone());
+        _lastStart = new Start(seed, (int[])_table.Clone());
     }
 
     private void Fill(int seed)

@@ -8,7 +8,7 @@ public sealed class InstantRunContext : IRunContext
     // Whether the routine now being stepped on this thread is run by a loop that logs what its nested routines
     // throw. A routine nested there is guarded already, and needs no guard of its own.
     [ThreadStatic]
-    private static bool t_guarded;
+    private static bool _guarded;
 
     // The guard itself is what the caller runs: it yields what the routine yields, as a nesting would.
     public IEnumerator Run(IEnumerator routine) => Guard(routine);
@@ -39,8 +39,8 @@ public sealed class InstantRunContext : IRunContext
         if (routine is Guarded)
             throwExceptions = false;
 
-        var outer = t_guarded;
-        t_guarded = !throwExceptions;
+        var outer = _guarded;
+        _guarded = !throwExceptions;
         try
         {
             while (routine.MoveNext())
@@ -55,14 +55,14 @@ public sealed class InstantRunContext : IRunContext
         }
         finally
         {
-            t_guarded = outer;
+            _guarded = outer;
         }
     }
 
     // Within a guarded loop, a routine that throws is logged and ended by the loop that runs it, as its own guard
     // would: the guard is made only where nothing else would catch.
     private static IEnumerator Guard(IEnumerator routine) =>
-        t_guarded ? routine : new Guarded(routine);
+        _guarded ? routine : new Guarded(routine);
 
     private sealed class Guarded(IEnumerator routine) : IEnumerator
     {
