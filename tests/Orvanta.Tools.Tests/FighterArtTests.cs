@@ -214,7 +214,9 @@ public class FighterArtTests
 
     private static Bitmap Load(string resourcePath) => Png.Load(Path.Combine(Repository.Assets, resourcePath + ".png"));
 
-    /// <summary>Compares the mean grey of two sets of colours by luma, and by the lightness of hue and saturation.</summary>
+    /// <summary>
+    /// Compares the mean grey of two sets of colours by luma, and by the lightness of hue and saturation.
+    /// </summary>
     private static void AssertDarkerByAFifth(Color[] blue, Color[] red)
     {
         foreach (var (name, grey) in Greyscales)

@@ -1,6 +1,8 @@
 namespace Orvanta.Engine;
 
-/// <summary>An <see cref="Arrangement"/> in a <see cref="Mixer"/>: its phrases are added up a block at a time.</summary>
+/// <summary>
+/// An <see cref="Arrangement"/> in a <see cref="Mixer"/>: its phrases are added up a block at a time.
+/// </summary>
 internal sealed class ArrangementVoice(Arrangement music, float fadeSeconds, double startAt) : IMusicVoice, IMixed
 {
     private const float FullScale = 32768;

@@ -16,7 +16,9 @@ internal sealed class Limiter
     /// </summary>
     public const float Ceiling = 0.76f;
 
-    /// <summary>What the knee lets through while the gain falls, 2 dB under full scale, which a device would cut.</summary>
+    /// <summary>
+    /// What the knee lets through while the gain falls, 2 dB under full scale, which a device would cut.
+    /// </summary>
     public const float Loudest = 0.8f;
 
     private const float AttackSeconds = 0.0002f, ReleaseSeconds = 0.15f;

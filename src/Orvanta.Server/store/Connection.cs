@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Orvanta.Server;
 
-/// <summary>An open connection to the file, which keeps the statements that it has prepared for the next time.</summary>
+/// <summary>
+/// An open connection to the file, which keeps the statements that it has prepared for the next time.
+/// </summary>
 internal sealed class Connection : IDisposable
 {
     private readonly Dictionary<string, SqliteCommand> _statements = [];

@@ -9,8 +9,8 @@ namespace Orvanta.Tools.Watch;
 public sealed class FrameWatch : IDisposable
 {
     private readonly WindowHost _host;
-    private (int Decisions, int Delivered, int Gen0, int Gen1, int Gen2, TimeSpan Paused, int Files, long Compiled, TimeSpan Compiling,
-        string Scene) _before;
+    private (int Decisions, int Delivered, int Gen0, int Gen1, int Gen2, TimeSpan Paused, int Files, long Compiled,
+        TimeSpan Compiling, string Scene) _before;
 
     public FrameWatch(WindowHost host)
     {
@@ -31,7 +31,8 @@ public sealed class FrameWatch : IDisposable
     }
 
     private static (int, int, int, int, int, TimeSpan, int, long, TimeSpan, string) Now() => (
-        AIManager.DecisionsStarted, AIManager.DecisionsFinished, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
+        AIManager.DecisionsStarted, AIManager.DecisionsFinished, GC.CollectionCount(0), GC.CollectionCount(1),
+        GC.CollectionCount(2), GC.GetTotalPauseDuration(),
         Assets.FilesRead, JitInfo.GetCompiledMethodCount(currentThread: true),
         JitInfo.GetCompilationTime(currentThread: true), Scene.Name);
 

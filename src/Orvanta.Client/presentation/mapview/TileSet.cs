@@ -35,8 +35,8 @@ public sealed class TileSet(TileTable table, string place)
 
     /// <summary>
     /// The under-decoration that gives a square depth: a wall's look, the deck's edge in a pit, a wall's shadow on the
-    /// floor; or 0. That layer has no say in the terrain, so the edge does not turn a pit into floor. A hole through the
-    /// deck is shaded all over, so that it never reads as a pool of whatever sky lies behind it.
+    /// floor; or 0. That layer has no say in the terrain, so the edge does not turn a pit into floor. A hole through
+    /// the deck is shaded all over, so that it never reads as a pool of whatever sky lies behind it.
     /// </summary>
     /// <param name="terrainAt">The terrain of any square; it should be a pit beyond the map.</param>
     public int TrimAt(Coords square, Func<Coords, TerrainType> terrainAt) => terrainAt(square) switch

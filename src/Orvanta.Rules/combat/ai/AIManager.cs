@@ -95,7 +95,9 @@ public class AIManager(Game match, Randy source)
         game.RefreshObjects();
     }
 
-    /// <summary>All that a fighter could do, with what each is worth to its side, found on a copy of the match.</summary>
+    /// <summary>
+    /// All that a fighter could do, with what each is worth to its side, found on a copy of the match.
+    /// </summary>
     public List<PotentialAction> GetCandidates(Fighter fighter) => Search(game.CloneInMemory(), fighter.id);
 
     /// <summary>Previews all that a fighter could do: each square alone, then with each action.</summary>
@@ -123,7 +125,9 @@ public class AIManager(Game match, Randy source)
         }
     }
 
-    /// <summary>The search's candidates; none if it failed, so that the fighter does nothing and draws nothing.</summary>
+    /// <summary>
+    /// The search's candidates; none if it failed, so that the fighter does nothing and draws nothing.
+    /// </summary>
     /// <remarks>
     /// The pause before the pick gives the search its time, many times what it takes. Should it need longer, the
     /// frame waits for the rest, so that the pick lands at the same moment of the match however busy the machine.

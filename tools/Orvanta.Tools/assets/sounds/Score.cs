@@ -20,7 +20,9 @@ internal sealed partial class Score(Recipe recipe)
 
     public double Beat => _beat;
 
-    /// <summary>The play lines of one phrase, with their bars counted from its start; or, for none, those of no phrase.</summary>
+    /// <summary>
+    /// The play lines of one phrase, with their bars counted from its start; or, for none, those of no phrase.
+    /// </summary>
     public double[] Play(string? phrase = null) => Signal.Mix(recipe.Steps
         .Where(step => step.Name == "play" && (step.Has("phrase") ? step.Text("phrase") : null) == phrase)
         .SelectMany(PlayLine));

@@ -24,7 +24,9 @@ public static class Signal
         return Math.Sqrt(most / Window);
     }
 
-    /// <summary>The highest level between the samples too, found at eight times the rate, as a converter meets it.</summary>
+    /// <summary>
+    /// The highest level between the samples too, found at eight times the rate, as a converter meets it.
+    /// </summary>
     public static double TruePeak(double[] samples)
     {
         const int Factor = 8, Reach = 24;
@@ -48,7 +50,9 @@ public static class Signal
         return peak;
     }
 
-    /// <summary>Keeps one sample in <paramref name="factor"/>, after a filter that removes what the rate cannot hold.</summary>
+    /// <summary>
+    /// Keeps one sample in <paramref name="factor"/>, after a filter that removes what the rate cannot hold.
+    /// </summary>
     public static double[] Decimate(double[] samples, int factor)
     {
         const int Reach = 12, Cutoff = 20000;
