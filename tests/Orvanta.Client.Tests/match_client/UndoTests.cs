@@ -41,6 +41,21 @@ public sealed class UndoTests : IDisposable
     }
 
     [Fact]
+    public void An_undo_leaves_the_camera_where_the_player_has_it()
+    {
+        var board = new Board("A...X");
+        _play.Open(board).Move(board['A'], new Coords(1, 0));
+        var camera = UCameraController.Instance;
+        Assert.True(camera.Translate(new Vector3(2, 1, 0)));
+        var kept = camera.Position;
+
+        _play.Undo();
+        _play.Host.Run(1);
+
+        Assert.True(Vector3.Distance(kept, camera.Position) < 0.01f, $"The camera moved from {kept} to {camera.Position}.");
+    }
+
+    [Fact]
     public void Quick_presses_during_a_long_choice_undo_it_once_and_nothing_of_it_runs_on()
     {
         var board = new Board("A..........m.X");

@@ -123,6 +123,23 @@ public sealed class WatchTests(WatchTests.Recordings recordings) : IClassFixture
         Assert.True(Camera.Main.Position.X < before.X);
     }
 
+    [Fact]
+    public void Stepping_through_a_replay_leaves_the_camera_where_the_viewer_dragged_it()
+    {
+        Open(recordings.Surrendered);
+        Reach(3);
+        _play.Click("Pause");
+        _play.Host.Drag(new Vector2(400, 300), new Vector2(500, 300));
+        var kept = Camera.Main!.Position;
+
+        // Paused, so that the replay itself pans nowhere.
+        Watch.PrevTurn();
+
+        Assert.Equal(2, Watch.turn);
+        // A recoil of the shot that the rewind cuts short may still take back its few tenths of a square.
+        Assert.True(Vector3.Distance(kept, Camera.Main.Position) < 0.5f, $"It moved from {kept} to {Camera.Main.Position}.");
+    }
+
     private static (bool Previous, bool Next) Steps() => (Watch.PrevBtn.Interactable, Watch.NextBtn.Interactable);
 
     private void Open(string recording)

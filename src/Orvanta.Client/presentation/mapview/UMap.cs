@@ -7,6 +7,9 @@ public sealed class UMap : SceneSingleton<UMap>, IMapVirtualActor
 {
     private readonly Dictionary<Coords, SceneObject> DamagedCoverIndicators = [];
 
+    // The deck that the camera was last brought to, so that a rebind of the same match leaves the camera alone.
+    private Rect? _framedDeck;
+
     public required TileMap floorTilemap { get; init; }
 
     public required TileMap wallTilemap { get; init; }
@@ -73,9 +76,13 @@ public sealed class UMap : SceneSingleton<UMap>, IMapVirtualActor
             .Aggregate(new CellBounds(), (box, cell) => box.Including(cell.X, cell.Y));
         DeckArea = new Rect(deck.MinX, deck.MinY, deck.Width, deck.Height);
 
-        // A match opens on the whole deck, not on its corner, whatever the camera then brings into view.
-        if (UCameraController.Current is { } camera)
+        // A match opens on the whole deck, not on its corner; an undo or a replay's rewind draws the same deck again
+        // and leaves the camera where the player has it.
+        if (UCameraController.Current is { } camera && _framedDeck != DeckArea)
+        {
             camera.Position = DeckArea.Center.WithZ(camera.Position.Z);
+            _framedDeck = DeckArea;
+        }
     }
 
     public void DeployCover(Coords location)
