@@ -8,7 +8,7 @@ namespace Orvanta.Server.Tests;
 /// <summary>The file beneath the server, on its own and failing.</summary>
 public sealed class StoreTests : IDisposable
 {
-    /// <summary>What every connection of the server keeps to: synchronous, autocheckpoint, busy time-out, keys.</summary>
+    /// <summary>What every connection of the server keeps to: synchronous, checkpoints, busy time-out, keys.</summary>
     private static readonly (long, long, long, long) Settings = (1, 0, 5, 1);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("orvanta-store-");
