@@ -1,3 +1,4 @@
+using System.Net;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -32,6 +33,14 @@ public static class GameServer
 
     private static readonly int MostWaiting = Environment.ProcessorCount * 64;
 
+    /// <summary>
+    /// One address may have half of them, so that one that floods the server leaves the rest to everyone else. The
+    /// load test's ten thousand games from one address keep some fifty in hand when answers take a few milliseconds.
+    /// </summary>
+    internal static readonly int MostAtOnceFromOneAddress = MostAtOnce / 2;
+
+    internal static readonly int MostWaitingFromOneAddress = MostWaiting / 2;
+
     /// <summary>A request's head comes in one packet or few: one that dawdles holds a connection for nothing.</summary>
     private static readonly TimeSpan SlowestHeaders = TimeSpan.FromSeconds(10);
 
@@ -65,13 +74,12 @@ public static class GameServer
             })
             .AddRateLimiter(limits =>
             {
-                limits.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, bool>(_ =>
-                    RateLimitPartition.GetConcurrencyLimiter(true, _ => new ConcurrencyLimiterOptions
-                    {
-                        PermitLimit = MostAtOnce,
-                        QueueLimit = MostWaiting,
-                        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
-                    }));
+                limits.GlobalLimiter = PartitionedRateLimiter.CreateChained(
+                    PartitionedRateLimiter.Create<HttpContext, IPAddress>(http => Limit(
+                        http.Connection.RemoteIpAddress ?? IPAddress.None,
+                        MostAtOnceFromOneAddress,
+                        MostWaitingFromOneAddress)),
+                    PartitionedRateLimiter.Create<HttpContext, bool>(_ => Limit(true, MostAtOnce, MostWaiting)));
                 limits.OnRejected = (refused, _) => Busy(refused.HttpContext.Response);
             });
 
@@ -83,11 +91,19 @@ public static class GameServer
         return app;
     }
 
+    private static RateLimitPartition<T> Limit<T>(T key, int atOnce, int waiting) =>
+        RateLimitPartition.GetConcurrencyLimiter(key, _ => new ConcurrencyLimiterOptions
+        {
+            PermitLimit = atOnce,
+            QueueLimit = waiting,
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        });
+
     private static async ValueTask Busy(HttpResponse answer)
     {
         var busy = Refusal.Busy();
         (answer.StatusCode, answer.ContentType) = ((int)busy.Status, "text/plain; charset=utf-8");
-        answer.Headers.RetryAfter = $"{busy.RetryAfter!.Value.TotalSeconds}";
+        answer.Headers.RetryAfter = Refusal.Seconds(busy.RetryAfter!.Value);
         await answer.WriteAsync(busy.Message);
     }
 }

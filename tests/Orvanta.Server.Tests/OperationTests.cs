@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Orvanta.Server.Tests;
 
@@ -140,6 +141,72 @@ public class OperationTests : ServerTest
         finally
         {
             idle.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task An_address_that_floods_the_server_with_requests_is_turned_away_while_another_is_served()
+    {
+        var address = new Uri(Ada.Address);
+        var server = new IPEndPoint(IPAddress.Loopback, address.Port);
+        var flooder = IPAddress.Parse("127.0.0.2");
+        // Each sign-in sends its head and then its body a little at a time, and so holds its place for as long as
+        // the test needs it.
+        var head = Encoding.ASCII.GetBytes(
+            $"POST {Endpoints.Login} HTTP/1.1\r\nHost: {address.Authority}\r\n" +
+            $"{GameVersion.Header}: {GameVersion.VersionStr}\r\nContent-Length: 1000000\r\n\r\n");
+        var held = new List<Socket>();
+        using var done = new CancellationTokenSource();
+        var trickle = Task.Run(async () =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                Socket[] now;
+                lock (held)
+                    now = [.. held];
+                // One that has been answered may have been closed.
+                foreach (var socket in now)
+                    await Record.ExceptionAsync(async () => await socket.SendAsync(" "u8.ToArray()));
+                await Task.Delay(50);
+            }
+        });
+        try
+        {
+            for (var i = 0; i < GameServer.MostAtOnceFromOneAddress + GameServer.MostWaitingFromOneAddress; i++)
+                await Send();
+
+            // Once its share is taken, the next from that address is refused at once with a time to ask again.
+            const string refused = "HTTP/1.1 503";
+            var answer = "";
+            for (var attempt = 0; attempt < 20 && !answer.StartsWith(refused, StringComparison.Ordinal); attempt++)
+            {
+                var socket = await Send();
+                var buffer = new byte[4096];
+                using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+                await Record.ExceptionAsync(async () =>
+                    answer = Encoding.ASCII.GetString(buffer, 0, await socket.ReceiveAsync(buffer, patience.Token)));
+            }
+            Assert.StartsWith(refused, answer);
+            Assert.Contains("Retry-After: 2\r\n", answer);
+
+            await Task.Run(() => Assert.Empty(Ada.Games)).WaitAsync(TimeSpan.FromSeconds(5));
+        }
+        finally
+        {
+            await done.CancelAsync();
+            await trickle;
+            held.ForEach(socket => socket.Dispose());
+        }
+
+        async Task<Socket> Send()
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(flooder, 0));
+            await socket.ConnectAsync(server);
+            await socket.SendAsync(head);
+            lock (held)
+                held.Add(socket);
+            return socket;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -7,6 +8,9 @@ namespace Orvanta.Server.Tests;
 /// <summary>The file beneath the server, on its own and failing.</summary>
 public sealed class StoreTests : IDisposable
 {
+    /// <summary>What every connection of the server keeps to: synchronous, checkpoints, busy time-out, keys.</summary>
+    private static readonly (long, long, long, long) Settings = (1, 0, 5, 1);
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("orvanta-store-");
 
     private string File => Path.Combine(_folder.FullName, "test.db");
@@ -138,12 +142,43 @@ public sealed class StoreTests : IDisposable
         }
         Assert.Equal(2, found);
         await database.Written(() => Log(2));
+        // The connections opened on the new log keep as the first ones did.
+        Assert.Equal(Settings, await database.Written(() => SettingsOf(database)));
+        Assert.Equal(Settings, database.Read(() => SettingsOf(database)));
         database.Dispose();
 
         using var again = new Database(File, TimeProvider.System, NullLogger.Instance);
         Assert.Equal(3, again.Read(() => Count(again)));
 
         int Log(int i) => Fill(database, i);
+    }
+
+    [Fact]
+    public async Task A_connection_that_cannot_be_opened_refuses_the_changes_at_hand_and_the_server_goes_on()
+    {
+        using var database = new Database(File, TimeProvider.System, NullLogger.Instance);
+        await database.Written(() => Fill(database, 0));
+        // As when a flood of connections has taken every file handle: the new log's connections cannot be opened.
+        database.OnOpen = () => throw new IOException("Too many open files");
+        System.IO.File.Delete(File + "-wal");
+        await database.Written(() => Fill(database, 1));
+
+        // Until the server finds the log gone, it goes on with the one that it has open.
+        var kept = 2;
+        Refusal? refused = null;
+        for (var wait = 0; wait < 50 && refused is null; wait++)
+        {
+            await Task.Delay(100);
+            refused = await Record.ExceptionAsync(() => database.Written(() => Fill(database, kept))) as Refusal;
+            kept += refused is null ? 1 : 0;
+        }
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, refused?.Status);
+        Assert.Contains("cannot reach its storage", refused!.Message);
+
+        await Task.Delay(300);
+        database.OnOpen = null;
+        await database.Written(() => Fill(database, kept));
+        Assert.Equal(kept + 1, database.Read(() => Count(database)));
     }
 
     [Fact]
@@ -158,16 +193,44 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_cannot_be_written_is_refused_at_the_start()
+    public async Task A_file_that_cannot_be_written_is_refused_at_the_start()
     {
         new Database(File, TimeProvider.System, NullLogger.Instance).Dispose();
         System.IO.File.SetAttributes(File, FileAttributes.ReadOnly);
-        // Whoever may write to any file, as the system's owner may, cannot be shown this.
-        if (CanWrite())
-            return;
+        // The system's owner may write to any file but an immutable one.
+        var immutable = CanWrite() && Run("chattr", "+i", File).ExitCode == 0;
+        try
+        {
+            Assert.False(CanWrite());
+            var error = Assert.Throws<IOException>(() => new Database(File, TimeProvider.System, NullLogger.Instance));
+            Assert.Contains("read-only", error.Message);
 
-        var error = Assert.Throws<IOException>(() => new Database(File, TimeProvider.System, NullLogger.Instance));
-        Assert.Contains("read-only", error.Message);
+            using var server = Run(
+                "dotnet", Path.Combine(AppContext.BaseDirectory, "Orvanta.Server.dll"), "--database", File,
+                "--urls", "http://127.0.0.1:0");
+            Assert.Equal(1, server.ExitCode);
+            Assert.Contains("The server cannot start.", await server.StandardError.ReadToEndAsync());
+            Assert.DoesNotContain("Listening", await server.StandardOutput.ReadToEndAsync());
+        }
+        finally
+        {
+            if (immutable)
+                Run("chattr", "-i", File).Dispose();
+        }
+    }
+
+    /// <summary>The program, run to its end.</summary>
+    private static Process Run(string program, params string[] arguments)
+    {
+        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+            process.Kill();
+        process.WaitForExit();
+        return process;
     }
 
     private bool CanWrite()
@@ -181,6 +244,19 @@ public sealed class StoreTests : IDisposable
         {
             return false;
         }
+    }
+
+    private static (long, long, long, long) SettingsOf(Database database)
+    {
+        var values = new[]
+            {
+                ("synchronous", "synchronous"), ("wal_autocheckpoint", "wal_autocheckpoint"),
+                ("busy_timeout", "timeout"), ("foreign_keys", "foreign_keys"),
+            }
+            .Select(pragma => database.Query(
+                FormattableStringFactory.Create($"PRAGMA {pragma.Item1}"), row => row.Get<long>(pragma.Item2)).Single())
+            .ToArray();
+        return (values[0], values[1], values[2], values[3]);
     }
 
     private static object Throw(Exception error) => throw error;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Orvanta.Server;
@@ -20,4 +21,8 @@ internal sealed class Refusal(
     /// <summary>The server has more to do than it can do in time, so it does none of this request.</summary>
     public static Refusal Busy() =>
         new("The server is too busy just now. Try again in a moment.", HttpStatusCode.ServiceUnavailable, BusyFor);
+
+    /// <summary>A wait as <c>Retry-After</c> gives it: whole seconds, never less than the wait.</summary>
+    public static string Seconds(TimeSpan wait) =>
+        ((long)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 }

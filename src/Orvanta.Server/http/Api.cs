@@ -153,7 +153,7 @@ internal sealed class Api
                 {
                     (status, type) = ((int)refusal.Status, "text/plain");
                     if (refusal.RetryAfter is { } wait)
-                        http.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds)}";
+                        http.Response.Headers.RetryAfter = Refusal.Seconds(wait);
                     await writer.WriteAsync(refusal.Message);
                 }
                 catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)

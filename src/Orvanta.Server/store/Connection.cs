@@ -7,6 +7,20 @@ namespace Orvanta.Server;
 /// </summary>
 internal sealed class Connection : IDisposable
 {
+    /// <summary>
+    /// What every connection is told when it opens, since a connection forgets it when it closes. A commit is in the
+    /// log file before it returns, and so before its request is answered: a server that is killed keeps it. The log is
+    /// flushed to the disk at each checkpoint rather than at every commit, and the checkpoints are the database's own
+    /// thread's, not the writer's. The writer waits a moment for the readers to let go of the log when it is to start
+    /// again.
+    /// </summary>
+    private const string Settings = """
+        PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 0;
+        PRAGMA busy_timeout = 5;
+        PRAGMA foreign_keys = ON;
+        """;
+
     private readonly Dictionary<string, SqliteCommand> _statements = [];
     private SqliteTransaction? _transaction;
 
@@ -14,7 +28,18 @@ internal sealed class Connection : IDisposable
     public Connection(string source, int log = 0)
     {
         (Sqlite, Log) = (new SqliteConnection(source), log);
-        Sqlite.Open();
+        try
+        {
+            Sqlite.Open();
+            using var settings = Sqlite.CreateCommand();
+            settings.CommandText = Settings;
+            settings.ExecuteNonQuery();
+        }
+        catch
+        {
+            Sqlite.Dispose();
+            throw;
+        }
     }
 
     public SqliteConnection Sqlite { get; }

@@ -44,7 +44,8 @@ internal sealed class Database : IDisposable
     private readonly TimeProvider _clock;
     private readonly ILogger _log;
     private readonly string _logFile;
-    private Connection _writer;
+    // None while a new one is to be opened, which the writer tries again until it can.
+    private Connection? _writer;
     private readonly ConcurrentBag<Connection> _readers = [];
     private readonly BlockingCollection<Write> _writes = new(LongestQueue);
     private readonly Thread _writing;
@@ -68,14 +69,14 @@ internal sealed class Database : IDisposable
         new FileInfo(file).Directory?.Create();
         _source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString;
         _logFile = file + "-wal";
-        _writer = new Connection(_source);
-        if (raw.sqlite3_db_readonly(_writer.Sqlite.Handle, "main") == 1)
+        var writer = _writer = new Connection(_source);
+        if (raw.sqlite3_db_readonly(writer.Sqlite.Handle, "main") == 1)
         {
-            _writer.Dispose();
+            writer.Dispose();
             throw new IOException($"{file} is read-only, and the server must write to it.");
         }
 
-        using var schema = _writer.Sqlite.CreateCommand();
+        using var schema = writer.Sqlite.CreateCommand();
         schema.CommandText = Resources.Text("Schema.sql");
         schema.ExecuteNonQuery();
         schema.CommandText = "PRAGMA page_size";
@@ -182,7 +183,7 @@ internal sealed class Database : IDisposable
         _writing.Join();
         _closing.Cancel();
         _checkpointing.Join();
-        _writer.Dispose();
+        _writer?.Dispose();
         foreach (var reader in _readers)
             reader.Dispose();
     }
@@ -192,30 +193,49 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Copies the commits from the log into the file beside the writer, which so never waits while the file is
-    /// flushed to the disk.
+    /// flushed to the disk. Whatever fails here only puts the copy off until the next time.
     /// </summary>
     private void CheckpointForEver()
     {
-        var connection = new Connection(_source, _logNumber);
-        var checkpoint = Checkpoint(connection, "PASSIVE");
-        while (!_closing.Token.WaitHandle.WaitOne(CheckpointInterval))
+        Connection? connection = null;
+        SqliteCommand? checkpoint = null;
+        do
         {
-            if (connection.Log != _logNumber)
+            try
             {
-                checkpoint.Dispose();
-                connection.Dispose();
-                connection = new Connection(_source, _logNumber);
-                checkpoint = Checkpoint(connection, "PASSIVE");
+                if (connection?.Log != _logNumber)
+                {
+                    checkpoint?.Dispose();
+                    connection?.Dispose();
+                    (connection, checkpoint) = (null, null);
+                    connection = OpenConnection();
+                    checkpoint = Checkpoint(connection, "PASSIVE");
+                }
+                if (Run(checkpoint!) is { } done)
+                {
+                    _logPages = done.Pages;
+                    _logVanished |= done.Pages > 0 && LogLength() < 32 + done.Pages * (_pageLength + 24);
+                }
             }
-            if (Run(checkpoint) is { } done)
+            catch (Exception error)
             {
-                _logPages = done.Pages;
-                _logVanished |= done.Pages > 0 && LogLength() < 32 + done.Pages * (_pageLength + 24);
+                CheckpointFailed(error);
             }
         }
-        checkpoint.Dispose();
-        connection.Dispose();
+        while (!_closing.Token.WaitHandle.WaitOne(CheckpointInterval));
+        checkpoint?.Dispose();
+        connection?.Dispose();
     }
+
+    /// <summary>A connection to the log that is in use now.</summary>
+    internal Connection OpenConnection()
+    {
+        OnOpen?.Invoke();
+        return new Connection(_source, _logNumber);
+    }
+
+    /// <summary>Runs before every connection that the server's own threads open, so that a test can fail it.</summary>
+    internal Action? OnOpen { get; set; }
 
     /// <summary>Of the log on the disk, which only grows while it is the one that the connections write.</summary>
     private long LogLength()
@@ -232,14 +252,15 @@ internal sealed class Database : IDisposable
     /// <returns>Whether it was done, which it is not while readers hold the old log: then it is tried again.</returns>
     private bool StartNewLog()
     {
-        using (var truncate = Checkpoint(_writer, "TRUNCATE"))
+        using (var truncate = Checkpoint(_writer ??= OpenConnection(), "TRUNCATE"))
         {
             if (Run(truncate) is not { IsBusy: false })
                 return false;
         }
         _logNumber++;
+        // The writer opens the new log as it goes on, once the old one is closed.
         _writer.Dispose();
-        _current = _writer = new Connection(_source, _logNumber);
+        _current = _writer = null;
         while (_readers.TryTake(out var reader))
             reader.Dispose();
         _logVanished = false;
@@ -247,33 +268,49 @@ internal sealed class Database : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Keeps the writes in turn. Whatever fails here fails only the writes at hand, with the storage's reason, and the
+    /// writer goes on with the next.
+    /// </summary>
     private void WriteForEver()
     {
-        _current = _writer;
-        var restart = Checkpoint(_writer, "RESTART");
+        SqliteCommand? restart = null;
         List<Write> batch = [];
         while (!_writes.IsCompleted)
         {
-            if (_logVanished)
+            try
             {
-                restart.Dispose();
-                StartNewLog();
-                restart = Checkpoint(_writer, "RESTART");
-            }
-            if (!_writes.TryTake(out var first, CheckpointInterval))
-                continue;
-            batch.Add(first);
-            while (batch.Count < LargestBatch && _writes.TryTake(out var next))
-                batch.Add(next);
-            Commit(batch);
-            batch.Clear();
+                if (_logVanished)
+                {
+                    restart?.Dispose();
+                    restart = null;
+                    StartNewLog();
+                }
+                if (!_writes.TryTake(out var first, CheckpointInterval))
+                    continue;
+                batch.Add(first);
+                while (batch.Count < LargestBatch && _writes.TryTake(out var next))
+                    batch.Add(next);
+                _current = _writer ??= OpenConnection();
+                restart ??= Checkpoint(_writer, "RESTART");
+                Commit(batch);
 
-            // Under a steady load the log never finds itself all copied, and so never starts again from its
-            // beginning, unless the writer waits for that now and then. What is left to copy is little.
-            if (_logPages > LongestLog && Run(restart) is { IsBusy: false })
-                _logPages = 0;
+                // Under a steady load the log never finds itself all copied, and so never starts again from its
+                // beginning, unless the writer waits for that now and then. What is left to copy is little.
+                if (_logPages > LongestLog && Run(restart) is { IsBusy: false })
+                    _logPages = 0;
+            }
+            catch (Exception error)
+            {
+                var refusal = Unavailable(error);
+                batch.ForEach(write => write.Fail(refusal));
+            }
+            finally
+            {
+                batch.Clear();
+            }
         }
-        restart.Dispose();
+        restart?.Dispose();
     }
 
     private static SqliteCommand Checkpoint(Connection connection, string mode)
@@ -297,18 +334,23 @@ internal sealed class Database : IDisposable
         }
         catch (Exception error)
         {
-            // A log that has been removed fails every connection that opened the new one in its place.
-            _logVanished |= error is SqliteException { SqliteErrorCode: raw.SQLITE_IOERR } && LogLength() == 0;
-            Note(error, "A checkpoint failed, and is put off");
+            CheckpointFailed(error);
             return null;
         }
     }
 
+    private void CheckpointFailed(Exception error)
+    {
+        // A log that has been removed fails every connection that opened the new one in its place.
+        _logVanished |= error is SqliteException { SqliteErrorCode: raw.SQLITE_IOERR } && LogLength() == 0;
+        Note(error, "A checkpoint failed, and is put off");
+    }
+
     /// <summary>A failure of the disk, as the player is told of it.</summary>
-    private Refusal Unavailable(SqliteException error)
+    private Refusal Unavailable(Exception error)
     {
         Note(error, "The file failed");
-        var reason = error.SqliteErrorCode == raw.SQLITE_FULL
+        var reason = error is SqliteException { SqliteErrorCode: raw.SQLITE_FULL }
             ? "The server's disk is full, so it cannot save anything just now. Try again later."
             : "The server cannot reach its storage just now. Try again later.";
         return new Refusal(reason, HttpStatusCode.ServiceUnavailable, StorageRetry);
@@ -331,7 +373,7 @@ internal sealed class Database : IDisposable
     {
         try
         {
-            using var transaction = _writer.Begin(deferred: false);
+            using var transaction = _writer!.Begin(deferred: false);
             foreach (var write in batch)
             {
                 transaction.Save(SavePoint);
@@ -343,8 +385,9 @@ internal sealed class Database : IDisposable
         }
         catch (Exception error)
         {
-            // Nothing of the batch was kept.
-            batch.ForEach(write => write.Fail(error));
+            // Nothing of the batch was kept. A failure of the file's own is told as the request meets it.
+            var failure = error is SqliteException ? error : Unavailable(error);
+            batch.ForEach(write => write.Fail(failure));
             return;
         }
         batch.ForEach(write => write.Finish());

@@ -1,12 +1,5 @@
--- A commit is in the log file before it returns, and so before its request is answered: a server that is killed
--- keeps it. The log is flushed to the disk at each checkpoint rather than at every commit, and the checkpoints are
--- the database's own thread's, not the writer's.
+-- The file keeps this; what each connection must be told is in Connection.cs.
 PRAGMA journal_mode = WAL;
-PRAGMA synchronous = NORMAL;
-PRAGMA wal_autocheckpoint = 0;
--- How long the writer waits for the readers to let go of the log, when it is to start again.
-PRAGMA busy_timeout = 5;
-PRAGMA foreign_keys = ON;
 
 -- Times are Unix milliseconds.
 CREATE TABLE IF NOT EXISTS users (
