@@ -53,6 +53,11 @@ public class MixerTests
 
         Assert.Equal(3, output.Count(sample => Math.Abs(sample - 8000 / 32768f) < 0.001f));
         Assert.InRange(output.Max(), 0, 0.25f);
+
+        // Fire over a whole oil field starts one clip on every square: only the first few are heard.
+        for (var i = 0; i < 12; i++)
+            mixer.Play(tick, volume: 1, pitch: 1, loop: false);
+        Assert.Equal(4, Render(mixer, seconds: 0.2f).Count(sample => Math.Abs(sample - 8000 / 32768f) < 0.001f));
     }
 
     [Fact]

@@ -11,6 +11,10 @@ public sealed class Mixer
     private const float CopySpacingSeconds = 0.0047f;
     private const int CopiesSpread = 10;
 
+    // Beyond so many copies of one clip sounding at once, as when fire runs through a whole oil field, another adds a
+    // decibel or less to what is heard, but as much as the others to what the limiter must take off the sum.
+    private const int MostCopiesAtOnce = 4;
+
     private readonly List<IMixed> _voices = [];
     private readonly Dictionary<AudioClip, int> _startedTogether = new(ReferenceEqualityComparer.Instance);
     private readonly Limiter _limiter;
@@ -54,11 +58,24 @@ public sealed class Mixer
             // takes a whole oil field at once: each further copy starts a moment later, and they add up as many do.
             var together = _startedTogether.GetValueOrDefault(clip);
             _startedTogether[clip] = together + 1;
+            if (!loop && Sounding(clip) >= MostCopiesAtOnce)
+                return voice;
             if (!loop)
                 voice.Delay(Math.Round(together % CopiesSpread * CopySpacingSeconds * clip.SampleRate));
             _voices.Add(voice);
         }
         return voice;
+    }
+
+    private int Sounding(AudioClip clip)
+    {
+        var copies = 0;
+        foreach (var other in _voices)
+        {
+            if (other is MixerVoice { IsEnding: false } copy && ReferenceEquals(copy.Clip, clip))
+                copies++;
+        }
+        return copies;
     }
 
     /// <summary>

@@ -14,6 +14,10 @@ internal sealed class MixerVoice(AudioClip clip, bool loop) : IVoice, IMixed
     private double _pitch = 1;
     private bool _ending;
 
+    public AudioClip Clip => clip;
+
+    public bool IsEnding => _ending;
+
     public void Update(float volume, float pitch)
     {
         // The device's thread reads these fields without the lock; each is written whole.
