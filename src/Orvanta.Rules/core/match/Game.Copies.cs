@@ -66,7 +66,6 @@ public sealed partial class Game
         copy.contextProvider = provider;
         copy.IsPreviewCopy = provider is PreviewContextProvider;
         copy.randy = new Randy();
-        copy._aftermath = null;
         copy._firesSpreading = 0;
         copy.cheatsEnabled.AddRange(cheatsEnabled);
         copy.map = map.Clone(copy, copy.map);

@@ -6,9 +6,6 @@ public sealed partial class Game
     private int _consequencesPlaying;
     private int _firesSpreading;
 
-    /// <summary>What waits for the cause that is playing to end. None while no cause is.</summary>
-    private List<IEnumerator>? _aftermath;
-
     /// <summary>Starts something that changes the match, and plays beside its cause.</summary>
     public void StartConsequence(IEnumerator routine)
     {
@@ -20,15 +17,6 @@ public sealed partial class Game
             yield return runCtx.Run(routine);
             _consequencesPlaying--;
         }
-    }
-
-    /// <summary>Holds back something slow, such as a spreading fire, that would race the rest of its cause.</summary>
-    public void StartAfterCause(IEnumerator routine)
-    {
-        if (_aftermath is null)
-            StartConsequence(routine);
-        else
-            _aftermath.Add(routine);
     }
 
     /// <summary>
@@ -49,24 +37,9 @@ public sealed partial class Game
     /// <summary>Plays a routine with all that it sets off, so that what comes next finds the board at rest.</summary>
     private IEnumerator WithConsequences(IEnumerator cause)
     {
-        var (earlier, isOutermost) = (_consequencesPlaying, _aftermath is null);
-        var aftermath = _aftermath ??= [];
+        var earlier = _consequencesPlaying;
         yield return runCtx.Run(cause);
-
-        while (_consequencesPlaying > earlier || aftermath.Count > 0)
-        {
-            if (_consequencesPlaying > earlier)
-            {
-                yield return runCtx.WaitOneFrame();
-                continue;
-            }
-
-            IEnumerator[] due = [.. aftermath];
-            aftermath.Clear();
-            Array.ForEach(due, StartConsequence);
-        }
-
-        if (isOutermost)
-            _aftermath = null;
+        while (_consequencesPlaying > earlier)
+            yield return runCtx.WaitOneFrame();
     }
 }
