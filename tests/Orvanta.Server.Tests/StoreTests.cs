@@ -27,25 +27,17 @@ public sealed class StoreTests : IDisposable
             blocker.Open();
             using var hold = blocker.BeginTransaction();
             // The writer waits with the first while the other two queue up, and then commits them together.
-            var first = database.Written(() => Count(1));
+            var first = database.Written(() => Opened(database, 1));
             await Task.Delay(50);
-            refused = database.Written(() => Count(2) + (int)Throw(new Refusal("No.")));
-            kept = database.Written(() => Count(3));
+            refused = database.Written(() => Opened(database, 2) + (int)Throw(new Refusal("No.")));
+            kept = database.Written(() => Opened(database, 3));
             await Task.Delay(50);
             Assert.False(first.IsCompleted);
         }
 
         Assert.Equal("No.", (await Assert.ThrowsAsync<Refusal>(() => refused)).Message);
         Assert.Equal(3, await kept);
-        Assert.Equal([1, 3], database.Read(() => database.Query($"SELECT kind FROM open_counts", Kind)));
-
-        static int Kind(Row row) => row.Get<int>("kind");
-
-        int Count(int kind)
-        {
-            database.Execute($"INSERT INTO open_counts VALUES ({kind}, 1)");
-            return kind;
-        }
+        Assert.Equal([1, 3], database.Read(() => Kinds(database)));
     }
 
     [Fact]
@@ -60,13 +52,13 @@ public sealed class StoreTests : IDisposable
             blocker.Open();
             using var hold = blocker.BeginTransaction();
             Departure.Watch(gone.Token);
-            dropped = database.Written(() => Count(-1));
+            dropped = database.Written(() => Opened(database, -1));
             Departure.Watch(default);
             gone.Cancel();
             for (var kind = 0; kind < 10_000 && queued is not [.., { IsFaulted: true }]; kind++)
             {
                 var own = kind;
-                queued.Add(database.Written(() => Count(own)));
+                queued.Add(database.Written(() => Opened(database, own)));
             }
 
             Assert.True(queued[^1].IsFaulted);
@@ -78,14 +70,7 @@ public sealed class StoreTests : IDisposable
 
         await Task.WhenAll(queued[..^1]);
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => dropped);
-        var kinds = database.Read(() => database.Query($"SELECT kind FROM open_counts", row => row.Get<int>("kind")));
-        Assert.Equal(Enumerable.Range(0, queued.Count - 1), kinds.Order());
-
-        int Count(int kind)
-        {
-            database.Execute($"INSERT INTO open_counts VALUES ({kind}, 1)");
-            return kind;
-        }
+        Assert.Equal(Enumerable.Range(0, queued.Count - 1), database.Read(() => Kinds(database)).Order());
     }
 
     [Fact]
@@ -270,6 +255,15 @@ public sealed class StoreTests : IDisposable
         database.Execute($"INSERT INTO logs (user_id, received_at, text) VALUES ('u', {i}, {text})");
         return i;
     }
+
+    private static int Opened(Database database, int kind)
+    {
+        database.Execute($"INSERT INTO open_counts VALUES ({kind}, 1)");
+        return kind;
+    }
+
+    private static List<int> Kinds(Database database) =>
+        database.Query($"SELECT kind FROM open_counts", row => row.Get<int>("kind"));
 
     private static int Count(Database database) =>
         database.Query($"SELECT count(*) AS n FROM logs", row => row.Get<int>("n")).Single();
