@@ -12,7 +12,11 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         [.. Enumerable.Range(0, IRenderer.MostQuads).SelectMany(quad => QuadCorners.Select(i => 4 * quad + i))];
 
     private readonly TextureStore _textures = new(renderer);
-    private readonly Vertex[] _vertices = new Vertex[4 * IRenderer.MostQuads];
+    // A frame's drawing is handed to SDL only once its pictures are all uploaded: an upload to a texture that SDL
+    // still has to draw from makes it draw all it holds first, and the software driver waits for that.
+    private readonly List<Drawing> _pending = [];
+    private Vertex[] _vertices = new Vertex[4 * IRenderer.MostQuads];
+    private int _used;
     private Rect? _clip;
 
     // The world's picture off the screen; it only grows, so that a zoom does not make a texture every frame.
@@ -21,6 +25,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public void Clear(Color color)
     {
+        Submit();
         _textures.NextFrame();
         SetClip(null);
         SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
@@ -29,6 +34,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public void BeginOffscreen(int width, int height, Color background)
     {
+        Submit();
         if (width > _offscreenRoom.Width || height > _offscreenRoom.Height)
             MakeOffscreen(Math.Max(width, _offscreenRoom.Width), Math.Max(height, _offscreenRoom.Height));
         _offscreenUsed = (width, height);
@@ -40,6 +46,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public void EndOffscreen(Rect area)
     {
+        Submit();
         SDL_SetRenderTarget(renderer, null);
         ForgetClip();
         var source = new SDL_FRect { w = _offscreenUsed.Width, h = _offscreenUsed.Height };
@@ -49,26 +56,30 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip)
     {
+        // A picture that changed since it was drawn in this frame keeps its old look where it was drawn before.
+        if (_pending.Count > 0 && _textures.IsStale(texture))
+            Submit();
         var copy = _textures.CopyOf(texture);
         var (count, origin, size) = (vertices.Length, copy.Area.Min, copy.Area.Size);
+        if (_used + count > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(2 * _vertices.Length, _used + count));
         for (var i = 0; i < count; i++)
-            _vertices[i] = vertices[i] with { TexturePoint = origin + vertices[i].TexturePoint * size };
-
-        SetClip(clip);
+            _vertices[_used + i] = vertices[i] with { TexturePoint = origin + vertices[i].TexturePoint * size };
         var mode = blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
-        SDL_SetTextureBlendMode(copy.Handle, mode);
-
-        // Our vertex has the layout of SDL's.
-        fixed (Vertex* corners = _vertices)
-        fixed (int* indices = Indices)
-            SDL_RenderGeometry(renderer, copy.Handle, (SDL_Vertex*)corners, count, indices, count / 4 * 6);
+        _pending.Add(new Drawing((nint)copy.Handle, _used, count, mode, clip));
+        _used += count;
     }
 
-    public void Present() => SDL_RenderPresent(renderer);
+    public void Present()
+    {
+        Submit();
+        SDL_RenderPresent(renderer);
+    }
 
     /// <summary>What has been drawn since the last clearing.</summary>
     public Bitmap ReadPixels()
     {
+        Submit();
         SetClip(null);
         return Png.TakeBitmap(SDL_RenderReadPixels(renderer, null));
     }
@@ -78,6 +89,22 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         if (_offscreen is not null)
             SDL_DestroyTexture(_offscreen);
         SDL_DestroyRenderer(renderer);
+    }
+
+    private void Submit()
+    {
+        foreach (var (handle, start, count, mode, clip) in _pending)
+        {
+            SetClip(clip);
+            SDL_SetTextureBlendMode((SDL_Texture*)handle, mode);
+
+            // Our vertex has the layout of SDL's.
+            fixed (Vertex* corners = &_vertices[start])
+            fixed (int* indices = Indices)
+                SDL_RenderGeometry(renderer, (SDL_Texture*)handle, (SDL_Vertex*)corners, count, indices, count / 4 * 6);
+        }
+        _pending.Clear();
+        _used = 0;
     }
 
     private void MakeOffscreen(int width, int height)
@@ -115,4 +142,6 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
         static int Round(float value) => (int)MathF.Floor(value + 0.5f);
     }
+
+    private readonly record struct Drawing(nint Texture, int Start, int Count, SDL_BlendMode Blend, Rect? Clip);
 }

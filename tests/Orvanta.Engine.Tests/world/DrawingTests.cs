@@ -164,6 +164,14 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
     }
 
     [Fact]
+    public void A_picture_repainted_between_two_drawings_of_a_frame_shows_each_look_where_it_was_drawn()
+    {
+        (Host.Window.Width, Host.Window.Height) = (3, 1);
+        Scene.Add("", new Repainting());
+        Assert.Equal([.. "rwg".Select(ink => Inks[ink].ToPixel())], Host.Capture().Pixels);
+    }
+
+    [Fact]
     public void The_camera_maps_the_world_upright_onto_the_screen_and_back()
     {
         var camera = Scene.Add(new SceneObject(x: 10) { new Camera { HalfHeight = 2 } }).Get<Camera>();
@@ -213,6 +221,24 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
         {
             foreach (var (x, sprite) in Sprites.Index().Concat(Sprites.Index()))
                 painter.Draw(sprite, new Rect(x, 0, 1, 1), Color.White);
+        }
+    }
+
+    /// <summary>Draws its picture red, a white pixel, then its picture again after painting it green.</summary>
+    private sealed class Repainting : Drawable
+    {
+        private readonly Texture _picture = new(new Bitmap(1, 1));
+        public override bool IsOnScreen => true;
+
+        protected override void Draw(Painter painter)
+        {
+            foreach (var (x, ink) in new[] { 'r', 'g' }.Index())
+            {
+                _picture.Bitmap[0, 0] = Inks[ink].ToPixel();
+                _picture.MarkChanged();
+                painter.Draw(new Sprite(_picture), new Rect(2 * x, 0, 1, 1), Color.White);
+                painter.Fill(new Rect(1, 0, 1, 1), Color.White);
+            }
         }
     }
 }
