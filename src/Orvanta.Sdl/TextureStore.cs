@@ -70,12 +70,14 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
     /// <summary>Repeats a picture's edge all round it, so that a turned sprite never samples its neighbour.</summary>
     private static Bitmap WithRim(Bitmap picture)
     {
-        var rimmed = new Bitmap(picture.Width + 2, picture.Height + 2);
+        var (width, height) = (picture.Width, picture.Height);
+        var rimmed = new Bitmap(width + 2, height + 2);
         for (var y = 0; y < rimmed.Height; y++)
         {
-            var row = Math.Clamp(y - 1, 0, picture.Height - 1);
-            for (var x = 0; x < rimmed.Width; x++)
-                rimmed[x, y] = picture[Math.Clamp(x - 1, 0, picture.Width - 1), row];
+            var from = picture.Pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var row = rimmed.Pixels.AsSpan(y * rimmed.Width, rimmed.Width);
+            from.CopyTo(row[1..]);
+            (row[0], row[^1]) = (from[0], from[^1]);
         }
         return rimmed;
     }
