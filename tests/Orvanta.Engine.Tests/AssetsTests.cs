@@ -84,6 +84,24 @@ public class AssetsTests : HostedTest
     }
 
     [Fact]
+    public void A_picture_is_read_when_first_wanted_and_one_damaged_past_its_header_is_a_blank()
+    {
+        var red = new Color(1, 0, 0).ToPixel();
+        Png.Save(new Bitmap(3, 2) { [2, 1] = red }, Path.Combine(Assets.Folder, "Tiles/deck/lamp.png"));
+        var whole = File.ReadAllBytes(Path.Combine(Assets.Folder, "Tiles/deck/lamp.png"));
+        File.WriteAllBytes(Path.Combine(Assets.Folder, "torn.png"), whole[..40]);
+        var (lamp, torn) = (Assets.Sprite("Tiles/deck/lamp"), Assets.Sprite("torn"));
+        Assert.False(lamp.Texture.HoldsPixels || torn.Texture.HoldsPixels);
+        Assert.Empty(Host.TakeErrors());
+
+        Assets.Preload("Tiles");
+        Assert.True(lamp.Texture.HoldsPixels);
+        Assert.Equal(red, lamp[2, 1]);
+        Assert.Equal((3, 2, default), (torn.Width, torn.Height, torn[2, 1]));
+        Assert.Contains("Cannot read \"torn\"", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
     public void A_drawn_picture_lets_its_pixels_go_and_reads_them_again_when_wanted()
     {
         var red = new Color(1, 0, 0).ToPixel();

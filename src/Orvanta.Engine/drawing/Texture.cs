@@ -11,6 +11,9 @@ public sealed class Texture
     /// <summary>A picture of a file, whose pixels can be let go and read again from it when they are wanted.</summary>
     public Texture(Bitmap bitmap, Func<Bitmap> reread) : this(bitmap) => _reread = reread;
 
+    /// <summary>A picture of a file whose pixels are read only when they are first wanted.</summary>
+    public Texture(int width, int height, Func<Bitmap> read) => (_reread, Width, Height) = (read, width, height);
+
     /// <summary>The pixels, read again first if they were let go.</summary>
     public Bitmap Bitmap => _bitmap ??= _reread!();
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text.Json;
 
 namespace Orvanta.Engine;
@@ -52,14 +53,35 @@ public static class Assets
 
     public static SpriteSheet Sheet(string path) => FindSheet(path) ?? Missing("picture", path, MissingPicture);
 
+    /// <summary>
+    /// A picture's pixels are read when something first draws or looks at them, so that one never shown, such as the
+    /// skies of the places not played, takes no memory and no time.
+    /// </summary>
     public static SpriteSheet? FindSheet(string path) => Read(Sheets, path, PictureExtension, static (path, file) =>
     {
         var info = FindFile(path + SpriteInfo.Extension) is { } json ? SpriteInfo.Parse(File.ReadAllText(json)) : new();
-        var picture = Host.Current.AssetReader.ReadPicture(file);
-        return SpriteSheet.Cut(new Texture(picture, () => ReadAgain(path, file, picture.Width, picture.Height)), info);
+        var (width, height) = PictureSize(file);
+        return SpriteSheet.Cut(new Texture(width, height, () => ReadAgain(path, file, width, height)), info);
     });
 
-    // Read again when a renderer has let the pixels go and something wants them; a file gone since gives a blank.
+    /// <summary>The size that the header of a PNG file gives.</summary>
+    /// <exception cref="InvalidDataException">The file does not begin as a PNG file does.</exception>
+    private static (int Width, int Height) PictureSize(string file)
+    {
+        ReadOnlySpan<byte> start = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13,
+            (byte)'I', (byte)'H', (byte)'D', (byte)'R'];
+        Span<byte> header = stackalloc byte[start.Length + 8];
+        using (var stream = File.OpenRead(file))
+            stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header[start.Length..]),
+            BinaryPrimitives.ReadInt32BigEndian(header[(start.Length + 4)..]));
+        return header.StartsWith(start) && width > 0 && height > 0
+            ? (width, height)
+            : throw new InvalidDataException("It is not a PNG picture.");
+    }
+
+    // Read when something wants the pixels, and again when a renderer has let them go; a file gone since, or damaged
+    // past its header, gives a blank.
     private static Bitmap ReadAgain(string path, string file, int width, int height) =>
         TryRead(path, file, static (_, file) => Host.Current.AssetReader.ReadPicture(file)) is { } picture
         && picture.Width == width && picture.Height == height
@@ -114,7 +136,7 @@ public static class Assets
     public static void Preload(string folder)
     {
         foreach (var path in PathsUnder(folder))
-            FindSheet(path);
+            _ = FindSheet(path)?.Texture.Bitmap;
         foreach (var path in PathsUnder(folder, SoundExtension))
             FindClip(path);
     }
