@@ -66,7 +66,6 @@ public sealed class MobileLifecycle : SceneSingleton<MobileLifecycle>
 
         Scene.Keep(SceneObject);
         SceneObject.Add(Requests);
-        Mess.InitMessages();
     }
 
     protected override void OnStart()
@@ -75,10 +74,11 @@ public sealed class MobileLifecycle : SceneSingleton<MobileLifecycle>
         StartRoutine(AuthenticateAfterFirstFrame());
     }
 
-    // The first frame shows nothing that the sign-in brings, so it does not wait for the sign-in's work.
+    // The first frame shows nothing that the sign-in or the message texts bring, so it does not wait for their work.
     private IEnumerator AuthenticateAfterFirstFrame()
     {
         yield return null;
+        Mess.InitMessages();
         Authenticate();
     }
 

@@ -20,6 +20,13 @@ public sealed class VersionChecker : SceneSingleton<VersionChecker>
     {
         VersionOutOfDatePopup.Active = InformationalPopup.Active = false;
         InformationalPopupText.Text = "";
+        StartRoutine(AskAfterThisFrame());
+    }
+
+    // The menu's first frame shows nothing that the answer brings, so it does not wait for the request to be made.
+    private IEnumerator AskAfterThisFrame()
+    {
+        yield return null;
         NetworkRequest.Get(Endpoints.Version, authNeeded: false).Send(OnAnswer);
     }
 
