@@ -87,7 +87,12 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
         var (width, height) = (texture.Width + 2, texture.Height + 2);
         var shelfHeight = texture.Height > TallestOnOwnShelf ? TallestOnPage + 2 : height;
         if (!_shelvesByHeight.TryGetValue(shelfHeight, out var shelf) || shelf.Used + width > PageSize)
-            _shelvesByHeight[shelfHeight] = shelf = NewShelf(shelfHeight);
+        {
+            // Where the page has no rows left, a taller shelf with room wastes less than a new page would.
+            shelf = _pageUsed + shelfHeight > PageSize && TallerShelf(shelfHeight, width) is { } taller
+                ? taller
+                : _shelvesByHeight[shelfHeight] = NewShelf(shelfHeight);
+        }
 
         var slot = new SDL_Rect { x = shelf.Used, y = shelf.Top, w = width, h = height };
         shelf.Used += width;
@@ -95,6 +100,10 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
         area = new Rect(area.Min / PageSize, area.Size / PageSize);
         return new Copy { Handle = shelf.Page, Slot = slot, Area = area };
     }
+
+    private Shelf? TallerShelf(int height, int width) => _shelvesByHeight
+        .Where(pair => pair.Key > height && pair.Value.Used + width <= PageSize)
+        .OrderBy(pair => pair.Key).Select(pair => pair.Value).FirstOrDefault();
 
     private Shelf NewShelf(int height)
     {

@@ -164,6 +164,22 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
     }
 
     [Fact]
+    public void Pictures_of_many_heights_keep_their_own_pixels_when_the_rows_of_a_page_run_out()
+    {
+        const int count = 60;
+        (Host.Window.Width, Host.Window.Height) = (count, 1);
+        var shades = Enumerable.Range(0, count).Select(i => new Pixel((byte)(4 * i), 0, 255, 255)).ToArray();
+        var canvas = Scene.Add("", new Strip());
+        foreach (var (i, shade) in shades.Index())
+        {
+            var bitmap = new Bitmap(30 + 7 * i, 10 + i % 40);
+            Array.Fill(bitmap.Pixels, shade);
+            canvas.Sprites.Add(new Sprite(new Texture(bitmap)));
+        }
+        Assert.Equal(shades, Host.Capture().Pixels);
+    }
+
+    [Fact]
     public void A_picture_repainted_between_two_drawings_of_a_frame_shows_each_look_where_it_was_drawn()
     {
         (Host.Window.Width, Host.Window.Height) = (3, 1);
