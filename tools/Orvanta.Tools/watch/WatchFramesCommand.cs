@@ -25,6 +25,7 @@ public static class WatchFramesCommand
     {
         ["DOTNET_gcServer"] = "0",
         ["DOTNET_GCconserveMemory"] = "5",
+        ["DOTNET_GCGen0MaxBudget"] = "600000",
         ["DOTNET_TieredPGO"] = "0",
         ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1",
     };
