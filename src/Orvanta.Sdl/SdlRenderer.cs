@@ -8,15 +8,16 @@ namespace Orvanta.Sdl;
 internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, IDisposable
 {
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
-    private static readonly int[] Indices =
-        [.. Enumerable.Range(0, IRenderer.MostQuads).SelectMany(quad => QuadCorners.Select(i => 4 * quad + i))];
+    private static readonly int[] Indices = QuadIndices();
 
     private readonly TextureStore _textures = new(renderer);
+
     // A frame's drawing is handed to SDL only once its pictures are all uploaded: an upload to a texture that SDL
-    // still has to draw from makes it draw all it holds first, and the software driver waits for that.
-    private readonly List<Drawing> _pending = [];
+    // still has to draw from makes it draw all it holds first, and the software driver waits for that. It is kept in
+    // arrays, whose code, unlike a list's of our own values, is not compiled while the first frame waits.
+    private Drawing[] _pending = new Drawing[256];
     private Vertex[] _vertices = new Vertex[4 * IRenderer.MostQuads];
-    private int _used;
+    private int _drawings, _used;
     private Rect? _clip;
 
     // The world's picture off the screen; it only grows, so that a zoom does not make a texture every frame.
@@ -57,7 +58,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
     public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip)
     {
         // A picture that changed since it was drawn in this frame keeps its old look where it was drawn before.
-        if (_pending.Count > 0 && _textures.IsStale(texture))
+        if (_drawings > 0 && _textures.IsStale(texture))
             Submit();
         var copy = _textures.CopyOf(texture);
         var (count, origin, size) = (vertices.Length, copy.Area.Min, copy.Area.Size);
@@ -66,7 +67,9 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         for (var i = 0; i < count; i++)
             _vertices[_used + i] = vertices[i] with { TexturePoint = origin + vertices[i].TexturePoint * size };
         var mode = blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
-        _pending.Add(new Drawing((nint)copy.Handle, _used, count, mode, clip));
+        if (_drawings == _pending.Length)
+            Array.Resize(ref _pending, 2 * _drawings);
+        _pending[_drawings++] = new Drawing((nint)copy.Handle, _used, count, mode, clip);
         _used += count;
     }
 
@@ -93,8 +96,9 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     private void Submit()
     {
-        foreach (var (handle, start, count, mode, clip) in _pending)
+        for (var i = 0; i < _drawings; i++)
         {
+            var (handle, start, count, mode, clip) = _pending[i];
             SetClip(clip);
             SDL_SetTextureBlendMode((SDL_Texture*)handle, mode);
 
@@ -103,8 +107,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
             fixed (int* indices = Indices)
                 SDL_RenderGeometry(renderer, (SDL_Texture*)handle, (SDL_Vertex*)corners, count, indices, count / 4 * 6);
         }
-        _pending.Clear();
-        _used = 0;
+        (_drawings, _used) = (0, 0);
     }
 
     private void MakeOffscreen(int width, int height)
@@ -141,6 +144,15 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         SDL_SetRenderClipRect(renderer, clip is null ? null : &area);
 
         static int Round(float value) => (int)MathF.Floor(value + 0.5f);
+    }
+
+    // A loop, where a query's code would be compiled as the first frame waits.
+    private static int[] QuadIndices()
+    {
+        var indices = new int[QuadCorners.Length * IRenderer.MostQuads];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = 4 * (i / QuadCorners.Length) + QuadCorners[i % QuadCorners.Length];
+        return indices;
     }
 
     private readonly record struct Drawing(nint Texture, int Start, int Count, SDL_BlendMode Blend, Rect? Clip);

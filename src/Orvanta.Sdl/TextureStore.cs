@@ -44,7 +44,8 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
     }
 
     /// <summary>Whether the texture has a copy that it has changed since.</summary>
-    public bool IsStale(Texture texture) => _copies.TryGetValue(texture, out var copy) && copy.Version != texture.Version;
+    public bool IsStale(Texture texture) =>
+        _copies.TryGetValue(texture, out var copy) && copy.Version != texture.Version;
 
     public void NextFrame()
     {
