@@ -132,6 +132,8 @@ public static partial class MatchHud
                     (Anchor.Bottom, Theme.Gap, TextBetweenCorners),
                     (Anchor.Right, Theme.Gap, NarrowText),
                     (Anchor.Left, Theme.Gap, NarrowText),
+                    (Anchor.TopRight, new Edges(Theme.Gap, Theme.LargeButtonHeight + Theme.Gap), NarrowText),
+                    (Anchor.TopLeft, new Edges(Theme.Gap, PortraitHeight + Theme.DoubleGap), NarrowText),
                 ],
             },
         };
