@@ -31,7 +31,7 @@ public sealed class FramingTests
         return data;
     }
 
-    private static void AssertNothingCovered(Play play)
+    internal static void AssertNothingCovered(Play play)
     {
         var camera = Camera.Main!;
         var panels = play.UI.PanelsOverBoard().ToList();
