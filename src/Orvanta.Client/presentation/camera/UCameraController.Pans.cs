@@ -16,7 +16,7 @@ public sealed partial class UCameraController
     private const float StepsPerZoomUnit = 10, StepsPerSquare = 6, MostFramingSteps = 50;
     private const float FramingStepSeconds = 0.01f, SmallestZoomStep = 0.01f;
 
-    // How far past showing the deck whole a view may stand and still count as showing it, for the slips of summing steps.
+    // How far past showing the deck whole a view may stand and still count as showing it, for the slips of sums.
     private const float DeckSlack = 0.01f;
 
     private Vector3 _targetPosition;
@@ -140,7 +140,7 @@ public sealed partial class UCameraController
 
     /// <summary>
     /// Slides the view, along each way that the deck fits in it, to the nearest place that shows the deck whole: a
-    /// framing that stops once its points are in view may otherwise leave the deck cut off where an earlier pan left it.
+    /// framing that stops once its points are in view may otherwise leave the deck cut off where a pan left it.
     /// </summary>
     private IEnumerator IntoDeck()
     {

@@ -50,9 +50,10 @@ public sealed partial class UCameraController
 
         // A piece is hidden when a panel lies over what the view shows of its square, or when the view leaves it: a
         // piece half past the screen's edge, the rest of it under a panel, is not seen at all.
-        int Hidden(Vector2 shift) => pieces.Count(square => Moved(view, shift).Intersect(square) is { IsEmpty: false } seen
-            ? panels.Exists(panel => !Moved(panel, shift).Intersect(seen).IsEmpty)
-            : !view.Intersect(square).IsEmpty);
+        int Hidden(Vector2 shift) => pieces.Count(square =>
+            Moved(view, shift).Intersect(square) is { IsEmpty: false } seen
+                ? panels.Exists(panel => !Moved(panel, shift).Intersect(seen).IsEmpty)
+                : !view.Intersect(square).IsEmpty);
     }
 
     private static float DeckShown(Rect view, Rect deck) =>
