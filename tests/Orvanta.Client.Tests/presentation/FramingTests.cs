@@ -5,12 +5,10 @@ namespace Orvanta.Client.Tests;
 /// <summary>What the camera brings into view at a turn's start, against the interface laid over the board.</summary>
 public sealed class FramingTests
 {
-    // Places and windows where the computer leaves its fighters in the corner that End Turn takes.
+    // Every place, in the smallest window, the usual one and the largest: the computer leaves its fighters and the
+    // nexuses stand in the corners that the panels take, some of them half past the screen's edge.
     [Theory]
-    [InlineData(1, 960, 540)]
-    [InlineData(1, 1280, 720)]
-    [InlineData(5, 1280, 720)]
-    [InlineData(1, 2560, 1440)]
+    [MemberData(nameof(SetUps))]
     public void A_turn_opens_with_no_piece_in_view_under_a_panel(int place, int width, int height)
     {
         using var play = new Play(width, height);
@@ -24,7 +22,16 @@ public sealed class FramingTests
         }
     }
 
-    private static void AssertNothingCovered(Play play)
+    public static TheoryData<int, int, int> SetUps()
+    {
+        var data = new TheoryData<int, int, int>();
+        for (var place = 0; place < MapLayout.All.Count; place++)
+            foreach (var (width, height) in new[] { (960, 540), (1280, 720), (2560, 1440) })
+                data.Add(place, width, height);
+        return data;
+    }
+
+    internal static void AssertNothingCovered(Play play)
     {
         var camera = Camera.Main!;
         var panels = play.UI.PanelsOverBoard().ToList();

@@ -30,6 +30,7 @@ public sealed class CampaignTests : IDisposable
                 LoseAndRetry();
 
             Begin();
+            FramingTests.AssertNothingCovered(_play);
             Assert.Equal(level, Run.levelNumber);
             Assert.Equal(Run.playerFighters, Game.Players[0].Fighters.Select(fighter => fighter.Prototype));
             rosters.Add(Run.playerFighters.Distinct().Count());

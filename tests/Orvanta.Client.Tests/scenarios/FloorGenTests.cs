@@ -74,6 +74,14 @@ public sealed class FloorGenTests : IDisposable
             var belowFloor = view.floorTilemap.Cells.Select(cell => cell.ToCoords() + Coords.down);
             Assert.All(belowFloor.Where(square => view.TerrainTypeAt(square) == TerrainType.Pit),
                 pit => Assert.Matches("/(edge|hole)_n", view.underDecorTilemap[pit.x, pit.y]?.Path));
+
+            // A pit dug beside a hole may join it to another, or to space: the shading is the finished deck's.
+            var (trim, bounds) = (Scene.Find<FloorGen>()!.Trim, view.GetBounds());
+            var squares = Enumerable.Range(-bounds.width, bounds.Columns)
+                .SelectMany(x => Enumerable.Range(-bounds.height, bounds.Rows).Select(y => new Coords(x, y)));
+            Assert.All(squares, square => Assert.Equal(
+                TileCodeLookup.Instance.GetTileByCode(trim.TrimAt(square, view.TerrainTypeAt))?.Path,
+                view.underDecorTilemap[square.x, square.y]?.Path));
         }
     }
 

@@ -24,8 +24,7 @@ public sealed class TutorialTests : IDisposable
         See("These are your fighters.", pointingAt: null);
 
         // The deck is narrower than the view, and bringing the fighters and their nexus in must not cut off its far side.
-        var (deck, view) = (UMap.Instance.DeckArea, Camera.Main!.VisibleArea);
-        Assert.True(view.Intersect(deck) == deck, $"{view} cuts off some of {deck}.");
+        AssertDeckWhole();
         _play.Host.Click(_play.UI.TutorialInfoHint);
         _play.Click(Mine[0].coords);
         Read("The squares where this fighter can <b>move</b>");
@@ -155,7 +154,11 @@ public sealed class TutorialTests : IDisposable
     public void A_full_game()
     {
         Start(4);
-        Read("In this tutorial, you'll play a full game");
+
+        // The deck is as high as the view, and the pans of the computer's turn must not leave it cut off.
+        See("In this tutorial, you'll play a full game", pointingAt: null);
+        AssertDeckWhole();
+        _play.Host.Click(_play.UI.TutorialInfoHint);
         Read("This is your base.", pointingAt: Game.Players[0].nexus!.CenterCoords);
         Read("Your objective is to destroy", pointingAt: Game.Players[1].nexus!.CenterCoords);
         Read("Remember, you can select");
@@ -273,9 +276,18 @@ public sealed class TutorialTests : IDisposable
             AssertClear(square, Panels().Append(TextBox()));
         }
 
-        // What a text shows in colour on the board, the text itself leaves in view.
+        // What a text shows in colour on the board, and where the selected fighter's reach ends, it leaves in view.
         foreach (var (x, y) in UMap.Instance.highlightTilemap.Cells)
             AssertClear(new Coords(x, y), [TextBox()]);
+        foreach (var arm in RangeIndicators.Instance.Arms.Where(arm => arm.Picture.IsActiveInScene))
+            AssertClear(arm.Picture.Position.ToCoords(), [TextBox()]);
+    }
+
+    private static void AssertDeckWhole()
+    {
+        var (deck, view) = (UMap.Instance.DeckArea, Camera.Main!.VisibleArea);
+        var cut = Vector2.Max(view.Min - deck.Min, deck.Max - view.Max);
+        Assert.True(cut.X < 0.01f && cut.Y < 0.01f, $"{view} cuts off some of {deck}.");
     }
 
     private Widget TextBox() => (Widget)_play.UI.TutorialInfoText.Parent!;

@@ -1,6 +1,8 @@
 namespace Orvanta.Logic.UI.InGame;
 
-/// <summary>Moves its widget to where it hides the least of other widgets, the fighters and an arrow's aim.</summary>
+/// <summary>
+/// Moves its widget to where it hides the least of other widgets, the fighters, the marked squares and an arrow's aim.
+/// </summary>
 public sealed class KeepsClear : Component
 {
     /// <summary>The squares across that are kept free at the arrow, or without one in the screen's middle.</summary>
@@ -46,6 +48,11 @@ public sealed class KeepsClear : Component
     private static IEnumerable<Rect> Marks() =>
         OnScreen(UMap.Current?.highlightTilemap.Cells.Select(cell => new Coords(cell.X, cell.Y)) ?? []);
 
+    /// <summary>Where the selected fighter's reach ends, which a text about aiming speaks of as much.</summary>
+    private static IEnumerable<Rect> Aims() => Camera.Main is not { } camera ? []
+        : (RangeIndicators.Current?.Arms ?? []).Where(arm => arm.Picture.IsActiveInScene).Select(arm =>
+            Rect.Around(camera.WorldToScreen(arm.Picture.Position), new Vector2(camera.PixelsPerUnit)));
+
     private static IEnumerable<Rect> OnScreen(IEnumerable<Coords> squares) => Camera.Main is not { } camera ? []
         : squares.Select(square =>
             Rect.Around(camera.WorldToScreen(square.ToVector3()), new Vector2(camera.PixelsPerUnit)));
@@ -68,7 +75,7 @@ public sealed class KeepsClear : Component
         var area = Widget.ScreenArea;
         return SubjectWeight * Overlap(area, Subject())
             + PieceWeight * Pieces().Sum(piece => Overlap(area, piece))
-            + SubjectWeight * Marks().Sum(mark => Overlap(area, mark))
+            + SubjectWeight * Marks().Concat(Aims()).Sum(mark => Overlap(area, mark))
             + DeckWeight * Overlap(area, Deck())
             + Others.Where(other => other.IsShown).Sum(other => Overlap(area, other.ScreenArea));
     }

@@ -12,6 +12,7 @@ public sealed partial class UIController : SceneSingleton<UIController>, IUICont
     public required ChooseTeamMenu chooseTeamMenu { get; init; }
     public required ConfirmEndTurn confirmEndTurn { get; init; }
     public required Button UndoButton { get; init; }
+    public required Widget MenuButton { get; init; }
     public required Widget pauseMenu { get; init; }
     public required Widget optionsMenu { get; init; }
     public required Widget submittingTurn { get; init; }
@@ -25,7 +26,7 @@ public sealed partial class UIController : SceneSingleton<UIController>, IUICont
     public IEnumerable<Widget> PanelsOverBoard() => Scene.FindAll<FighterMiniPortrait>()
         .Select(portrait => (Widget)portrait.SceneObject)
         .Concat(Scene.FindAll<NexusMiniPortrait>().Select(portrait => (Widget)portrait.SceneObject))
-        .Concat([UnitSelectedHUD, EndTurnButton, UndoButton, TutorialHelpButton])
+        .Concat([UnitSelectedHUD, EndTurnButton, UndoButton, TutorialHelpButton, MenuButton])
         .Where(panel => panel.IsShown);
 
     public void ShowChooseTeamMenu(Player player) => chooseTeamMenu.OpenFor(player);

@@ -16,6 +16,9 @@ public sealed partial class UCameraController
     private const float StepsPerZoomUnit = 10, StepsPerSquare = 6, MostFramingSteps = 50;
     private const float FramingStepSeconds = 0.01f, SmallestZoomStep = 0.01f;
 
+    // How far past showing the deck whole a view may stand and still count as showing it, for the slips of sums.
+    private const float DeckSlack = 0.01f;
+
     private Vector3 _targetPosition;
     private bool _scrollingToTarget;
 
@@ -69,6 +72,7 @@ public sealed partial class UCameraController
         if (points is null or [])
             yield break;
         yield return Frame(points);
+        yield return IntoDeck();
         yield return Uncover(points);
     }
 
@@ -130,7 +134,30 @@ public sealed partial class UCameraController
 
         // Between these two the view shows the deck whole along one way, if it is small enough.
         static float Along(float min, float max, float half, float now, float wanted) =>
-            max - half <= now && now <= min + half ? Math.Clamp(wanted, max - half, min + half) : wanted;
+            max - half - DeckSlack <= now && now <= min + half + DeckSlack
+                ? Math.Clamp(wanted, max - half, min + half) : wanted;
+    }
+
+    /// <summary>
+    /// Slides the view, along each way that the deck fits in it, to the nearest place that shows the deck whole: a
+    /// framing that stops once its points are in view may otherwise leave the deck cut off where a pan left it.
+    /// </summary>
+    private IEnumerator IntoDeck()
+    {
+        if (UMap.Current is not { } map)
+            yield break;
+        var (deck, half) = (map.DeckArea, CameraOrthographicSize());
+        var slide = new Vector2(Into(deck.Min.X, deck.Max.X, half.X, Position.X),
+            Into(deck.Min.Y, deck.Max.Y, half.Y, Position.Y)) - Position.XY();
+        var steps = MathF.Ceiling(slide.Length() * StepsPerSquare);
+        for (var i = 0; i < steps; i++)
+        {
+            Position += (slide / steps).WithZ();
+            yield return Wait.Seconds(FramingStepSeconds);
+        }
+
+        static float Into(float min, float max, float half, float now) =>
+            max - min <= 2 * half ? Math.Clamp(now, max - half, min + half) : now;
     }
 
     private bool IsWithin(float reach, Vector3 position)

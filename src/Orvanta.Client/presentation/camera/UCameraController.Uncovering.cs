@@ -33,7 +33,7 @@ public sealed partial class UCameraController
             .Where(shift => kept.TrueForAll(point => Vector2.Abs(point - view.Center - shift) is var off
                 && off.X <= reach.X && off.Y <= reach.Y))
             .DefaultIfEmpty()
-            .MinBy(shift => (Hidden(shift), shift.Length()));
+            .MinBy(shift => (Hidden(shift), CutsDeck(shift), shift.Length()));
         if (Hidden(best) >= Hidden(default))
             yield break;
 
@@ -44,11 +44,20 @@ public sealed partial class UCameraController
             yield return Wait.Seconds(FramingStepSeconds);
         }
 
-        // A piece is hidden when a panel lies over its square, or when the view leaves it.
-        int Hidden(Vector2 shift) => pieces.Count(square => Moved(view, shift).Contains(square.Center)
-            ? panels.Exists(panel => !Moved(panel, shift).Intersect(square).IsEmpty)
-            : view.Contains(square.Center));
+        // Of two slides that uncover as much, the one that shows no less of the deck is better.
+        bool CutsDeck(Vector2 shift) => UMap.Current is { } map
+            && DeckShown(Moved(view, shift), map.DeckArea) < DeckShown(view, map.DeckArea) - DeckSlack;
+
+        // A piece is hidden when a panel lies over what the view shows of its square, or when the view leaves it: a
+        // piece half past the screen's edge, the rest of it under a panel, is not seen at all.
+        int Hidden(Vector2 shift) => pieces.Count(square =>
+            Moved(view, shift).Intersect(square) is { IsEmpty: false } seen
+                ? panels.Exists(panel => !Moved(panel, shift).Intersect(seen).IsEmpty)
+                : !view.Intersect(square).IsEmpty);
     }
+
+    private static float DeckShown(Rect view, Rect deck) =>
+        view.Intersect(deck) is { IsEmpty: false } shown ? shown.Width * shown.Height : 0;
 
     private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
 }

@@ -29,7 +29,7 @@ public static partial class MatchHud
             Selection(out var selection),
             TurnBanner(out var bannerText).As(out var banner),
             TeamChoice(out var teamMenu),
-            CornerButtons(out var help).As(out var corner),
+            CornerButtons(out var help, out var menu).As(out var corner),
             TutorialOverlay(arrow, [portraits, turnButtons, selection.Panel, corner], out var lesson, out var hint)
                 .As(out var tutorial),
             EndTurnQuestion().As(out var question),
@@ -63,6 +63,7 @@ public static partial class MatchHud
             TutorialInfoHint = hint,
             TutorialInfoLine = arrow,
             TutorialHelpButton = help,
+            MenuButton = menu,
             confirmEndTurn = question.Get<ConfirmEndTurn>(),
             loadingScreen = loading.Get<LoadingScreen>(),
             submittingTurn = submitting,
@@ -75,11 +76,12 @@ public static partial class MatchHud
         }.As(out ui),
     };
 
-    private static Widget CornerButtons(out Button help) => new Row(Theme.HalfGap)
+    private static Widget CornerButtons(out Button help, out Widget menu) => new Row(Theme.HalfGap)
     {
         new Button("Help", style: OverBoard, icon: Icons.Help)
             .Calls<UIController>(ui => ui.TutorialHelpButtonPressed()).Hidden().As(out help),
-        new IconButton("Menu", Icons.Menu, style: OverBoard).Calls<UIController>(ui => ui.MenuButtonPressed()),
+        new IconButton("Menu", Icons.Menu, style: OverBoard).Calls<UIController>(ui => ui.MenuButtonPressed())
+            .As<Widget>(out menu),
     }.Anchored(Anchor.TopRight, Theme.Gap);
 
     private static Widget TurnButtons(out Button undo, out Button endTurn) => new Column(Theme.HalfGap)
@@ -132,6 +134,8 @@ public static partial class MatchHud
                     (Anchor.Bottom, Theme.Gap, TextBetweenCorners),
                     (Anchor.Right, Theme.Gap, NarrowText),
                     (Anchor.Left, Theme.Gap, NarrowText),
+                    (Anchor.TopRight, new Edges(Theme.Gap, Theme.LargeButtonHeight + Theme.Gap), NarrowText),
+                    (Anchor.TopLeft, new Edges(Theme.Gap, PortraitHeight + Theme.DoubleGap), NarrowText),
                 ],
             },
         };
