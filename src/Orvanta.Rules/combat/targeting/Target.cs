@@ -8,25 +8,34 @@ public readonly struct Target : IEquatable<Target>
 {
     public readonly Coords coords;
 
-    /// <summary>Shared by all copies of this value.</summary>
-    public readonly HashSet<Target> Linked = [];
+    // Most targets stand alone, and a computer's search makes thousands of them: those share one set that stays empty.
+    private static readonly HashSet<Target> _noLinks = [];
 
+    private readonly HashSet<Target> _linked;
+
+    /// <summary>A target made with a list to link to can be linked; one made without, never.</summary>
     public Target(Coords coords, List<Target>? toLink = null)
     {
         this.coords = coords;
+        _linked = toLink is null ? _noLinks : [];
         foreach (var other in CollectionsMarshal.AsSpan(toLink))
             Link(other);
     }
 
-    /// <summary>Links both ways.</summary>
-    public void Link(Target other)
+    /// <summary>Shared by all copies of this value.</summary>
+    public IReadOnlySet<Target> Linked => _linked;
+
+    // Links both ways.
+    private void Link(Target other)
     {
-        Linked.Add(other);
-        other.Linked.Add(this);
+        if (ReferenceEquals(_linked, _noLinks) || ReferenceEquals(other._linked, _noLinks))
+            throw new InvalidOperationException($"The target on {coords} was made to stand alone");
+        _linked.Add(other);
+        other._linked.Add(this);
     }
 
     /// <summary>This target, then those linked to it.</summary>
-    public List<Target> GetAllLinked() => [this, .. Linked];
+    public List<Target> GetAllLinked() => [this, .. _linked];
 
     // Links are mutual, so the comparison ends only because a set is known to equal itself.
     public bool Equals(Target other) =>
@@ -34,5 +43,5 @@ public readonly struct Target : IEquatable<Target>
 
     public override bool Equals(object? obj) => obj is Target other && Equals(other);
 
-    public override int GetHashCode() => (coords.GetHashCode() * 397) ^ RuntimeHelpers.GetHashCode(Linked);
+    public override int GetHashCode() => (coords.GetHashCode() * 397) ^ RuntimeHelpers.GetHashCode(_linked);
 }

@@ -20,7 +20,7 @@ public sealed partial class Hazard
         try
         {
             yield return fighter.runCtx.WaitSeconds(RingSeconds);
-            yield return fighter.runCtx.All(Around(coords, AcidFrom(fighter, visited)));
+            yield return fighter.runCtx.All(Around(coords, new Spread(fighter, visited, burned: null), delayed: false));
         }
         finally
         {
@@ -34,7 +34,7 @@ public sealed partial class Hazard
         try
         {
             yield return fighter.runCtx.WaitSeconds(RingSeconds);
-            yield return fighter.runCtx.All(Around(coords, FireFrom(fighter, visited, burned)));
+            yield return fighter.runCtx.All(Around(coords, new Spread(fighter, visited, burned), delayed: false));
             fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, burned.Count);
         }
         finally
@@ -54,13 +54,6 @@ public sealed partial class Hazard
         (_spareSets ??= new()).Push(set);
     }
 
-    // Made apart from the routines, so that a square that does not spread makes no closure.
-    private static Func<Coords, IEnumerator> AcidFrom(Fighter fighter, HashSet<Coords> visited) =>
-        next => CheckSpreadAcidAroundRecursive(fighter, next, visited);
-
-    private static Func<Coords, IEnumerator> FireFrom(Fighter fighter, HashSet<Coords> visited,
-        HashSet<Coords> burned) => next => CheckIgniteFireRecursive(fighter, next, visited, burned);
-
     /// <summary>Shocks the enemy on a square, and every enemy in the water and acid connected to it.</summary>
     public static IEnumerator Shock(Fighter fighter, Coords coords) => ShockRecursive(fighter, null, coords, []);
 
@@ -71,46 +64,25 @@ public sealed partial class Hazard
     public static bool ShockableHazardAt(Game game, Coords coords) =>
         game.TryGetHazard(coords, out var hazard) && hazard.conductor;
 
-    private static IEnumerator CheckIgniteFireRecursive(
-        Fighter fighter, Coords coords, HashSet<Coords> visited, HashSet<Coords> burned)
-    {
-        if (!visited.Add(coords) || !fighter.game.TryGetHazard(coords, out var fuel))
-            yield break;
-
-        if (fuel.flammable)
-        {
-            burned.Add(coords);
-            yield return TakeOver(fuel.placer, HazardType.Fire, coords, FireFrom(fighter, visited, burned));
-        }
-        else if (fuel.steamable)
-        {
-            yield return PlaceHazardAt(fuel.placer, HazardType.SmokeScreen, coords, alreadyRecursing: true);
-        }
-    }
-
-    private static IEnumerator CheckSpreadAcidAroundRecursive(Fighter fighter, Coords coords, HashSet<Coords> visited)
-    {
-        if (visited.Add(coords) && fighter.game.TryGetHazard(coords, out var liquid) && liquid.acidifies)
-        {
-            yield return TakeOver(fighter, HazardType.Acid, coords, AcidFrom(fighter, visited));
-        }
-    }
-
     // One step of a spread: the square changes now, and its neighbours have their turn a ring later.
-    private static IEnumerator TakeOver(
-        Fighter placer, HazardType type, Coords coords, Func<Coords, IEnumerator> spread)
+    private static IEnumerator TakeOver(Fighter placer, HazardType type, Coords coords, Spread spread)
     {
-        var runCtx = placer.runCtx;
         placer.game.camera.Shake(RingSeconds, RingShakeIntensity);
-        return runCtx.All(
-        [
-            PlaceHazardAt(placer, type, coords, alreadyRecursing: true),
-            .. Around(coords, next => RoutineUtils.DelayThen(runCtx, RingSeconds, spread(next))),
-        ]);
+        var steps = Around(coords, spread, delayed: true);
+        steps[0] = PlaceHazardAt(placer, type, coords, alreadyRecursing: true);
+        return placer.runCtx.All(steps);
     }
 
-    private static IEnumerator[] Around(Coords coords, Func<Coords, IEnumerator> visit) =>
-        Array.ConvertAll(Coords.OrthogonalDirections, direction => visit(coords + direction));
+    // The four neighbours' steps, after a free first slot when they wait for the next ring.
+    private static IEnumerator[] Around(Coords coords, Spread spread, bool delayed)
+    {
+        var directions = Coords.OrthogonalDirections;
+        var first = delayed ? 1 : 0;
+        var steps = new IEnumerator[first + directions.Length];
+        for (var i = 0; i < directions.Length; i++)
+            steps[first + i] = new SpreadStep(spread, coords + directions[i], delayed);
+        return steps;
+    }
 
     private static IEnumerator ShockRecursive(Fighter fighter, Coords? origin, Coords coords, HashSet<Coords> visited)
     {
