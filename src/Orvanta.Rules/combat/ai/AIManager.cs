@@ -149,30 +149,24 @@ public class AIManager(Game match, Randy source)
         }
     }
 
+    /// <summary>
+    /// The same candidates as <see cref="PreviewCandidates(Fighter)"/>, in the same order and summed up, with the
+    /// copies handed back to the search's pool as soon as their scores are known.
+    /// </summary>
     private static List<PotentialAction> Search(Game copy, string id)
     {
         // Looked for among all, as one that is down can still be asked what it could do.
         var fighter = copy.Players.SelectMany(side => side.Fighters).First(fighter => fighter.id == id);
-        var copies = copy.previewCopies = new CopyPool();
-        var found = new List<PotentialAction>();
-        PotentialAction? move = null;
-        foreach (var candidate in PreviewCandidates(copy, fighter))
+        var search = new SearchState(copy.previewCopies = new CopyPool(), fighter);
+        PotentialAction? previous = null;
+        foreach (var square in copy.GetMoves(fighter))
         {
-            found.Add(candidate.SummedUp(fighter.Owner));
-
-            // A move's copy serves the actions after it, which come next; an action's copy serves nothing more.
-            if (candidate.choices is [] or [.., { type: ChoiceType.Movement }])
-            {
-                move?.ReturnCopy(copies);
-                move = candidate;
-            }
-            else
-            {
-                candidate.ReturnCopy(copies);
-            }
+            var move = new PotentialAction(copy, new Choice(fighter, ChoiceType.Movement, square));
+            previous = search.From(move, previous);
         }
 
-        return found;
+        search.From(new PotentialAction(copy), previous);
+        return search.Found;
     }
 
     private static IEnumerable<PotentialAction> PreviewCandidates(Game match, Fighter fighter) =>
@@ -245,7 +239,7 @@ public class AIManager(Game match, Randy source)
         }
     }
 
-    private static int FirstOn(List<Target> targets, Coords square)
+    internal static int FirstOn(List<Target> targets, Coords square)
     {
         var i = 0;
         while (targets[i].coords != square)

@@ -61,6 +61,20 @@ public sealed class PotentialAction
         new(player.game, choices, [new Total(player.game, ScoreOnce(player))]);
 
     /// <summary>
+    /// What <see cref="AddChoice"/> and then <see cref="SummedUp"/> would give, from the outcomes of a choice that the
+    /// caller has previewed on this chain's state already.
+    /// </summary>
+    public PotentialAction SummedUpWith(Choice choice, List<PreviewOutcome> outcomes, Player player)
+    {
+        var score = ScoreOnce(player);
+        foreach (var outcome in outcomes)
+            score += outcome.GetScore(player);
+        var longer = WithRoom(choices, 1);
+        longer.Add(choice);
+        return new(player.game, longer, [new Total(player.game, score)]);
+    }
+
+    /// <summary>
     /// Hands the copy that the last choice was played on back to the search's pool, once. From then on the chain is
     /// good only for the score that it has already given.
     /// </summary>

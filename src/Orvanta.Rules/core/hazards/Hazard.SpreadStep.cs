@@ -3,7 +3,7 @@ namespace Orvanta.Hazards;
 // The steps of a spread, one a square. Each is one small object: a search previews thousands of spreads.
 public sealed partial class Hazard
 {
-    /// <summary>What one spread shares: who started it, the squares it has seen, and, for fire, those it burned.</summary>
+    /// <summary>What one spread shares: who started it, the squares seen and, for fire, the squares burned.</summary>
     private sealed class Spread(Fighter fighter, HashSet<Coords> visited, HashSet<Coords>? burned)
     {
         /// <summary>What the square does once the spread reaches it, or nothing if the spread stops there.</summary>

@@ -23,12 +23,21 @@ public sealed partial class Game
     public (List<PreviewOutcome> Outcomes, Game Game) PreviewChoice(Choice choice, Target? aimedAt = null)
     {
         var copy = previewCopies?.Take() is { } spare
-            ? Clone(new PreviewContextProvider(), spare)
+            ? Clone(Emptied(spare.contextProvider as PreviewContextProvider), spare)
             : CloneForPreviews();
         copy.runCtx.Start(copy.SubmitChoice(choice.CloneForGame(copy), aimedAt));
         RebuildLookups();
         copy.RebuildLookups();
         return (copy.contextProvider.GetPreviews(this), copy);
+    }
+
+    // What a spare's recorder gave out is built anew at each reading, so the recorder can start again empty.
+    private static PreviewContextProvider Emptied(PreviewContextProvider? used)
+    {
+        if (used is null)
+            return new PreviewContextProvider();
+        used.ClearPreviews();
+        return used;
     }
 
     private IEnumerator SubmitChoice(Choice choice, Target? aimedAt)
