@@ -1,3 +1,5 @@
+using Orvanta.Abstract.Contexts.InMemory;
+
 namespace Orvanta.Hazards;
 
 // Fire, acid and electricity run through connected squares, a ring at a time.
@@ -20,7 +22,7 @@ public sealed partial class Hazard
         try
         {
             yield return fighter.runCtx.WaitSeconds(RingSeconds);
-            yield return fighter.runCtx.All(Around(coords, new Spread(fighter, visited, burned: null), delayed: false));
+            yield return Ring(coords, new Spread(fighter, visited, burned: null), change: null);
         }
         finally
         {
@@ -34,7 +36,7 @@ public sealed partial class Hazard
         try
         {
             yield return fighter.runCtx.WaitSeconds(RingSeconds);
-            yield return fighter.runCtx.All(Around(coords, new Spread(fighter, visited, burned), delayed: false));
+            yield return Ring(coords, new Spread(fighter, visited, burned), change: null);
             fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, burned.Count);
         }
         finally
@@ -68,20 +70,24 @@ public sealed partial class Hazard
     private static IEnumerator TakeOver(Fighter placer, HazardType type, Coords coords, Spread spread)
     {
         placer.game.camera.Shake(RingSeconds, RingShakeIntensity);
-        var steps = Around(coords, spread, delayed: true);
-        steps[0] = PlaceHazardAt(placer, type, coords, alreadyRecursing: true);
-        return placer.runCtx.All(steps);
+        return Ring(coords, spread, PlaceHazardAt(placer, type, coords, alreadyRecursing: true));
     }
 
-    // The four neighbours' steps, after a free first slot when they wait for the next ring.
-    private static IEnumerator[] Around(Coords coords, Spread spread, bool delayed)
+    // The square's change, if any, beside the steps into its neighbours: those after a change wait for the next ring.
+    private static IEnumerator Ring(Coords coords, Spread spread, IEnumerator? change)
     {
+        var runCtx = spread.runCtx;
+        if (runCtx is InstantRunContext)
+            return new InstantRing(spread, coords, change);
+
         var directions = Coords.OrthogonalDirections;
-        var first = delayed ? 1 : 0;
+        var first = change is null ? 0 : 1;
         var steps = new IEnumerator[first + directions.Length];
+        if (change is not null)
+            steps[0] = change;
         for (var i = 0; i < directions.Length; i++)
-            steps[first + i] = new SpreadStep(spread, coords + directions[i], delayed);
-        return steps;
+            steps[first + i] = new SpreadStep(spread, coords + directions[i], delayed: change is not null);
+        return runCtx.All(steps);
     }
 
     private static IEnumerator ShockRecursive(Fighter fighter, Coords? origin, Coords coords, HashSet<Coords> visited)

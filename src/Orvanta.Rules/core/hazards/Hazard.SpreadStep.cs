@@ -57,4 +57,41 @@ public sealed partial class Hazard
 
         public void Reset() => throw new NotSupportedException("A routine cannot be rewound.");
     }
+
+    /// <summary>
+    /// A ring played at once, where its waits take no time and its routines run one after the other: the square's
+    /// change first, then each neighbour's step in turn, each judged only once the one before has ended.
+    /// </summary>
+    private sealed class InstantRing(Spread spread, Coords coords, IEnumerator? change) : IEnumerator
+    {
+        private int _next = change is null ? 0 : -1;
+
+        public object? Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            // Each is run as the group of a ring would run it, so that one that fails ends no more than itself.
+            if (_next < 0)
+            {
+                _next = 0;
+                Current = spread.runCtx.Run(change!);
+                return true;
+            }
+
+            var directions = Coords.OrthogonalDirections;
+            while (_next < directions.Length)
+            {
+                if (spread.Reach(coords + directions[_next++]) is { } reached)
+                {
+                    Current = spread.runCtx.Run(reached);
+                    return true;
+                }
+            }
+
+            Current = null;
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException("A routine cannot be rewound.");
+    }
 }
