@@ -27,7 +27,7 @@ public sealed partial class Game
         if (spare is null)
         {
             copy = (Game)MemberwiseClone();
-            copy._spareHazards = null;
+            (copy._spareHazards, copy._droppedHazards) = (null, null);
             copy.map = null!;
             copy.BuildCacheObjects();
             copy.Players = new(Players.Count);
@@ -44,16 +44,21 @@ public sealed partial class Game
             var (players, hazards, choices) = (spare.Players, spare.Hazards, spare.turnChoices);
             var counted = spare.achievementActionOccurrences;
             var kept = spare.semiPersistentAchievementActionOccurrences;
-            var (spareMap, spareHazards) = (spare.map, spare._spareHazards ?? []);
-            spareHazards.Clear();
+            var (spareMap, spareHazards, dropped) = (spare.map, spare._spareHazards ?? [], spare._droppedHazards);
             spareHazards.AddRange(hazards.Values);
+            if (dropped is not null)
+            {
+                spareHazards.AddRange(dropped);
+                dropped.Clear();
+            }
+
             FieldCopier.CopyFields(this, spare);
             copy = spare;
             (copy._fighters, copy.FightersReadyAttack, copy.cachedEnemies, copy.cheatsEnabled) =
                 (fighters, ready, enemies, cheats);
             (copy.Players, copy.Hazards, copy.turnChoices) = (players, hazards, choices);
             (copy.achievementActionOccurrences, copy.semiPersistentAchievementActionOccurrences) = (counted, kept);
-            (copy.map, copy._spareHazards) = (spareMap, spareHazards);
+            (copy.map, copy._spareHazards, copy._droppedHazards) = (spareMap, spareHazards, dropped);
             copy.ClearCaches();
             ready.Clear();
             cheats.Clear();
