@@ -12,6 +12,10 @@ public sealed class PotentialAction
     private (Player Side, int Score)? _knownScore;
     private bool _copyReturned;
 
+    // A summed-up chain keeps its score alone, and makes the outcome that stands for it only if it is asked for.
+    private List<PreviewOutcome>? _outcomes;
+    private readonly int _total;
+
     public PotentialAction(Game game, Choice? firstChoice = null)
         : this(game, new List<Choice>(firstChoice is null ? 0 : 1), [])
     {
@@ -20,12 +24,15 @@ public sealed class PotentialAction
     }
 
     private PotentialAction(Game game, List<Choice> choices, List<PreviewOutcome> previewOutcomes) =>
-        (currGameState, this.choices, this.previewOutcomes) = (game, choices, previewOutcomes);
+        (currGameState, this.choices, _outcomes) = (game, choices, previewOutcomes);
+
+    private PotentialAction(Game game, List<Choice> choices, int total) =>
+        (currGameState, this.choices, _total) = (game, choices, total);
 
     /// <summary>In the order in which they are to be submitted.</summary>
     public List<Choice> choices { get; }
 
-    public List<PreviewOutcome> previewOutcomes { get; }
+    public List<PreviewOutcome> previewOutcomes => _outcomes ??= [new Total(currGameState, _total)];
 
     /// <summary>The copy on which the last choice was played; the match itself if there is no such copy.</summary>
     public Game currGameState { get; private set; }
@@ -45,6 +52,9 @@ public sealed class PotentialAction
 
     public int GetScore(Player player)
     {
+        if (_outcomes is null)
+            return _total;
+
         var (score, from) = _shorter is { } shorter && shorter.previewOutcomes.Count == _shorterOutcomes
             ? (shorter.ScoreOnce(player), _shorterOutcomes)
             : (0, 0);
@@ -58,7 +68,7 @@ public sealed class PotentialAction
     /// copies kept until the pick cost the garbage collector several times what it took to preview them.
     /// </summary>
     public PotentialAction SummedUp(Player player) =>
-        new(player.game, choices, [new Total(player.game, ScoreOnce(player))]);
+        new(player.game, choices, ScoreOnce(player));
 
     /// <summary>
     /// What <see cref="AddChoice"/> and then <see cref="SummedUp"/> would give, from the outcomes of a choice that the
@@ -71,7 +81,7 @@ public sealed class PotentialAction
             score += outcome.GetScore(player);
         var longer = WithRoom(choices, 1);
         longer.Add(choice);
-        return new(player.game, longer, [new Total(player.game, score)]);
+        return new(player.game, longer, score);
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public sealed partial class Game
             {
                 FightersReadyAttack.RemoveAt(i--);
             }
-            else if (GetReadyAttacks(shooter, shooter.GetWeapon().GetTargets()) is [var target, ..])
+            else if (FirstReadyAttack(shooter, shooter.GetWeapon().GetTargets()) is { } target)
             {
                 yield return FireReadyAttack(shooter, target);
                 shooter.SetReadyAttack(false);
@@ -41,6 +41,18 @@ public sealed partial class Game
     /// <summary>Those of a weapon's targets on which a fighter of another side stands.</summary>
     public List<Target> GetReadyAttacks(Fighter shooter, TargetList origAttacks) =>
         origAttacks.validTargets.FindAll(target => FighterAt(target.coords) is { } f && f.Owner != shooter.Owner);
+
+    // The first of those, found without a list: every preview after a move asks it of each ready fighter.
+    private Target? FirstReadyAttack(Fighter shooter, TargetList origAttacks)
+    {
+        foreach (var target in origAttacks.validTargets)
+        {
+            if (FighterAt(target.coords) is { } f && f.Owner != shooter.Owner)
+                return target;
+        }
+
+        return null;
+    }
 
     /// <summary>Applies a fighter's new square: sleepers, then hazard, pit, teleporter and ready attacks.</summary>
     /// <param name="pusher">Whoever moved the fighter against its will, and is credited with the harm.</param>

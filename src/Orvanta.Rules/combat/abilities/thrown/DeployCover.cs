@@ -20,27 +20,36 @@ public class DeployCover : AbstractAbility
         UseWideRangeIndicators = true;
     }
 
+    // Loops rather than conversions: a computer's search throws cover thousands of times.
     public override IEnumerator Execute(Target target)
     {
         yield return actor.SwingArm(target.coords - actor.coords);
 
-        var pieces = target.GetAllLinked().ConvertAll(linked =>
-            (Square: linked.coords, Prop: contextProvider.ProvideProp(_movablePropType, actor.pos)));
+        var squares = target.GetAllLinked();
+        var props = new IMovable[squares.Count];
+        for (var i = 0; i < props.Length; i++)
+            props[i] = contextProvider.ProvideProp(_movablePropType, actor.pos);
         soundCtx.PlayOneShot(Sound.Throw);
-        yield return runCtx.All(pieces.ConvertAll(piece => animCtx.MoveParabolic(
-            piece.Prop,
-            piece.Square.ToPoint() + GameMap.CoverTilemapOffset,
-            ThrowSomething.ArcSteps,
-            ThrowSomething.ArcGravity)));
-
-        foreach (var (square, prop) in pieces)
+        var flights = new IEnumerator[props.Length];
+        for (var i = 0; i < flights.Length; i++)
         {
-            prop.Destroy();
-            animCtx.PlayVFX(VFXType.DeployCoverLandEffect, square.ToPoint());
+            flights[i] = animCtx.MoveParabolic(props[i], squares[i].coords.ToPoint() + GameMap.CoverTilemapOffset,
+                ThrowSomething.ArcSteps, ThrowSomething.ArcGravity);
+        }
+
+        yield return runCtx.All(flights);
+
+        for (var i = 0; i < props.Length; i++)
+        {
+            props[i].Destroy();
+            animCtx.PlayVFX(VFXType.DeployCoverLandEffect, squares[i].coords.ToPoint());
         }
 
         soundCtx.PlayOneShot(Sound.OilBarrelSplash);
-        yield return runCtx.All(pieces.ConvertAll(piece => OnImpact(piece.Square)));
+        var impacts = new IEnumerator[squares.Count];
+        for (var i = 0; i < impacts.Length; i++)
+            impacts[i] = OnImpact(squares[i].coords);
+        yield return runCtx.All(impacts);
     }
 
     protected override AbilityTargeter GetTargeter() => new DeployCoverTargeter(actor, 1, Range);
