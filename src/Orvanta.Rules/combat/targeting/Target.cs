@@ -1,47 +1,72 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Orvanta.Preview;
 
 /// <summary>A square that can be aimed at, with the squares that are chosen together with it.</summary>
+/// <remarks>
+/// Linked targets form a row, in which each is linked to all the others. A computer's search makes thousands of
+/// targets, so a row is one list that its members share, and a target that stands alone has none.
+/// </remarks>
 public readonly struct Target : IEquatable<Target>
 {
     public readonly Coords coords;
 
-    // Most targets stand alone, and a computer's search makes thousands of them: those share one set that stays empty.
-    private static readonly HashSet<Target> _noLinks = [];
+    // The row in the order its members were made, this one among them; none for a target that stands alone.
+    private readonly List<Target>? _row;
 
-    private readonly HashSet<Target> _linked;
-
-    /// <summary>A target made with a list to link to can be linked; one made without, never.</summary>
+    /// <summary>
+    /// A target that stands alone, or, given the row made so far (empty for its first member), one that joins it.
+    /// </summary>
     public Target(Coords coords, List<Target>? toLink = null)
     {
         this.coords = coords;
-        _linked = toLink is null ? _noLinks : [];
-        foreach (var other in CollectionsMarshal.AsSpan(toLink))
-            Link(other);
+        if (toLink is null)
+            return;
+
+        if (toLink.Count == 0)
+        {
+            _row = [];
+        }
+        else
+        {
+            var row = toLink[0]._row;
+            if (row is null || row.Count != toLink.Count || !toLink.TrueForAll(member => member._row == row))
+                throw new ArgumentException("A target joins the whole of one row, or none", nameof(toLink));
+            _row = row;
+        }
+
+        _row.Add(this);
     }
 
-    /// <summary>Shared by all copies of this value.</summary>
-    public IReadOnlySet<Target> Linked => _linked;
+    /// <summary>The others of its row, in the order they were made.</summary>
+    public IReadOnlySet<Target> Linked => _row is null ? Alone : new HashSet<Target>(GetAllLinked().Skip(1));
 
-    // Links both ways.
-    private void Link(Target other)
-    {
-        if (ReferenceEquals(_linked, _noLinks) || ReferenceEquals(other._linked, _noLinks))
-            throw new InvalidOperationException($"The target on {coords} was made to stand alone");
-        _linked.Add(other);
-        other._linked.Add(this);
-    }
+    private static IReadOnlySet<Target> Alone { get; } = new HashSet<Target>();
 
     /// <summary>This target, then those linked to it.</summary>
-    public List<Target> GetAllLinked() => [this, .. _linked];
+    public List<Target> GetAllLinked()
+    {
+        if (_row is null)
+            return [this];
 
-    // Links are mutual, so the comparison ends only because a set is known to equal itself.
+        var all = new List<Target>(_row.Count) { this };
+        foreach (var member in _row)
+        {
+            if (!IsSelf(member))
+                all.Add(member);
+        }
+
+        return all;
+    }
+
+    // Links are mutual, so the comparison ends only because a row is known to equal itself.
     public bool Equals(Target other) =>
-        coords == other.coords && (Linked == other.Linked || ListUtils.CheckEquivalent(Linked, other.Linked));
+        coords == other.coords && (_row == other._row || ListUtils.CheckEquivalent(Linked, other.Linked));
 
     public override bool Equals(object? obj) => obj is Target other && Equals(other);
 
-    public override int GetHashCode() => (coords.GetHashCode() * 397) ^ RuntimeHelpers.GetHashCode(_linked);
+    public override int GetHashCode() => (coords.GetHashCode() * 397) ^ RuntimeHelpers.GetHashCode(_row);
+
+    // Squares in a row differ, and a row holds the same value that every copy of a target holds.
+    private bool IsSelf(Target member) => member.coords == coords && member._row == _row;
 }
