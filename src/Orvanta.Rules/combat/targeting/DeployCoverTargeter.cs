@@ -7,9 +7,8 @@ public sealed class DeployCoverTargeter(Fighter user, int minRange, int maxRange
 
     public int maxRange { get; } = maxRange;
 
-    public override TargetList GetTargets()
+    public override void AddTargets(TargetList targets)
     {
-        var targets = new TargetList();
         var origin = actor.coords;
         var row = new List<Target>();
         foreach (var direction in Coords.OrthogonalDirections)
@@ -31,7 +30,5 @@ public sealed class DeployCoverTargeter(Fighter user, int minRange, int maxRange
                 targets.AddRange(row);
             }
         }
-
-        return targets;
     }
 }

@@ -29,10 +29,9 @@ public readonly struct Target : IEquatable<Target>
         }
         else
         {
-            var row = toLink[0]._row;
-            if (row is null || row.Count != toLink.Count || !toLink.TrueForAll(member => member._row == row))
+            _row = toLink[0]._row;
+            if (_row is null || _row.Count != toLink.Count || !AllIn(toLink, _row))
                 throw new ArgumentException("A target joins the whole of one row, or none", nameof(toLink));
-            _row = row;
         }
 
         _row.Add(this);
@@ -66,6 +65,17 @@ public readonly struct Target : IEquatable<Target>
     public override bool Equals(object? obj) => obj is Target other && Equals(other);
 
     public override int GetHashCode() => (coords.GetHashCode() * 397) ^ RuntimeHelpers.GetHashCode(_row);
+
+    private static bool AllIn(List<Target> targets, List<Target> row)
+    {
+        foreach (var target in targets)
+        {
+            if (target._row != row)
+                return false;
+        }
+
+        return true;
+    }
 
     // Squares in a row differ, and a row holds the same value that every copy of a target holds.
     private bool IsSelf(Target member) => member.coords == coords && member._row == _row;

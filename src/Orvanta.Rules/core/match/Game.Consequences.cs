@@ -7,6 +7,9 @@ public sealed partial class Game
 {
     private const float HazardHurtPause = 0.3f;
 
+    [ThreadStatic]
+    private static TargetList? _readyTargets;
+
     public IEnumerator OnGameStateUpdate()
     {
         RefreshObjects();
@@ -28,7 +31,7 @@ public sealed partial class Game
             {
                 FightersReadyAttack.RemoveAt(i--);
             }
-            else if (FirstReadyAttack(shooter, shooter.GetWeapon().GetTargets()) is { } target)
+            else if (FirstReadyAttack(shooter, ReadyTargets(shooter)) is { } target)
             {
                 yield return FireReadyAttack(shooter, target);
                 shooter.SetReadyAttack(false);
@@ -41,6 +44,16 @@ public sealed partial class Game
     /// <summary>Those of a weapon's targets on which a fighter of another side stands.</summary>
     public List<Target> GetReadyAttacks(Fighter shooter, TargetList origAttacks) =>
         origAttacks.validTargets.FindAll(target => FighterAt(target.coords) is { } f && f.Owner != shooter.Owner);
+
+    // A weapon's targets for a look that ends before anything else can aim: every preview after a move takes one for
+    // each ready fighter, so each thread fills the same list again.
+    private static TargetList ReadyTargets(Fighter shooter)
+    {
+        var targets = _readyTargets ??= new TargetList();
+        targets.Clear();
+        shooter.GetWeapon().targeter.AddTargets(targets);
+        return targets;
+    }
 
     // The first of those, found without a list: every preview after a move asks it of each ready fighter.
     private Target? FirstReadyAttack(Fighter shooter, TargetList origAttacks)
