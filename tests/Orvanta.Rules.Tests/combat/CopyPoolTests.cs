@@ -43,6 +43,27 @@ public class CopyPoolTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(DecisionRecordTests.Kinds), MemberType = typeof(DecisionRecordTests))]
+    public void A_search_on_refilled_copies_weighs_what_chains_on_new_copies_weigh(FighterPrototype kind)
+    {
+        foreach (var (picture, hurt) in DecisionRecordTests.Decks)
+        {
+            var board = new Board(picture, ('A', kind));
+            foreach (var entry in hurt.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                board[entry[0]].CurrHealth = entry[1] - '0';
+
+            board.Blue.aiType = AIType.Hard;
+            var computer = board.Blue.aiManager!;
+            var chains = computer.PreviewCandidates(board['A']).Select(c => Weighed(c, board.Blue)).ToList();
+            Assert.Equal(chains, computer.GetCandidates(board['A']).Select(c => Weighed(c, board.Blue)));
+        }
+
+        static string Weighed(PotentialAction candidate, Player side) =>
+            string.Join("; ", candidate.choices.Select(c => $"{c.type} {c.selectedAbility} {c.target}"))
+            + $" = {candidate.GetScore(side)}";
+    }
+
     // The stored form, and what a copy works out for itself and keeps beside it.
     private static string Describe(Game copy, List<PreviewOutcome> outcomes) => string.Join('\n',
     [
