@@ -9,6 +9,9 @@ namespace Orvanta.Preview;
 /// </remarks>
 public readonly struct Target : IEquatable<Target>
 {
+    // Rows of cover are three long.
+    private const int RowRoom = 3;
+
     public readonly Coords coords;
 
     // The row in the order its members were made, this one among them; none for a target that stands alone.
@@ -25,7 +28,7 @@ public readonly struct Target : IEquatable<Target>
 
         if (toLink.Count == 0)
         {
-            _row = [];
+            _row = new List<Target>(RowRoom);
         }
         else
         {
@@ -45,17 +48,30 @@ public readonly struct Target : IEquatable<Target>
     /// <summary>This target, then those linked to it.</summary>
     public List<Target> GetAllLinked()
     {
-        if (_row is null)
-            return [this];
+        var all = new List<Target>(AllLinkedCount);
+        for (var i = 0; i < AllLinkedCount; i++)
+            all.Add(AllLinkedAt(i));
+        return all;
+    }
 
-        var all = new List<Target>(_row.Count) { this };
+    /// <summary>How many <see cref="GetAllLinked"/> gives.</summary>
+    internal int AllLinkedCount => _row?.Count ?? 1;
+
+    /// <summary>What <see cref="GetAllLinked"/> holds at an index, without the list.</summary>
+    internal Target AllLinkedAt(int index)
+    {
+        if (index == 0 || _row is null)
+            return index == 0 ? this : throw new ArgumentOutOfRangeException(nameof(index));
+
+        // The others keep their order in the row, with this one taken out.
+        var others = 0;
         foreach (var member in _row)
         {
-            if (!IsSelf(member))
-                all.Add(member);
+            if (!IsSelf(member) && ++others == index)
+                return member;
         }
 
-        return all;
+        throw new ArgumentOutOfRangeException(nameof(index));
     }
 
     // Links are mutual, so the comparison ends only because a row is known to equal itself.

@@ -12,11 +12,41 @@ public sealed partial class Hazard
     private static Stack<HashSet<Coords>>? _spareSets;
 
     /// <summary>Sets fire to all the oil connected to a square. Water turns to smoke and stops it.</summary>
-    public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords) =>
-        fighter.game.Spreading(IgniteAround(fighter, coords));
+    public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords)
+    {
+        if (!WouldReachAny(fighter, coords, fire: true))
+        {
+            fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, 0);
+            return Routine.Done;
+        }
+
+        return fighter.game.Spreading(IgniteAround(fighter, coords));
+    }
 
     /// <summary>Turns all the oil and water connected to a square into acid.</summary>
-    public static IEnumerator CheckSpreadAcidAround(Fighter fighter, Coords coords)
+    public static IEnumerator CheckSpreadAcidAround(Fighter fighter, Coords coords) =>
+        WouldReachAny(fighter, coords, fire: false) ? SpreadAcidAround(fighter, coords) : Routine.Done;
+
+    // Played at once, a spread is run as soon as it is made, and its first ring follows without a pause: when no
+    // neighbour would take it, it ends there, having changed nothing. On screen the ring still takes its time.
+    private static bool WouldReachAny(Fighter fighter, Coords coords, bool fire)
+    {
+        if (fighter.runCtx is not InstantRunContext)
+            return true;
+
+        foreach (var direction in Coords.OrthogonalDirections)
+        {
+            if (fighter.game.TryGetHazard(coords + direction, out var liquid)
+                && (fire ? liquid.flammable || liquid.steamable : liquid.acidifies))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static IEnumerator SpreadAcidAround(Fighter fighter, Coords coords)
     {
         var visited = TakeSet();
         try

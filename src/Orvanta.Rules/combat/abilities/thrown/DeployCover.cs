@@ -25,15 +25,18 @@ public class DeployCover : AbstractAbility
     {
         yield return actor.SwingArm(target.coords - actor.coords);
 
-        var squares = target.GetAllLinked();
-        var props = new IMovable[squares.Count];
+        var count = target.AllLinkedCount;
+        var squares = new Coords[count];
+        for (var i = 0; i < count; i++)
+            squares[i] = target.AllLinkedAt(i).coords;
+        var props = new IMovable[count];
         for (var i = 0; i < props.Length; i++)
             props[i] = contextProvider.ProvideProp(_movablePropType, actor.pos);
         soundCtx.PlayOneShot(Sound.Throw);
         var flights = new IEnumerator[props.Length];
         for (var i = 0; i < flights.Length; i++)
         {
-            flights[i] = animCtx.MoveParabolic(props[i], squares[i].coords.ToPoint() + GameMap.CoverTilemapOffset,
+            flights[i] = animCtx.MoveParabolic(props[i], squares[i].ToPoint() + GameMap.CoverTilemapOffset,
                 ThrowSomething.ArcSteps, ThrowSomething.ArcGravity);
         }
 
@@ -42,13 +45,13 @@ public class DeployCover : AbstractAbility
         for (var i = 0; i < props.Length; i++)
         {
             props[i].Destroy();
-            animCtx.PlayVFX(VFXType.DeployCoverLandEffect, squares[i].coords.ToPoint());
+            animCtx.PlayVFX(VFXType.DeployCoverLandEffect, squares[i].ToPoint());
         }
 
         soundCtx.PlayOneShot(Sound.OilBarrelSplash);
-        var impacts = new IEnumerator[squares.Count];
+        var impacts = new IEnumerator[count];
         for (var i = 0; i < impacts.Length; i++)
-            impacts[i] = OnImpact(squares[i].coords);
+            impacts[i] = OnImpact(squares[i]);
         yield return runCtx.All(impacts);
     }
 
