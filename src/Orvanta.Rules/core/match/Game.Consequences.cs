@@ -10,11 +10,14 @@ public sealed partial class Game
     [ThreadStatic]
     private static TargetList? _readyTargets;
 
+    /// <summary>
+    /// Refreshes the lookups at once, and gives what the ready fighters then do, to be played straight away: every
+    /// preview asks this, most often of a board where nobody is ready.
+    /// </summary>
     public IEnumerator OnGameStateUpdate()
     {
         RefreshObjects();
-        if (FightersReadyAttack.Count > 0)
-            yield return CheckReadyAttacks();
+        return FightersReadyAttack.Count > 0 ? CheckReadyAttacks() : Routine.Done;
     }
 
     /// <summary>Lets each ready fighter fire, once, at the first enemy fighter in its sights.</summary>
