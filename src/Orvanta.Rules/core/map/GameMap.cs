@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Orvanta.Abstract.VirtualActors.InMemory;
 
 namespace Orvanta.Maps;
 
@@ -250,8 +251,9 @@ public sealed partial class GameMap
         // Squares worked out from the match hold for its copy; those of stand-in nexuses may not.
         copy._nexiCoords = tempNexi is null ? _nexiCoords : null;
 
-        // The pads of a preview have views that do nothing and keep nothing, so a preview of it can have the same.
-        if (game is { IsPreviewCopy: true } && gameClone.IsPreviewCopy)
+        // Pads whose views do nothing and keep nothing, as those of a preview or of a copy in memory, can serve a
+        // preview of it as they are.
+        if (gameClone.IsPreviewCopy && (game is { IsPreviewCopy: true } || KeepNothing(_teleporters)))
         {
             copy._teleporters = _teleporters;
             copy._teleportersByCoords = _teleportersByCoords;
@@ -274,6 +276,17 @@ public sealed partial class GameMap
                 into.UnionWith(squares);
             return into;
         }
+    }
+
+    private static bool KeepNothing(List<Teleporter> pads)
+    {
+        foreach (var pad in pads)
+        {
+            if (pad.virtualActor is not InMemoryTeleporterVirtualActor)
+                return false;
+        }
+
+        return true;
     }
 
     private Hazard? HazardAt(Coords coords) =>

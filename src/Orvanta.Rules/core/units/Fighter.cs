@@ -110,7 +110,17 @@ public sealed partial class Fighter : IDamageable, IMovable, IEquatable<Fighter>
 
     public Weapon GetWeapon() => _weaponObj ??= Weapon.New(weapon, this);
 
-    public AbstractAbility? GetAbility(OVAbility type) => Abilities.Find(ability => ability.type == type);
+    public AbstractAbility? GetAbility(OVAbility type)
+    {
+        // A loop, not a search with a closure: every preview of an ability asks it.
+        foreach (var ability in Abilities)
+        {
+            if (ability.type == type)
+                return ability;
+        }
+
+        return null;
+    }
 
     public T? FindAbilityOfType<T>() where T : AbstractAbility => Abilities.OfType<T>().FirstOrDefault();
 
