@@ -12,9 +12,13 @@ public sealed class PotentialAction
     private (Player Side, int Score)? _knownScore;
     private bool _copyReturned;
 
-    // A summed-up chain keeps its score alone, and makes the outcome that stands for it only if it is asked for.
+    // A summed-up chain keeps its score alone, and makes the outcome that stands for it only if it is asked for. One
+    // that a search weighed keeps the choices before its last apart, and lists them all only if asked.
     private List<PreviewOutcome>? _outcomes;
     private readonly int _total;
+    private List<Choice>? _choices;
+    private readonly List<Choice>? _before;
+    private readonly Choice _last;
 
     public PotentialAction(Game game, Choice? firstChoice = null)
         : this(game, new List<Choice>(firstChoice is null ? 0 : 1), [])
@@ -24,13 +28,16 @@ public sealed class PotentialAction
     }
 
     private PotentialAction(Game game, List<Choice> choices, List<PreviewOutcome> previewOutcomes) =>
-        (currGameState, this.choices, _outcomes) = (game, choices, previewOutcomes);
+        (currGameState, _choices, _outcomes) = (game, choices, previewOutcomes);
 
     private PotentialAction(Game game, List<Choice> choices, int total) =>
-        (currGameState, this.choices, _total) = (game, choices, total);
+        (currGameState, _choices, _total) = (game, choices, total);
+
+    private PotentialAction(Game game, List<Choice> before, Choice last, int total) =>
+        (currGameState, _before, _last, _total) = (game, before, last, total);
 
     /// <summary>In the order in which they are to be submitted.</summary>
-    public List<Choice> choices { get; }
+    public List<Choice> choices => _choices ??= WithLast(_before!, _last);
 
     public List<PreviewOutcome> previewOutcomes => _outcomes ??= [new Total(currGameState, _total)];
 
@@ -79,9 +86,7 @@ public sealed class PotentialAction
         var score = ScoreOnce(player);
         foreach (var outcome in outcomes)
             score += outcome.GetScore(player);
-        var longer = WithRoom(choices, 1);
-        longer.Add(choice);
-        return new(player.game, longer, score);
+        return new(player.game, choices, choice, score);
     }
 
     /// <summary>
@@ -109,6 +114,13 @@ public sealed class PotentialAction
         var roomy = new List<T>(items.Count + room);
         roomy.AddRange(items);
         return roomy;
+    }
+
+    private static List<Choice> WithLast(List<Choice> before, Choice last)
+    {
+        var all = WithRoom(before, 1);
+        all.Add(last);
+        return all;
     }
 
     private void Play(Choice choice, Target? aimedAt = null)

@@ -9,6 +9,9 @@ internal sealed class SearchState(CopyPool copies, Fighter fighter)
     private readonly Player _side = fighter.Owner;
     private readonly string _id = fighter.id;
 
+    // Each action's outcomes are scored at once and dropped, so one list serves them all.
+    private readonly List<PreviewOutcome> _outcomes = [];
+
     public List<PotentialAction> Found { get; } = [];
 
     /// <summary>Weighs a move, or staying put, and then each action after it.</summary>
@@ -46,9 +49,9 @@ internal sealed class SearchState(CopyPool copies, Fighter fighter)
             }
 
             var choice = new Choice(moved, type, all[i].coords, ability);
-            var (outcomes, played) =
-                move.currGameState.PreviewChoice(choice, move.choices.Count > 0 ? all[first] : null);
-            Found.Add(move.SummedUpWith(choice, outcomes, _side));
+            var played =
+                move.currGameState.PreviewChoice(choice, move.choices.Count > 0 ? all[first] : null, _outcomes);
+            Found.Add(move.SummedUpWith(choice, _outcomes, _side));
             copies.Return(played);
         }
     }

@@ -261,10 +261,14 @@ public sealed partial class GameMap
         }
         else
         {
-            copy.teleporters = _teleporters.ConvertAll(teleporter => teleporter.Clone(gameClone));
+            copy.teleporters = CloneAll(_teleporters, gameClone);
         }
 
         return copy;
+
+        // Apart, so that a copy that shares its pads makes no closure.
+        static List<Teleporter> CloneAll(List<Teleporter> pads, Game gameClone) =>
+            pads.ConvertAll(teleporter => teleporter.Clone(gameClone));
 
         static HashSet<Coords> Copy(HashSet<Coords>? squares) => squares is null ? [] : new(squares);
 
