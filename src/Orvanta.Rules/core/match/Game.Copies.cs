@@ -41,6 +41,7 @@ public sealed partial class Game
         {
             var (fighters, ready, enemies, cheats) =
                 (spare._fighters, spare.FightersReadyAttack, spare.cachedEnemies, spare.cheatsEnabled);
+            var source = spare.randy;
             var (players, hazards, choices) = (spare.Players, spare.Hazards, spare.turnChoices);
             var counted = spare.achievementActionOccurrences;
             var kept = spare.semiPersistentAchievementActionOccurrences;
@@ -59,6 +60,7 @@ public sealed partial class Game
             (copy.Players, copy.Hazards, copy.turnChoices) = (players, hazards, choices);
             (copy.achievementActionOccurrences, copy.semiPersistentAchievementActionOccurrences) = (counted, kept);
             (copy.map, copy._spareHazards, copy._droppedHazards) = (spareMap, spareHazards, dropped);
+            copy.randy = source;
             copy.ClearCaches();
             ready.Clear();
             cheats.Clear();
@@ -70,7 +72,9 @@ public sealed partial class Game
 
         copy.contextProvider = provider;
         copy.IsPreviewCopy = provider is PreviewContextProvider;
-        copy.randy = new Randy();
+        copy.randy = spare is not null && copy.randy is { IsUnseeded: true } own && !ReferenceEquals(own, randy)
+            ? own.Restarted()
+            : new Randy();
         copy._firesSpreading = 0;
         copy.cheatsEnabled.AddRange(cheatsEnabled);
         copy.map = map.Clone(copy, copy.map);
