@@ -137,7 +137,7 @@ public sealed partial class Game
     private IEnumerator FireReadyAttack(Fighter shooter, Target target)
     {
         var victim = FighterAt(target.coords);
-        yield return camera.PanTilPointsVisible([shooter.coords, target.coords]);
+        yield return camera.PanTilPointsVisible(shooter.coords, target.coords);
         yield return animCtx.AnimateReadyAttack(shooter, target.coords);
         yield return runCtx.Run(new AttackEvent(this, shooter, target).Process());
 
