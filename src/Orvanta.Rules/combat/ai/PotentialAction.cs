@@ -9,7 +9,8 @@ public sealed class PotentialAction
     // Every chain built on one move begins with that move's outcomes, which are scored once for all of them.
     private PotentialAction? _shorter;
     private int _shorterOutcomes;
-    private (Player Side, int Score)? _knownScore;
+    private Player? _scoredFor;
+    private int _knownScore;
     private bool _copyReturned;
 
     // A summed-up chain keeps its score alone, and makes the outcome that stands for it only if it is asked for. One
@@ -103,9 +104,9 @@ public sealed class PotentialAction
 
     private int ScoreOnce(Player player)
     {
-        if (_knownScore is not { } known || !known.Side.Equals(player))
-            _knownScore = known = (player, GetScore(player));
-        return known.Score;
+        if (_scoredFor is null || !_scoredFor.Equals(player))
+            (_scoredFor, _knownScore) = (player, GetScore(player));
+        return _knownScore;
     }
 
     // Lists with room for what one more choice adds, so that adding it does not copy them once more.

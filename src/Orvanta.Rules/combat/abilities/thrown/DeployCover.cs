@@ -20,39 +20,36 @@ public class DeployCover : AbstractAbility
         UseWideRangeIndicators = true;
     }
 
-    // Loops rather than conversions: a computer's search throws cover thousands of times.
+    // Loops rather than conversions, and one array for the flights and then the impacts: a computer's search throws
+    // cover thousands of times.
     public override IEnumerator Execute(Target target)
     {
         yield return actor.SwingArm(target.coords - actor.coords);
 
-        var count = target.AllLinkedCount;
-        var squares = new Coords[count];
-        for (var i = 0; i < count; i++)
-            squares[i] = target.AllLinkedAt(i).coords;
-        var props = new IMovable[count];
+        var props = new IMovable[target.AllLinkedCount];
         for (var i = 0; i < props.Length; i++)
             props[i] = contextProvider.ProvideProp(_movablePropType, actor.pos);
         soundCtx.PlayOneShot(Sound.Throw);
-        var flights = new IEnumerator[props.Length];
-        for (var i = 0; i < flights.Length; i++)
+        var routines = new IEnumerator[props.Length];
+        for (var i = 0; i < routines.Length; i++)
         {
-            flights[i] = animCtx.MoveParabolic(props[i], squares[i].ToPoint() + GameMap.CoverTilemapOffset,
+            routines[i] = animCtx.MoveParabolic(props[i],
+                target.AllLinkedAt(i).coords.ToPoint() + GameMap.CoverTilemapOffset,
                 ThrowSomething.ArcSteps, ThrowSomething.ArcGravity);
         }
 
-        yield return runCtx.All(flights);
+        yield return runCtx.All(routines);
 
         for (var i = 0; i < props.Length; i++)
         {
             props[i].Destroy();
-            animCtx.PlayVFX(VFXType.DeployCoverLandEffect, squares[i].ToPoint());
+            animCtx.PlayVFX(VFXType.DeployCoverLandEffect, target.AllLinkedAt(i).coords.ToPoint());
         }
 
         soundCtx.PlayOneShot(Sound.OilBarrelSplash);
-        var impacts = new IEnumerator[count];
-        for (var i = 0; i < impacts.Length; i++)
-            impacts[i] = OnImpact(squares[i]);
-        yield return runCtx.All(impacts);
+        for (var i = 0; i < routines.Length; i++)
+            routines[i] = OnImpact(target.AllLinkedAt(i).coords);
+        yield return runCtx.All(routines);
     }
 
     protected override AbilityTargeter GetTargeter() => new DeployCoverTargeter(actor, 1, Range);
