@@ -3,6 +3,7 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Orvanta.Characters;
 using Orvanta.Tools;
 using Perfolizer.Horology;
 
@@ -13,6 +14,13 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // What a kind's decisions allocate, by type: "allocations CritterEngineer", and how many decisions.
+        if (args is ["allocations", var kind, .. var count])
+        {
+            AllocationSampler.Run(Enum.Parse<FighterPrototype>(kind), count is [var n] ? int.Parse(n) : 100);
+            return 0;
+        }
+
         // Forty-eight cases in about two minutes: short iterations, and no process to build and start for each.
         var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
             .WithIterationTime(TimeInterval.FromMilliseconds(120)).WithWarmupCount(4).WithIterationCount(8);

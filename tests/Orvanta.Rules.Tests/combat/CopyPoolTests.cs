@@ -12,13 +12,8 @@ public class CopyPoolTests
     [MemberData(nameof(DecisionRecordTests.Kinds), MemberType = typeof(DecisionRecordTests))]
     public void A_copy_filled_again_plays_and_shows_what_a_new_copy_would(FighterPrototype kind)
     {
-        foreach (var (picture, hurt) in DecisionRecordTests.Decks)
+        foreach (var board in Boards(kind))
         {
-            var board = new Board(picture, ('A', kind));
-            foreach (var entry in hurt.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                board[entry[0]].CurrHealth = entry[1] - '0';
-
-            board.Blue.aiType = AIType.Hard;
             var chains = board.Blue.aiManager!.PreviewCandidates(board['A']).Select(c => c.choices).ToList();
             var fresh = board.Game.CloneInMemory();
             var reused = board.Game.CloneInMemory();
@@ -40,6 +35,36 @@ public class CopyPoolTests
                 while (played.TryPop(out var done))
                     pool.Return(done);
             }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(DecisionRecordTests.Kinds), MemberType = typeof(DecisionRecordTests))]
+    public void A_search_on_refilled_copies_weighs_what_chains_on_new_copies_weigh(FighterPrototype kind)
+    {
+        foreach (var board in Boards(kind))
+        {
+            var computer = board.Blue.aiManager!;
+            var chains = computer.PreviewCandidates(board['A']).Select(c => Weighed(c, board.Blue)).ToList();
+            Assert.Equal(chains, computer.GetCandidates(board['A']).Select(c => Weighed(c, board.Blue)));
+        }
+
+        static string Weighed(PotentialAction candidate, Player side) =>
+            string.Join("; ", candidate.choices.Select(c => $"{c.type} {c.selectedAbility} {c.target}"))
+            + $" = {candidate.GetScore(side)}";
+    }
+
+    // Each deck with a fighter of the kind at A, on a side that a computer plays.
+    private static IEnumerable<Board> Boards(FighterPrototype kind)
+    {
+        foreach (var (picture, hurt) in DecisionRecordTests.Decks)
+        {
+            var board = new Board(picture, ('A', kind));
+            foreach (var entry in hurt.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                board[entry[0]].CurrHealth = entry[1] - '0';
+
+            board.Blue.aiType = AIType.Hard;
+            yield return board;
         }
     }
 

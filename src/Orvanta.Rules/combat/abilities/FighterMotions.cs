@@ -1,3 +1,5 @@
+using Orvanta.Abstract.VirtualActors.InMemory;
+
 namespace Orvanta.Abilities;
 
 /// <summary>The movements that several weapons and abilities share.</summary>
@@ -50,7 +52,11 @@ internal static class FighterMotions
     }
 
     /// <summary>Winds up for a throw. It ends as the arm comes forward, which is when the object leaves.</summary>
-    public static IEnumerator SwingArm(this Fighter fighter, Coords direction)
+    /// <remarks>A view that shows nothing has nothing to swing: its throws leave at once.</remarks>
+    public static IEnumerator SwingArm(this Fighter fighter, Coords direction) =>
+        fighter.virtualActor is InMemoryFighterVirtualActor ? Routine.Done : Swing(fighter, direction);
+
+    private static IEnumerator Swing(Fighter fighter, Coords direction)
     {
         yield return fighter.virtualActor.AnimateThrowWindup(direction, 0);
         fighter.runCtx.Start(fighter.virtualActor.AnimateThrowFollowthrough(direction));

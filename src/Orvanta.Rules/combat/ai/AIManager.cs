@@ -149,30 +149,24 @@ public class AIManager(Game match, Randy source)
         }
     }
 
+    /// <summary>
+    /// The same candidates as <see cref="PreviewCandidates(Fighter)"/>, in the same order and summed up, with the
+    /// copies handed back to the search's pool as soon as their scores are known.
+    /// </summary>
     private static List<PotentialAction> Search(Game copy, string id)
     {
         // Looked for among all, as one that is down can still be asked what it could do.
         var fighter = copy.Players.SelectMany(side => side.Fighters).First(fighter => fighter.id == id);
-        var copies = copy.previewCopies = new CopyPool();
-        var found = new List<PotentialAction>();
-        PotentialAction? move = null;
-        foreach (var candidate in PreviewCandidates(copy, fighter))
+        var search = new SearchState(copy.previewCopies = new CopyPool(), fighter);
+        PotentialAction? previous = null;
+        foreach (var square in copy.GetMoves(fighter))
         {
-            found.Add(candidate.SummedUp(fighter.Owner));
-
-            // A move's copy serves the actions after it, which come next; an action's copy serves nothing more.
-            if (candidate.choices is [] or [.., { type: ChoiceType.Movement }])
-            {
-                move?.ReturnCopy(copies);
-                move = candidate;
-            }
-            else
-            {
-                candidate.ReturnCopy(copies);
-            }
+            var move = new PotentialAction(copy, new Choice(fighter, ChoiceType.Movement, square));
+            previous = search.From(move, previous);
         }
 
-        return found;
+        search.From(new PotentialAction(copy), previous);
+        return search.Found;
     }
 
     private static IEnumerable<PotentialAction> PreviewCandidates(Game match, Fighter fighter) =>
@@ -184,12 +178,7 @@ public class AIManager(Game match, Randy source)
     /// <summary>The candidate to play: by score when any scores above 0, otherwise at random.</summary>
     public virtual PotentialAction? Choose(List<PotentialAction> candidates)
     {
-        var groups = candidates
-            .GroupBy(candidate => candidate.GetScore(player))
-            .Where(group => group.Key > 0)
-            .OrderByDescending(group => group.Key)
-            .Select(group => group.ToList())
-            .ToList();
+        var groups = PositiveByScore(candidates, player);
         return groups.Count > 0 ? ChooseFromSortedActions(groups, candidates) : ChooseAtRandom(candidates);
     }
 
@@ -202,6 +191,38 @@ public class AIManager(Game match, Randy source)
         if (random.Next(0, RunnerUpOdds) == 0 && best.Count == 1 && groups.Count > 1)
             best.AddRange(groups[1]);
         return random.RandomInList(best);
+    }
+
+    /// <summary>
+    /// The candidates that score above 0, grouped by score, the highest first, each group in the candidates' order.
+    /// Each is scored once. This runs on the screen's thread, so it makes no more than the lists it gives.
+    /// </summary>
+    private static List<List<PotentialAction>> PositiveByScore(List<PotentialAction> candidates, Player side)
+    {
+        var scores = new int[candidates.Count];
+        var distinct = new List<int>();
+        for (var i = 0; i < scores.Length; i++)
+        {
+            scores[i] = candidates[i].GetScore(side);
+            if (scores[i] > 0 && !distinct.Contains(scores[i]))
+                distinct.Add(scores[i]);
+        }
+
+        distinct.Sort((a, b) => b.CompareTo(a));
+        var groups = new List<List<PotentialAction>>(distinct.Count);
+        foreach (var score in distinct)
+        {
+            var group = new List<PotentialAction>();
+            for (var i = 0; i < scores.Length; i++)
+            {
+                if (scores[i] == score)
+                    group.Add(candidates[i]);
+            }
+
+            groups.Add(group);
+        }
+
+        return groups;
     }
 
     protected PotentialAction? ChooseAtRandom(List<PotentialAction> candidates) =>
@@ -245,7 +266,7 @@ public class AIManager(Game match, Randy source)
         }
     }
 
-    private static int FirstOn(List<Target> targets, Coords square)
+    internal static int FirstOn(List<Target> targets, Coords square)
     {
         var i = 0;
         while (targets[i].coords != square)

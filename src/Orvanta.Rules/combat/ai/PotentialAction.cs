@@ -9,8 +9,17 @@ public sealed class PotentialAction
     // Every chain built on one move begins with that move's outcomes, which are scored once for all of them.
     private PotentialAction? _shorter;
     private int _shorterOutcomes;
-    private (Player Side, int Score)? _knownScore;
+    private Player? _scoredFor;
+    private int _knownScore;
     private bool _copyReturned;
+
+    // A summed-up chain keeps its score alone, and makes the outcome that stands for it only if it is asked for. One
+    // that a search weighed keeps the choices before its last apart, and lists them all only if asked.
+    private List<PreviewOutcome>? _outcomes;
+    private readonly int _total;
+    private List<Choice>? _choices;
+    private readonly List<Choice>? _before;
+    private readonly Choice _last;
 
     public PotentialAction(Game game, Choice? firstChoice = null)
         : this(game, new List<Choice>(firstChoice is null ? 0 : 1), [])
@@ -20,12 +29,18 @@ public sealed class PotentialAction
     }
 
     private PotentialAction(Game game, List<Choice> choices, List<PreviewOutcome> previewOutcomes) =>
-        (currGameState, this.choices, this.previewOutcomes) = (game, choices, previewOutcomes);
+        (currGameState, _choices, _outcomes) = (game, choices, previewOutcomes);
+
+    private PotentialAction(Game game, List<Choice> choices, int total) =>
+        (currGameState, _choices, _total) = (game, choices, total);
+
+    private PotentialAction(Game game, List<Choice> before, Choice last, int total) =>
+        (currGameState, _before, _last, _total) = (game, before, last, total);
 
     /// <summary>In the order in which they are to be submitted.</summary>
-    public List<Choice> choices { get; }
+    public List<Choice> choices => _choices ??= WithLast(_before!, _last);
 
-    public List<PreviewOutcome> previewOutcomes { get; }
+    public List<PreviewOutcome> previewOutcomes => _outcomes ??= [new Total(currGameState, _total)];
 
     /// <summary>The copy on which the last choice was played; the match itself if there is no such copy.</summary>
     public Game currGameState { get; private set; }
@@ -45,6 +60,9 @@ public sealed class PotentialAction
 
     public int GetScore(Player player)
     {
+        if (_outcomes is null)
+            return _total;
+
         var (score, from) = _shorter is { } shorter && shorter.previewOutcomes.Count == _shorterOutcomes
             ? (shorter.ScoreOnce(player), _shorterOutcomes)
             : (0, 0);
@@ -58,7 +76,19 @@ public sealed class PotentialAction
     /// copies kept until the pick cost the garbage collector several times what it took to preview them.
     /// </summary>
     public PotentialAction SummedUp(Player player) =>
-        new(player.game, choices, [new Total(player.game, ScoreOnce(player))]);
+        new(player.game, choices, ScoreOnce(player));
+
+    /// <summary>
+    /// What <see cref="AddChoice"/> and then <see cref="SummedUp"/> would give, from the outcomes of a choice that the
+    /// caller has previewed on this chain's state already.
+    /// </summary>
+    public PotentialAction SummedUpWith(Choice choice, List<PreviewOutcome> outcomes, Player player)
+    {
+        var score = ScoreOnce(player);
+        foreach (var outcome in outcomes)
+            score += outcome.GetScore(player);
+        return new(player.game, choices, choice, score);
+    }
 
     /// <summary>
     /// Hands the copy that the last choice was played on back to the search's pool, once. From then on the chain is
@@ -74,9 +104,9 @@ public sealed class PotentialAction
 
     private int ScoreOnce(Player player)
     {
-        if (_knownScore is not { } known || !known.Side.Equals(player))
-            _knownScore = known = (player, GetScore(player));
-        return known.Score;
+        if (_scoredFor is null || !_scoredFor.Equals(player))
+            (_scoredFor, _knownScore) = (player, GetScore(player));
+        return _knownScore;
     }
 
     // Lists with room for what one more choice adds, so that adding it does not copy them once more.
@@ -85,6 +115,13 @@ public sealed class PotentialAction
         var roomy = new List<T>(items.Count + room);
         roomy.AddRange(items);
         return roomy;
+    }
+
+    private static List<Choice> WithLast(List<Choice> before, Choice last)
+    {
+        var all = WithRoom(before, 1);
+        all.Add(last);
+        return all;
     }
 
     private void Play(Choice choice, Target? aimedAt = null)

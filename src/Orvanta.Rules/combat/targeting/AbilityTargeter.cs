@@ -23,5 +23,13 @@ public abstract class AbilityTargeter(Fighter user)
     public virtual string FormatExtraFields(string rawDescription) => rawDescription;
 
     /// <summary>A new list, for where the fighter stands now.</summary>
-    public abstract TargetList GetTargets();
+    public TargetList GetTargets()
+    {
+        var targets = new TargetList();
+        AddTargets(targets);
+        return targets;
+    }
+
+    /// <summary>Adds the targets for where the fighter stands now to a list, in the order they are found.</summary>
+    public abstract void AddTargets(TargetList targets);
 }

@@ -3,19 +3,24 @@ namespace Orvanta.Abilities.AbilityTargeters;
 /// <summary>Rows of up to three linked squares, lying across the direction of the throw.</summary>
 public sealed class DeployCoverTargeter(Fighter user, int minRange, int maxRange) : AbilityTargeter(user)
 {
+    private const int RowLength = 3;
+
     public int minRange { get; } = minRange;
 
     public int maxRange { get; } = maxRange;
 
-    public override TargetList GetTargets()
+    public override void AddTargets(TargetList targets)
     {
-        var targets = new TargetList();
+        // Room for a full row at every distance in every direction, so that the list is made once.
+        var nearest = Math.Max(1, minRange);
+        targets.validTargets.EnsureCapacity(
+            targets.Count + (Coords.OrthogonalDirections.Length * RowLength * Math.Max(0, maxRange - nearest + 1)));
         var origin = actor.coords;
         var row = new List<Target>();
         foreach (var direction in Coords.OrthogonalDirections)
         {
             var across = direction.x != 0 ? Coords.up : Coords.right;
-            for (var distance = Math.Max(1, minRange); distance <= maxRange; distance++)
+            for (var distance = nearest; distance <= maxRange; distance++)
             {
                 var center = origin + direction * distance;
                 if (_game.CollideAt(center))
@@ -31,7 +36,5 @@ public sealed class DeployCoverTargeter(Fighter user, int minRange, int maxRange
                 targets.AddRange(row);
             }
         }
-
-        return targets;
     }
 }

@@ -16,6 +16,13 @@ public sealed class TargetList
 
     public void AddCoveredCoords(Coords coords) => coveredCoords.Add(coords);
 
+    /// <summary>Empties the list, to be filled again.</summary>
+    public void Clear()
+    {
+        coveredCoords.Clear();
+        validTargets.Clear();
+    }
+
     /// <summary>The first target added for a square, or null.</summary>
     public Target? GetByCoords(Coords coords)
     {

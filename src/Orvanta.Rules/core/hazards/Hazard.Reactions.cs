@@ -53,7 +53,9 @@ public sealed partial class Hazard
     {
         var splashes = new WaitGroup(actor.runCtx);
         splashes.Start(PlaceHazardAt(actor, HazardType.Acid, square));
-        var targets = directions.Select(direction => square + direction).ToList();
+        var targets = new List<Coords>(directions.Length);
+        foreach (var direction in directions)
+            targets.Add(square + direction);
         yield return ThrowAcid(actor, square, targets, SecondsBetweenBlobs, splashes);
         yield return splashes.Wait();
     }
@@ -64,7 +66,7 @@ public sealed partial class Hazard
     {
         // One blob may set off a mine that clears cover. Cover that stood at the throw takes no acid all the same,
         // or the result would hang on the order, which each device that replays the turn draws for itself.
-        var sheltered = targets.FindAll(target => actor.game.map.GetTerrainType(target) == TerrainType.Cover);
+        var sheltered = Sheltered(actor.game.map, targets);
         foreach (var target in ListUtils.ShuffleList(targets, actor.game.randy))
         {
             flights.Start(sheltered.Contains(target)
@@ -72,6 +74,19 @@ public sealed partial class Hazard
                 : PlaceAcidWithProjectile(actor, origin, target));
             yield return actor.runCtx.WaitSeconds(secondsBetween);
         }
+    }
+
+    // A loop, not a search with a closure: a computer's search splashes acid thousands of times.
+    private static List<Coords> Sheltered(GameMap map, List<Coords> targets)
+    {
+        var sheltered = new List<Coords>();
+        foreach (var target in targets)
+        {
+            if (map.GetTerrainType(target) == TerrainType.Cover)
+                sheltered.Add(target);
+        }
+
+        return sheltered;
     }
 
     private static IEnumerator FlyBlob(Fighter actor, Coords origin, Coords target)

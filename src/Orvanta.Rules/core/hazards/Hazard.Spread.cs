@@ -1,3 +1,5 @@
+using Orvanta.Abstract.Contexts.InMemory;
+
 namespace Orvanta.Hazards;
 
 // Fire, acid and electricity run through connected squares, a ring at a time.
@@ -10,17 +12,47 @@ public sealed partial class Hazard
     private static Stack<HashSet<Coords>>? _spareSets;
 
     /// <summary>Sets fire to all the oil connected to a square. Water turns to smoke and stops it.</summary>
-    public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords) =>
-        fighter.game.Spreading(IgniteAround(fighter, coords));
+    public static IEnumerator CheckIgniteFireAround(Fighter fighter, Coords coords)
+    {
+        if (!WouldReachAny(fighter, coords, fire: true))
+        {
+            fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, 0);
+            return Routine.Done;
+        }
+
+        return fighter.game.Spreading(IgniteAround(fighter, coords));
+    }
 
     /// <summary>Turns all the oil and water connected to a square into acid.</summary>
-    public static IEnumerator CheckSpreadAcidAround(Fighter fighter, Coords coords)
+    public static IEnumerator CheckSpreadAcidAround(Fighter fighter, Coords coords) =>
+        WouldReachAny(fighter, coords, fire: false) ? SpreadAcidAround(fighter, coords) : Routine.Done;
+
+    // Played at once, a spread is run as soon as it is made, and its first ring follows without a pause: when no
+    // neighbour would take it, it ends there, having changed nothing. On screen the ring still takes its time.
+    private static bool WouldReachAny(Fighter fighter, Coords coords, bool fire)
+    {
+        if (fighter.runCtx is not InstantRunContext)
+            return true;
+
+        foreach (var direction in Coords.OrthogonalDirections)
+        {
+            if (fighter.game.TryGetHazard(coords + direction, out var liquid)
+                && (fire ? liquid.flammable || liquid.steamable : liquid.acidifies))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static IEnumerator SpreadAcidAround(Fighter fighter, Coords coords)
     {
         var visited = TakeSet();
         try
         {
             yield return fighter.runCtx.WaitSeconds(RingSeconds);
-            yield return fighter.runCtx.All(Around(coords, AcidFrom(fighter, visited)));
+            yield return Ring(coords, new Spread(fighter, visited, burned: null), change: null);
         }
         finally
         {
@@ -34,7 +66,7 @@ public sealed partial class Hazard
         try
         {
             yield return fighter.runCtx.WaitSeconds(RingSeconds);
-            yield return fighter.runCtx.All(Around(coords, FireFrom(fighter, visited, burned)));
+            yield return Ring(coords, new Spread(fighter, visited, burned), change: null);
             fighter.game.RegisterAchievementActionOnSubmit(AchievementAction.BurnOilTile, burned.Count);
         }
         finally
@@ -54,13 +86,6 @@ public sealed partial class Hazard
         (_spareSets ??= new()).Push(set);
     }
 
-    // Made apart from the routines, so that a square that does not spread makes no closure.
-    private static Func<Coords, IEnumerator> AcidFrom(Fighter fighter, HashSet<Coords> visited) =>
-        next => CheckSpreadAcidAroundRecursive(fighter, next, visited);
-
-    private static Func<Coords, IEnumerator> FireFrom(Fighter fighter, HashSet<Coords> visited,
-        HashSet<Coords> burned) => next => CheckIgniteFireRecursive(fighter, next, visited, burned);
-
     /// <summary>Shocks the enemy on a square, and every enemy in the water and acid connected to it.</summary>
     public static IEnumerator Shock(Fighter fighter, Coords coords) => ShockRecursive(fighter, null, coords, []);
 
@@ -71,46 +96,29 @@ public sealed partial class Hazard
     public static bool ShockableHazardAt(Game game, Coords coords) =>
         game.TryGetHazard(coords, out var hazard) && hazard.conductor;
 
-    private static IEnumerator CheckIgniteFireRecursive(
-        Fighter fighter, Coords coords, HashSet<Coords> visited, HashSet<Coords> burned)
-    {
-        if (!visited.Add(coords) || !fighter.game.TryGetHazard(coords, out var fuel))
-            yield break;
-
-        if (fuel.flammable)
-        {
-            burned.Add(coords);
-            yield return TakeOver(fuel.placer, HazardType.Fire, coords, FireFrom(fighter, visited, burned));
-        }
-        else if (fuel.steamable)
-        {
-            yield return PlaceHazardAt(fuel.placer, HazardType.SmokeScreen, coords, alreadyRecursing: true);
-        }
-    }
-
-    private static IEnumerator CheckSpreadAcidAroundRecursive(Fighter fighter, Coords coords, HashSet<Coords> visited)
-    {
-        if (visited.Add(coords) && fighter.game.TryGetHazard(coords, out var liquid) && liquid.acidifies)
-        {
-            yield return TakeOver(fighter, HazardType.Acid, coords, AcidFrom(fighter, visited));
-        }
-    }
-
     // One step of a spread: the square changes now, and its neighbours have their turn a ring later.
-    private static IEnumerator TakeOver(
-        Fighter placer, HazardType type, Coords coords, Func<Coords, IEnumerator> spread)
+    private static IEnumerator TakeOver(Fighter placer, HazardType type, Coords coords, Spread spread)
     {
-        var runCtx = placer.runCtx;
         placer.game.camera.Shake(RingSeconds, RingShakeIntensity);
-        return runCtx.All(
-        [
-            PlaceHazardAt(placer, type, coords, alreadyRecursing: true),
-            .. Around(coords, next => RoutineUtils.DelayThen(runCtx, RingSeconds, spread(next))),
-        ]);
+        return Ring(coords, spread, PlaceHazardAt(placer, type, coords, alreadyRecursing: true));
     }
 
-    private static IEnumerator[] Around(Coords coords, Func<Coords, IEnumerator> visit) =>
-        Array.ConvertAll(Coords.OrthogonalDirections, direction => visit(coords + direction));
+    // The square's change, if any, beside the steps into its neighbours: those after a change wait for the next ring.
+    private static IEnumerator Ring(Coords coords, Spread spread, IEnumerator? change)
+    {
+        var runCtx = spread.runCtx;
+        if (runCtx is InstantRunContext)
+            return new InstantRing(spread, coords, change);
+
+        var directions = Coords.OrthogonalDirections;
+        var first = change is null ? 0 : 1;
+        var steps = new IEnumerator[first + directions.Length];
+        if (change is not null)
+            steps[0] = change;
+        for (var i = 0; i < directions.Length; i++)
+            steps[first + i] = new SpreadStep(spread, coords + directions[i], delayed: change is not null);
+        return runCtx.All(steps);
+    }
 
     private static IEnumerator ShockRecursive(Fighter fighter, Coords? origin, Coords coords, HashSet<Coords> visited)
     {

@@ -21,6 +21,10 @@ public sealed partial class Hazard
     public List<Sound>? sounds;
     public IHazardVirtualActor virtualActor;
 
+    // One of each kind as the constructor makes it, to fill spares from. Nothing changes them, so threads share them.
+    private static readonly Hazard[] _fresh =
+        [.. Enum.GetValues<HazardType>().Select(type => new Hazard(null!, type, virtualActor: null))];
+
     private Coords _coords;
 
     /// <summary>A hazard of a kind. One that is read from text has no view until its match is bound.</summary>
@@ -141,8 +145,7 @@ public sealed partial class Hazard
         if (game.TryGetHazard(coords, out var present) && present.explosive)
             yield return present.Explode(fighter);
 
-        var actor = game.contextProvider.ProvideHazardVirtualActor(type, coords, fighter.Owner.teamColor);
-        game.AddHazard(coords, new Hazard(fighter, type, actor) { _coords = coords }, fighter);
+        game.AddHazard(coords, game.NewHazard(fighter, type, coords), fighter);
         if (alreadyRecursing)
             yield break;
 
@@ -150,6 +153,26 @@ public sealed partial class Hazard
             yield return CheckSpreadAcidAround(fighter, coords);
         else if (type == HazardType.Fire)
             yield return CheckIgniteFireAround(fighter, coords);
+    }
+
+    internal Hazard(Fighter placer, HazardType type, IHazardVirtualActor virtualActor, Coords coords)
+        : this(placer, type, virtualActor) => _coords = coords;
+
+    /// <summary>
+    /// Makes a spare that nothing reads any more the hazard that the constructor would make, with a headless view
+    /// on the square; or says that it cannot, having no such view.
+    /// </summary>
+    internal static bool Refill(Hazard spare, Fighter placer, HazardType type, Coords coords)
+    {
+        if (spare.virtualActor is not InMemoryHazardVirtualActor view || (uint)type >= (uint)_fresh.Length)
+            return false;
+
+        FieldCopier.CopyFields(_fresh[(int)type], spare);
+        (spare.placer, spare._coords) = (placer, coords);
+        view.SetCoords(coords);
+        spare.virtualActor = view;
+        view.Init(spare);
+        return true;
     }
 
     /// <summary>A copy that shows nothing. The copied match gives it its placer.</summary>

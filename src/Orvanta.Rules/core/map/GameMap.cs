@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Orvanta.Abstract.VirtualActors.InMemory;
 
 namespace Orvanta.Maps;
 
@@ -250,8 +251,9 @@ public sealed partial class GameMap
         // Squares worked out from the match hold for its copy; those of stand-in nexuses may not.
         copy._nexiCoords = tempNexi is null ? _nexiCoords : null;
 
-        // The pads of a preview have views that do nothing and keep nothing, so a preview of it can have the same.
-        if (game is { IsPreviewCopy: true } && gameClone.IsPreviewCopy)
+        // Pads whose views do nothing and keep nothing, as those of a preview or of a copy in memory, can serve a
+        // preview of it as they are.
+        if (gameClone.IsPreviewCopy && (game is { IsPreviewCopy: true } || KeepNothing(_teleporters)))
         {
             copy._teleporters = _teleporters;
             copy._teleportersByCoords = _teleportersByCoords;
@@ -259,10 +261,14 @@ public sealed partial class GameMap
         }
         else
         {
-            copy.teleporters = _teleporters.ConvertAll(teleporter => teleporter.Clone(gameClone));
+            copy.teleporters = CloneAll(_teleporters, gameClone);
         }
 
         return copy;
+
+        // Apart, so that a copy that shares its pads makes no closure.
+        static List<Teleporter> CloneAll(List<Teleporter> pads, Game gameClone) =>
+            pads.ConvertAll(teleporter => teleporter.Clone(gameClone));
 
         static HashSet<Coords> Copy(HashSet<Coords>? squares) => squares is null ? [] : new(squares);
 
@@ -274,6 +280,17 @@ public sealed partial class GameMap
                 into.UnionWith(squares);
             return into;
         }
+    }
+
+    private static bool KeepNothing(List<Teleporter> pads)
+    {
+        foreach (var pad in pads)
+        {
+            if (pad.virtualActor is not InMemoryTeleporterVirtualActor)
+                return false;
+        }
+
+        return true;
     }
 
     private Hazard? HazardAt(Coords coords) =>

@@ -22,13 +22,38 @@ public sealed partial class Game
     /// </param>
     public (List<PreviewOutcome> Outcomes, Game Game) PreviewChoice(Choice choice, Target? aimedAt = null)
     {
+        var copy = Played(choice, aimedAt);
+        return (copy.contextProvider.GetPreviews(this), copy);
+    }
+
+    /// <summary>The same, with the outcomes put in a list of the caller's, which is emptied first.</summary>
+    internal Game PreviewChoice(Choice choice, Target? aimedAt, List<PreviewOutcome> outcomes)
+    {
+        var copy = Played(choice, aimedAt);
+        outcomes.Clear();
+        ((PreviewContextProvider)copy.contextProvider).AddPreviews(this, outcomes);
+        return copy;
+    }
+
+    // The copy on which a choice has been played, with the lookups of both fresh.
+    private Game Played(Choice choice, Target? aimedAt)
+    {
         var copy = previewCopies?.Take() is { } spare
-            ? Clone(new PreviewContextProvider(), spare)
+            ? Clone(Emptied(spare.contextProvider as PreviewContextProvider), spare)
             : CloneForPreviews();
         copy.runCtx.Start(copy.SubmitChoice(choice.CloneForGame(copy), aimedAt));
         RebuildLookups();
         copy.RebuildLookups();
-        return (copy.contextProvider.GetPreviews(this), copy);
+        return copy;
+    }
+
+    // What a spare's recorder gave out is built anew at each reading, so the recorder can start again empty.
+    private static PreviewContextProvider Emptied(PreviewContextProvider? used)
+    {
+        if (used is null)
+            return new PreviewContextProvider();
+        used.ClearPreviews();
+        return used;
     }
 
     private IEnumerator SubmitChoice(Choice choice, Target? aimedAt)

@@ -7,11 +7,17 @@ public sealed partial class Game
 {
     private const float HazardHurtPause = 0.3f;
 
+    [ThreadStatic]
+    private static TargetList? _readyTargets;
+
+    /// <summary>
+    /// Refreshes the lookups at once, and gives what the ready fighters then do, to be played straight away: every
+    /// preview asks this, most often of a board where nobody is ready.
+    /// </summary>
     public IEnumerator OnGameStateUpdate()
     {
         RefreshObjects();
-        if (FightersReadyAttack.Count > 0)
-            yield return CheckReadyAttacks();
+        return FightersReadyAttack.Count > 0 ? CheckReadyAttacks() : Routine.Done;
     }
 
     /// <summary>Lets each ready fighter fire, once, at the first enemy fighter in its sights.</summary>
@@ -28,7 +34,7 @@ public sealed partial class Game
             {
                 FightersReadyAttack.RemoveAt(i--);
             }
-            else if (GetReadyAttacks(shooter, shooter.GetWeapon().GetTargets()) is [var target, ..])
+            else if (FirstReadyAttack(shooter, ReadyTargets(shooter)) is { } target)
             {
                 yield return FireReadyAttack(shooter, target);
                 shooter.SetReadyAttack(false);
@@ -41,6 +47,28 @@ public sealed partial class Game
     /// <summary>Those of a weapon's targets on which a fighter of another side stands.</summary>
     public List<Target> GetReadyAttacks(Fighter shooter, TargetList origAttacks) =>
         origAttacks.validTargets.FindAll(target => FighterAt(target.coords) is { } f && f.Owner != shooter.Owner);
+
+    // A weapon's targets for a look that ends before anything else can aim: every preview after a move takes one for
+    // each ready fighter, so each thread fills the same list again.
+    private static TargetList ReadyTargets(Fighter shooter)
+    {
+        var targets = _readyTargets ??= new TargetList();
+        targets.Clear();
+        shooter.GetWeapon().targeter.AddTargets(targets);
+        return targets;
+    }
+
+    // The first of those, found without a list: every preview after a move asks it of each ready fighter.
+    private Target? FirstReadyAttack(Fighter shooter, TargetList origAttacks)
+    {
+        foreach (var target in origAttacks.validTargets)
+        {
+            if (FighterAt(target.coords) is { } f && f.Owner != shooter.Owner)
+                return target;
+        }
+
+        return null;
+    }
 
     /// <summary>Applies a fighter's new square: sleepers, then hazard, pit, teleporter and ready attacks.</summary>
     /// <param name="pusher">Whoever moved the fighter against its will, and is credited with the harm.</param>
@@ -109,7 +137,7 @@ public sealed partial class Game
     private IEnumerator FireReadyAttack(Fighter shooter, Target target)
     {
         var victim = FighterAt(target.coords);
-        yield return camera.PanTilPointsVisible([shooter.coords, target.coords]);
+        yield return camera.PanTilPointsVisible(shooter.coords, target.coords);
         yield return animCtx.AnimateReadyAttack(shooter, target.coords);
         yield return runCtx.Run(new AttackEvent(this, shooter, target).Process());
 

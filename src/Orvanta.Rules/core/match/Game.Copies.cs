@@ -27,7 +27,7 @@ public sealed partial class Game
         if (spare is null)
         {
             copy = (Game)MemberwiseClone();
-            copy._spareHazards = null;
+            (copy._spareHazards, copy._droppedHazards) = (null, null);
             copy.map = null!;
             copy.BuildCacheObjects();
             copy.Players = new(Players.Count);
@@ -41,19 +41,26 @@ public sealed partial class Game
         {
             var (fighters, ready, enemies, cheats) =
                 (spare._fighters, spare.FightersReadyAttack, spare.cachedEnemies, spare.cheatsEnabled);
+            var source = spare.randy;
             var (players, hazards, choices) = (spare.Players, spare.Hazards, spare.turnChoices);
             var counted = spare.achievementActionOccurrences;
             var kept = spare.semiPersistentAchievementActionOccurrences;
-            var (spareMap, spareHazards) = (spare.map, spare._spareHazards ?? []);
-            spareHazards.Clear();
+            var (spareMap, spareHazards, dropped) = (spare.map, spare._spareHazards ?? [], spare._droppedHazards);
             spareHazards.AddRange(hazards.Values);
+            if (dropped is not null)
+            {
+                spareHazards.AddRange(dropped);
+                dropped.Clear();
+            }
+
             FieldCopier.CopyFields(this, spare);
             copy = spare;
             (copy._fighters, copy.FightersReadyAttack, copy.cachedEnemies, copy.cheatsEnabled) =
                 (fighters, ready, enemies, cheats);
             (copy.Players, copy.Hazards, copy.turnChoices) = (players, hazards, choices);
             (copy.achievementActionOccurrences, copy.semiPersistentAchievementActionOccurrences) = (counted, kept);
-            (copy.map, copy._spareHazards) = (spareMap, spareHazards);
+            (copy.map, copy._spareHazards, copy._droppedHazards) = (spareMap, spareHazards, dropped);
+            copy.randy = source;
             copy.ClearCaches();
             ready.Clear();
             cheats.Clear();
@@ -65,7 +72,9 @@ public sealed partial class Game
 
         copy.contextProvider = provider;
         copy.IsPreviewCopy = provider is PreviewContextProvider;
-        copy.randy = new Randy();
+        copy.randy = spare is not null && copy.randy is { IsUnseeded: true } own && !ReferenceEquals(own, randy)
+            ? own.Restarted()
+            : new Randy();
         copy._firesSpreading = 0;
         copy.cheatsEnabled.AddRange(cheatsEnabled);
         copy.map = map.Clone(copy, copy.map);

@@ -14,7 +14,11 @@ public sealed partial class Game
     public void AddHazard(Coords coords, Hazard hazard, Fighter origin)
     {
         if (TryGetHazard(coords, out var old))
+        {
             old.virtualActor.Remove();
+            Dropped(old);
+        }
+
         Hazards[coords] = hazard;
 
         if (hazard.damage > 0 && TryGetFighter(coords, out var fighter))
@@ -42,8 +46,28 @@ public sealed partial class Game
     {
         var coords = hazard.coords;
         hazard.virtualActor.Remove();
-        Hazards.Remove(coords);
+        if (Hazards.Remove(coords, out var removed))
+            Dropped(removed);
         RefreshHazardsAround(coords);
+    }
+
+    /// <summary>A new hazard, filled into a spare where this is a pooled copy that has one.</summary>
+    internal Hazard NewHazard(Fighter placer, HazardType type, Coords coords)
+    {
+        if (_spareHazards is [.., var spare] && Hazard.Refill(spare, placer, type, coords))
+        {
+            _spareHazards.RemoveAt(_spareHazards.Count - 1);
+            return spare;
+        }
+
+        var view = contextProvider.ProvideHazardVirtualActor(type, coords, placer.Owner.teamColor);
+        return new Hazard(placer, type, view, coords);
+    }
+
+    private void Dropped(Hazard hazard)
+    {
+        if (IsPreviewCopy && previewCopies is not null)
+            (_droppedHazards ??= []).Add(hazard);
     }
 
     private void RefreshHazardsAround(Coords coords)

@@ -1,3 +1,5 @@
+using Orvanta.Abstract.Contexts.InMemory;
+
 namespace Orvanta.Games;
 
 // On screen, routines play side by side; headless, each is over as soon as it starts. These make both end alike.
@@ -9,6 +11,15 @@ public sealed partial class Game
     /// <summary>Starts something that changes the match, and plays beside its cause.</summary>
     public void StartConsequence(IEnumerator routine)
     {
+        // Played at once, it has ended before the call returns.
+        if (runCtx is InstantRunContext)
+        {
+            _consequencesPlaying++;
+            runCtx.Start(routine);
+            _consequencesPlaying--;
+            return;
+        }
+
         runCtx.Start(Counted());
 
         IEnumerator Counted()
@@ -27,7 +38,11 @@ public sealed partial class Game
         _firesSpreading == 0 ? Routine.Done : runCtx.WaitUntil(() => _firesSpreading == 0);
 
     /// <summary>Runs the spread of a fire, for as long as it takes on screen.</summary>
-    internal IEnumerator Spreading(IEnumerator spread)
+    /// <remarks>Played at once, nothing can be laid while it spreads, so there is nothing to count.</remarks>
+    internal IEnumerator Spreading(IEnumerator spread) =>
+        runCtx is InstantRunContext ? runCtx.Run(spread) : CountedSpread(spread);
+
+    private IEnumerator CountedSpread(IEnumerator spread)
     {
         _firesSpreading++;
         yield return runCtx.Run(spread);
@@ -35,7 +50,11 @@ public sealed partial class Game
     }
 
     /// <summary>Plays a routine with all that it sets off, so that what comes next finds the board at rest.</summary>
-    private IEnumerator WithConsequences(IEnumerator cause)
+    /// <remarks>Played at once, whatever it sets off has ended with it.</remarks>
+    private IEnumerator WithConsequences(IEnumerator cause) =>
+        runCtx is InstantRunContext ? runCtx.Run(cause) : UntilConsequencesEnd(cause);
+
+    private IEnumerator UntilConsequencesEnd(IEnumerator cause)
     {
         var earlier = _consequencesPlaying;
         yield return runCtx.Run(cause);

@@ -66,8 +66,12 @@ public sealed partial class Game
     /// <summary>Whether this is a copy on which a choice is previewed, and so shows and keeps nothing.</summary>
     internal bool IsPreviewCopy { get; private set; }
 
-    // Hazards of a spare copy, to be filled again when it next copies a match.
+    // Hazards of a spare copy, to be filled again when it next copies a match or puts a hazard down.
     private List<Hazard>? _spareHazards;
+
+    // Hazards that a pooled copy's preview took off the board. Routines of that preview may still hold them, so they
+    // join the spares only when the copy is filled again.
+    private List<Hazard>? _droppedHazards;
 
     /// <summary>The seed of the random source. Setting it starts a new source.</summary>
     public int randomSeed

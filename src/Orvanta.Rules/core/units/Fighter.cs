@@ -110,7 +110,17 @@ public sealed partial class Fighter : IDamageable, IMovable, IEquatable<Fighter>
 
     public Weapon GetWeapon() => _weaponObj ??= Weapon.New(weapon, this);
 
-    public AbstractAbility? GetAbility(OVAbility type) => Abilities.Find(ability => ability.type == type);
+    public AbstractAbility? GetAbility(OVAbility type)
+    {
+        // A loop, not a search with a closure: every preview of an ability asks it.
+        foreach (var ability in Abilities)
+        {
+            if (ability.type == type)
+                return ability;
+        }
+
+        return null;
+    }
 
     public T? FindAbilityOfType<T>() where T : AbstractAbility => Abilities.OfType<T>().FirstOrDefault();
 
@@ -129,8 +139,11 @@ public sealed partial class Fighter : IDamageable, IMovable, IEquatable<Fighter>
         }
 
         var (abilities, effects) = (spare.Abilities, spare.StatusEffects);
+        var (ownWeapon, ownWeaponKind) = (spare._weaponObj, spare.weapon);
         FieldCopier.CopyFields(this, spare);
         (spare.Abilities, spare.StatusEffects) = (abilities, effects);
+        // A weapon holds nothing but its fighter and its kind's figures, so the spare's serves again for its kind.
+        spare._weaponObj = ownWeaponKind == weapon ? ownWeapon : null;
         for (var i = 0; i < Abilities.Count; i++)
         {
             if (i < abilities.Count)
@@ -145,13 +158,16 @@ public sealed partial class Fighter : IDamageable, IMovable, IEquatable<Fighter>
         return spare;
     }
 
-    /// <summary>Forgets the listeners, the open animations and the weapon, which a copy must not share.</summary>
+    /// <summary>
+    /// Forgets the listeners, the open animations and a weapon made for another fighter, which a copy must not share.
+    /// </summary>
     public void ClearCaches()
     {
         OnReadyAttackChange = OnReflectProjectilesChange = OnHealthChange = OnShieldChange = null;
         OnActionsLeftChange = OnMovesLeftChange = OnAsleepChange = OnKill = OnAttack = null;
         animationStack = 0;
-        _weaponObj = null;
+        if (!ReferenceEquals(_weaponObj?.actor, this))
+            _weaponObj = null;
     }
 
     public bool Equals(Fighter? other) => other is not null && id == other.id;

@@ -59,11 +59,14 @@ public sealed class Nexus : IDamageable
     public Nexus Clone(Nexus? spare = null)
     {
         var copy = spare;
+        // A headless view holds nothing but its square, so the spare's serves again where that is the same.
+        var view = spare?.virtualActor as InMemoryNexusVirtualActor;
         if (FieldCopier.Fits(this, copy))
             FieldCopier.CopyFields(this, copy);
         else
             copy = (Nexus)MemberwiseClone();
-        copy.virtualActor = new InMemoryNexusVirtualActor(CenterCoords);
+        copy.virtualActor =
+            view?.GetCenterCoords() == CenterCoords ? view : new InMemoryNexusVirtualActor(CenterCoords);
         copy.OnHealthChange = null;
         return copy;
     }

@@ -20,8 +20,12 @@ internal sealed class SubtractiveGenerator
     private int _first;
     private int _second = Lag;
 
-    public SubtractiveGenerator(int seed)
+    public SubtractiveGenerator(int seed) => Begin(seed);
+
+    /// <summary>Begins again from a seed, as a new generator would, in the same table.</summary>
+    public void Begin(int seed)
     {
+        (_first, _second) = (0, Lag);
         if (_lastStart is { } last && last.Seed == seed)
         {
             last.Table.CopyTo(_table, 0);

@@ -54,6 +54,28 @@ public class RandyTests
     }
 
     [Theory]
+    [InlineData(0)] // never drew
+    [InlineData(3)]
+    [InlineData(200)] // past a whole turn of the generator's table
+    public void A_restarted_source_draws_what_a_new_one_made_then_would(int drawnBefore)
+    {
+        Randy.SeedSource = () => 77;
+        var restarted = new Randy();
+        for (var draw = 0; draw < drawnBefore; draw++)
+            restarted.Next(0, 1000);
+
+        Randy.SeedSource = () => 91;
+        Assert.Same(restarted, restarted.Restarted());
+        var made = new Randy();
+        Randy.SeedSource = () => 92;
+
+        Assert.Equal(0, restarted.GetSeed());
+        for (var draw = 0; draw < 120; draw++)
+            Assert.Equal(made.Next(0, 1000), restarted.Next(0, 1000));
+        Assert.Throws<InvalidOperationException>(() => new Randy(5).Restarted());
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(8)]

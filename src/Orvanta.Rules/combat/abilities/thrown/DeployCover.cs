@@ -20,27 +20,36 @@ public class DeployCover : AbstractAbility
         UseWideRangeIndicators = true;
     }
 
+    // Loops rather than conversions, and one array for the flights and then the impacts: a computer's search throws
+    // cover thousands of times.
     public override IEnumerator Execute(Target target)
     {
         yield return actor.SwingArm(target.coords - actor.coords);
 
-        var pieces = target.GetAllLinked().ConvertAll(linked =>
-            (Square: linked.coords, Prop: contextProvider.ProvideProp(_movablePropType, actor.pos)));
+        var props = new IMovable[target.AllLinkedCount];
+        for (var i = 0; i < props.Length; i++)
+            props[i] = contextProvider.ProvideProp(_movablePropType, actor.pos);
         soundCtx.PlayOneShot(Sound.Throw);
-        yield return runCtx.All(pieces.ConvertAll(piece => animCtx.MoveParabolic(
-            piece.Prop,
-            piece.Square.ToPoint() + GameMap.CoverTilemapOffset,
-            ThrowSomething.ArcSteps,
-            ThrowSomething.ArcGravity)));
-
-        foreach (var (square, prop) in pieces)
+        var routines = new IEnumerator[props.Length];
+        for (var i = 0; i < routines.Length; i++)
         {
-            prop.Destroy();
-            animCtx.PlayVFX(VFXType.DeployCoverLandEffect, square.ToPoint());
+            routines[i] = animCtx.MoveParabolic(props[i],
+                target.AllLinkedAt(i).coords.ToPoint() + GameMap.CoverTilemapOffset,
+                ThrowSomething.ArcSteps, ThrowSomething.ArcGravity);
+        }
+
+        yield return runCtx.All(routines);
+
+        for (var i = 0; i < props.Length; i++)
+        {
+            props[i].Destroy();
+            animCtx.PlayVFX(VFXType.DeployCoverLandEffect, target.AllLinkedAt(i).coords.ToPoint());
         }
 
         soundCtx.PlayOneShot(Sound.OilBarrelSplash);
-        yield return runCtx.All(pieces.ConvertAll(piece => OnImpact(piece.Square)));
+        for (var i = 0; i < routines.Length; i++)
+            routines[i] = OnImpact(target.AllLinkedAt(i).coords);
+        yield return runCtx.All(routines);
     }
 
     protected override AbilityTargeter GetTargeter() => new DeployCoverTargeter(actor, 1, Range);

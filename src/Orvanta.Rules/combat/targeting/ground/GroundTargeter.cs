@@ -3,9 +3,8 @@ namespace Orvanta.Abilities.AbilityTargeters.Ground;
 /// <summary>The squares within a radius that are neither wall nor cover.</summary>
 public class GroundTargeter(Fighter user, int range) : AbilityTargeter(user)
 {
-    public override TargetList GetTargets()
+    public override void AddTargets(TargetList targets)
     {
-        var targets = new TargetList();
         var origin = actor.coords;
         for (var x = origin.x - range; x <= origin.x + range; x++)
         {
@@ -20,8 +19,6 @@ public class GroundTargeter(Fighter user, int range) : AbilityTargeter(user)
                 }
             }
         }
-
-        return targets;
     }
 
     protected virtual bool CanHitCoords(Coords origin, Coords square) => true;

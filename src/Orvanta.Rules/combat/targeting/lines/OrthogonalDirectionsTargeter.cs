@@ -30,7 +30,7 @@ public class OrthogonalDirectionsTargeter(Fighter user, int minRange, int maxRan
             _ => "",
         });
 
-    public override TargetList GetTargets()
+    public override void AddTargets(TargetList targets)
     {
         var directions = directionsType switch
         {
@@ -39,10 +39,8 @@ public class OrthogonalDirectionsTargeter(Fighter user, int minRange, int maxRan
             _ => Coords.OrthogonalDirections,
         };
 
-        var targets = new TargetList();
         foreach (var direction in directions)
             Walk(direction, targets);
-        return targets;
     }
 
     protected virtual void InitForDirection()

@@ -1,3 +1,5 @@
+using Orvanta.Abstract.VirtualActors.InMemory;
+
 namespace Orvanta.Abstract.Contexts.InMemory;
 
 /// <summary>Shows nothing, and puts whatever is moved straight on its destination.</summary>
@@ -39,7 +41,18 @@ public sealed class HollowAnimationContext : IAnimationContext
         yield break;
     }
 
+    // A prop that only shows a flight is read by nothing, so it may land as soon as it is sent; whatever else moves
+    // lands when its routine is played, as on screen.
     private static IEnumerator Put(IMovable obj, Point dst)
+    {
+        if (obj.GetType() != typeof(InMemoryMovable))
+            return PutWhenPlayed(obj, dst);
+
+        obj.SetPosition(dst);
+        return Routine.Done;
+    }
+
+    private static IEnumerator PutWhenPlayed(IMovable obj, Point dst)
     {
         obj.SetPosition(dst);
         yield break;

@@ -15,10 +15,11 @@ public sealed class InstantRunContext : IRunContext
 
     public void Start(IEnumerator routine, bool throwExceptions = false) => StaticStart(routine, throwExceptions);
 
+    // By index: an enumerator of the list's interface would be one more object for every group of routines.
     public IEnumerator All(IReadOnlyList<IEnumerator> all)
     {
-        foreach (var routine in all)
-            yield return Guard(routine);
+        for (var i = 0; i < all.Count; i++)
+            yield return Guard(all[i]);
     }
 
     public object? WaitSeconds(float s) => null;

@@ -38,8 +38,15 @@ public sealed class PreviewContextProvider : InMemoryContextProvider
     public override List<PreviewOutcome> GetPreviews(Game origGame)
     {
         // Room for one of each, at most: a list that grows as it is filled copies itself each time.
-        var outcomes = new List<PreviewOutcome>(
-            (movement?.Count ?? 0) + (damage?.Count ?? 0) + (coverDamage?.Count ?? 0) + (otherPreviews?.Count ?? 0));
+        var outcomes = new List<PreviewOutcome>(Held);
+        AddPreviews(origGame, outcomes);
+        return outcomes;
+    }
+
+    /// <summary>Adds what <see cref="GetPreviews"/> gives to a list of the caller's.</summary>
+    public void AddPreviews(Game origGame, List<PreviewOutcome> outcomes)
+    {
+        outcomes.EnsureCapacity(outcomes.Count + Held);
         if (movement is not null)
         {
             foreach (var (mover, moves) in movement)
@@ -68,8 +75,11 @@ public sealed class PreviewContextProvider : InMemoryContextProvider
 
         if (otherPreviews is not null)
             outcomes.AddRange(otherPreviews);
-        return outcomes;
     }
+
+    // The most outcomes that what is held makes.
+    private int Held =>
+        (movement?.Count ?? 0) + (damage?.Count ?? 0) + (coverDamage?.Count ?? 0) + (otherPreviews?.Count ?? 0);
 
     public override void ClearPreviews()
     {

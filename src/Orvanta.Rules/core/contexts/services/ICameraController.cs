@@ -6,6 +6,10 @@ public interface ICameraController
     IEnumerator PanTilPointVisible(Point point);
     IEnumerator PanTilPointsVisible(List<Coords> points);
     IEnumerator PanTilPointsVisible(List<Point> points);
+
+    /// <summary>Two squares, as most actions have: one who acts and one it acts on.</summary>
+    IEnumerator PanTilPointsVisible(Coords first, Coords second) => PanTilPointsVisible([first, second]);
+
     IEnumerator PanTilPointIsCentered(Point point);
     void Shake(float time, float intensity);
 

@@ -8,7 +8,7 @@ public sealed class AbilityEvent(Game g, Fighter f, AbstractAbility ability, Tar
         if (self.IsDead)
             yield break;
 
-        yield return camera.PanTilPointsVisible([self.coords, target.coords]);
+        yield return camera.PanTilPointsVisible(self.coords, target.coords);
         if (!ability.IsPassive && !ability.IsUntargeted)
             virtualActor.Face(target.coords.ToPoint());
 

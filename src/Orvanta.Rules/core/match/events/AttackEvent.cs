@@ -10,7 +10,7 @@ public sealed class AttackEvent(Game g, Fighter f, Target target) : AbstractEven
         if (self.IsDead)
             yield break;
 
-        yield return camera.PanTilPointsVisible([self.coords, target.coords]);
+        yield return camera.PanTilPointsVisible(self.coords, target.coords);
         virtualActor.Face(target.coords.ToPoint());
         yield return runCtx.WaitSeconds(AimSeconds);
 

@@ -1,3 +1,5 @@
+using Orvanta.Abstract.Contexts.InMemory;
+
 namespace Orvanta.Utilities;
 
 /// <summary>Starts routines side by side, so that their starter can later wait for them all.</summary>
@@ -7,6 +9,13 @@ public sealed class WaitGroup(IRunContext runContext)
 
     public void Start(IEnumerator routine)
     {
+        // Played at once, a routine has ended before it is started, and there is nothing to wait for.
+        if (runContext is InstantRunContext)
+        {
+            runContext.Start(routine);
+            return;
+        }
+
         var wrapper = new RoutineWrapper(routine);
         routines.Add(wrapper);
         runContext.Start(wrapper.Run(runContext));
