@@ -136,11 +136,13 @@ public class MixerTests
         Assert.InRange(gainAt(2.4f), 0.995, 1.001);
     }
 
-    [Fact]
-    public void A_sound_stopped_midway_falls_to_silence_without_a_step()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.1f)] // where a fade in steps leaves it before it stops the sound
+    public void A_sound_stopped_midway_falls_to_silence_without_a_step(float volume)
     {
         var mixer = new Mixer(Rate, channels: 1);
-        var voice = mixer.Play(Tone(0, amplitude: 0.8f, seconds: 1), volume: 1, pitch: 1, loop: true);
+        var voice = mixer.Play(Tone(0, amplitude: 0.8f, seconds: 1), volume, pitch: 1, loop: true);
         var before = Render(mixer, seconds: 0.1f);
         voice.Dispose();
         voice.Update(volume: 1, pitch: 1);
@@ -148,8 +150,11 @@ public class MixerTests
 
         var steps = after.Prepend(before[^1]).Zip(after, (a, b) => Math.Abs(b - a));
         Assert.True(steps.Max() < 0.01f, $"the sound stopped with a step of {steps.Max()}");
-        Assert.InRange(after.Last(sample => sample != 0), 0, 0.001f);
-        Assert.All(after[(Rate / 20)..], sample => Assert.Equal(0, sample));
+
+        // A meter sees it fall far under hearing before the silence, not stop from a whisper in a few milliseconds.
+        var end = Array.FindLastIndex(after, sample => sample != 0);
+        Assert.InRange(after[(end - Rate / 1000)..(end + 1)].Max(), 0, 0.001f);
+        Assert.InRange(end, Rate / 100, Rate / 20);
     }
 
     [Fact]

@@ -68,6 +68,28 @@ public class SoundTests
         }
     }
 
+    [Fact]
+    public void A_step_sounds_under_a_hurt_cry_a_cry_under_a_shot_and_a_shot_under_a_blast()
+    {
+        string[][] ranks =
+        [
+            [.. Enum.GetNames<Sound>().Where(name => name.StartsWith("Walk") || name.StartsWith("WaterDrip")),
+                "TechBeep", "ReadyGun"],
+            ["HumanMaleDamage", "HumanFemaleDamage", "RobotDamage", "CritterDamage"],
+            ["PistolGunshot", "RifleGunshot", "Shotgun", "BusterShotHit"],
+            ["BazookaExplosion", "NexusFinalExplosion"],
+        ];
+        var loudness = ranks
+            .Select(rank => rank.ToDictionary(name => name, name => Meter.LoudestMoment(Load($"SFX/{name}")))).ToList();
+
+        Assert.Empty(
+            from pair in loudness.Zip(loudness.Skip(1))
+            from quieter in pair.First
+            from louder in pair.Second
+            where quieter.Value >= louder.Value
+            select $"{quieter.Key} ({quieter.Value:F1} LUFS) is as loud as {louder.Key} ({louder.Value:F1} LUFS)");
+    }
+
     [Theory]
     [InlineData("Walk1", "Walk2", "Walk3", "Walk4", "Walk5", "Walk6")]
     [InlineData("WalkSquish1", "WalkSquish2", "WalkSquish3")]

@@ -5,8 +5,10 @@ internal sealed class MixerVoice(AudioClip clip, bool loop) : IVoice, IMixed
 {
     private const float FullScale = 32768;
 
-    // A change of volume is spread over this long, or a fade in steps would click at each, and its last step cut.
-    private const float GainGlideSeconds = 0.03f;
+    // A change of volume closes the same share of the gap every frame, two thirds of it in 5 ms, or a fade in steps
+    // would click at each; so a fade from a low volume is as gentle as one from full, and a sound let go falls 70 dB
+    // under full volume, in 40 ms from the top, before it goes.
+    private const float GlideSeconds = 0.005f, Silent = 0.0003f;
 
     private readonly int _frames = clip.Samples.Length / clip.Channels;
     private double _position;
@@ -39,7 +41,7 @@ internal sealed class MixerVoice(AudioClip clip, bool loop) : IVoice, IMixed
     public bool AddInto(Span<float> frames, int sampleRate, int channels)
     {
         var step = _pitch * clip.SampleRate / sampleRate;
-        var glide = 1 / (GainGlideSeconds * sampleRate);
+        var glide = 1 - MathF.Exp(-1 / (GlideSeconds * sampleRate));
         var wanted = _wantedGain;
         for (var start = 0; start + channels <= frames.Length; start += channels)
         {
@@ -50,7 +52,7 @@ internal sealed class MixerVoice(AudioClip clip, bool loop) : IVoice, IMixed
                 _position %= _frames;
             }
 
-            _gain += Math.Clamp(wanted - _gain, -glide, glide);
+            _gain = Math.Abs(wanted - _gain) < Silent ? wanted : _gain + (wanted - _gain) * glide;
             if (_ending && _gain <= 0)
                 return false;
             var whole = (int)Math.Floor(_position);

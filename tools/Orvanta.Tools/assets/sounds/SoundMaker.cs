@@ -3,8 +3,6 @@ namespace Orvanta.Tools;
 /// <summary>Makes every sound of the game from its recipe in art/sounds.</summary>
 public static class SoundMaker
 {
-    private const double Ceiling = 0.89;
-    private const double Knee = 0.5;
     private const double Inaudible = 0.001;
     private const double LowestHertz = 30;
     private const double FadeSeconds = 0.02;
@@ -13,6 +11,9 @@ public static class SoundMaker
     // A converter may swing past the samples, and a bright sound between the points measured: a clip's true peak
     // stays this far under full scale.
     internal static readonly double TruePeakCeiling = Signal.FromDecibels(-2);
+
+    // Half a decibel under the true peak's ceiling, which a limited sound's swing between its samples seldom passes.
+    private static readonly double LimiterCeiling = Signal.FromDecibels(-2.5);
 
     /// <summary>The effects, and the phrases of each piece of music.</summary>
     public static IEnumerable<Clip> MakeAll() => Recipe.ReadAll("sounds", "*.snd")
@@ -48,8 +49,7 @@ public static class SoundMaker
             samples = Loop(samples, score.Length);
 
         var gain = Signal.FromDecibels(heading.Number("loud")) / Signal.Loudness(samples);
-        samples = [.. samples.Select(sample => Limit(sample * gain))];
-        samples = UnderTruePeak(samples);
+        samples = UnderTruePeak(PeakLimiter.Apply(Signal.Scale(samples, gain), LimiterCeiling));
         recipe.RejectUnusedOptions();
         return new Clip(recipe.ResourcePath, score is null ? Trim(samples) : samples);
     }
@@ -65,7 +65,7 @@ public static class SoundMaker
     }
 
     /// <summary>Turns a sound down as far as its true peak is over the ceiling.</summary>
-    internal static double[] UnderTruePeak(double[] samples) =>
+    private static double[] UnderTruePeak(double[] samples) =>
         Signal.TruePeak(samples) is var peak && peak > TruePeakCeiling
             ? Signal.Scale(samples, TruePeakCeiling / peak)
             : samples;
@@ -97,9 +97,4 @@ public static class SoundMaker
     /// <summary>What rings on after the last bar sounds over the first, so that the music has no seam.</summary>
     private static double[] Loop(double[] samples, int length) =>
         Signal.Mix(samples.Chunk(length).Append(new double[length]).Select(lap => (0, lap)));
-
-    /// <summary>Rounds peaks off below full scale, where they would clip.</summary>
-    private static double Limit(double sample) => Math.Abs(sample) <= Knee
-        ? sample
-        : Math.CopySign(Knee + (Ceiling - Knee) * Math.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee)), sample);
 }
