@@ -19,8 +19,16 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
     private SDL_Texture* _offscreen;
     private (int Width, int Height) _offscreenRoom, _offscreenUsed;
 
+    // A change of target makes the driver draw all that it has been given at once. So the world's picture is laid on
+    // the screen when the frame is shown, where the driver draws anyway, and what goes over it waits here till then.
+    private readonly List<HeldDraw> _held = [];
+    private Vertex[] _heldVertices = new Vertex[4 * IRenderer.MostQuads];
+    private int _heldVertexCount;
+    private Rect? _pictureArea;
+
     public void Clear(Color color)
     {
+        LayPicture();
         _textures.NextFrame();
         SetClip(null);
         SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
@@ -29,6 +37,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public void BeginOffscreen(int width, int height, Color background)
     {
+        LayPicture();
         if (width > _offscreenRoom.Width || height > _offscreenRoom.Height)
             MakeOffscreen(Math.Max(width, _offscreenRoom.Width), Math.Max(height, _offscreenRoom.Height));
         _offscreenUsed = (width, height);
@@ -38,37 +47,36 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         SDL_RenderClear(renderer);
     }
 
-    public void EndOffscreen(Rect area)
-    {
-        SDL_SetRenderTarget(renderer, null);
-        ForgetClip();
-        var source = new SDL_FRect { w = _offscreenUsed.Width, h = _offscreenUsed.Height };
-        var target = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-        SDL_RenderTexture(renderer, _offscreen, &source, &target);
-    }
+    public void EndOffscreen(Rect area) => _pictureArea = area;
 
     public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip)
     {
         var copy = _textures.CopyOf(texture);
-        var (count, origin, size) = (vertices.Length, copy.Area.Min, copy.Area.Size);
-        for (var i = 0; i < count; i++)
-            _vertices[i] = vertices[i] with { TexturePoint = origin + vertices[i].TexturePoint * size };
-
-        SetClip(clip);
         var mode = blend == BlendMode.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
-        SDL_SetTextureBlendMode(copy.Handle, mode);
+        if (_pictureArea is null)
+        {
+            Place(vertices, copy.Area, _vertices);
+            Draw(copy.Handle, _vertices, vertices.Length, mode, clip);
+            return;
+        }
 
-        // Our vertex has the layout of SDL's.
-        fixed (Vertex* corners = _vertices)
-        fixed (int* indices = Indices)
-            SDL_RenderGeometry(renderer, copy.Handle, (SDL_Vertex*)corners, count, indices, count / 4 * 6);
+        if (_heldVertexCount + vertices.Length > _heldVertices.Length)
+            Array.Resize(ref _heldVertices, Math.Max(2 * _heldVertices.Length, _heldVertexCount + vertices.Length));
+        Place(vertices, copy.Area, _heldVertices.AsSpan(_heldVertexCount));
+        _held.Add(new HeldDraw((nint)copy.Handle, _heldVertexCount, vertices.Length, mode, clip));
+        _heldVertexCount += vertices.Length;
     }
 
-    public void Present() => SDL_RenderPresent(renderer);
+    public void Present()
+    {
+        LayPicture();
+        SDL_RenderPresent(renderer);
+    }
 
     /// <summary>What has been drawn since the last clearing.</summary>
     public Bitmap ReadPixels()
     {
+        LayPicture();
         SetClip(null);
         return Png.TakeBitmap(SDL_RenderReadPixels(renderer, null));
     }
@@ -78,6 +86,42 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         if (_offscreen is not null)
             SDL_DestroyTexture(_offscreen);
         SDL_DestroyRenderer(renderer);
+    }
+
+    private static void Place(ReadOnlySpan<Vertex> vertices, Rect area, Span<Vertex> placed)
+    {
+        var (origin, size) = (area.Min, area.Size);
+        for (var i = 0; i < vertices.Length; i++)
+            placed[i] = vertices[i] with { TexturePoint = origin + vertices[i].TexturePoint * size };
+    }
+
+    private void Draw(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices, int count, SDL_BlendMode mode, Rect? clip)
+    {
+        SetClip(clip);
+        SDL_SetTextureBlendMode(texture, mode);
+
+        // Our vertex has the layout of SDL's.
+        fixed (Vertex* corners = vertices)
+        fixed (int* indices = Indices)
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)corners, count, indices, count / 4 * 6);
+    }
+
+    /// <summary>Lays the world's picture on the screen, and then what was drawn over it.</summary>
+    private void LayPicture()
+    {
+        if (_pictureArea is not { } area)
+            return;
+        _pictureArea = null;
+        SDL_SetRenderTarget(renderer, null);
+        ForgetClip();
+        var source = new SDL_FRect { w = _offscreenUsed.Width, h = _offscreenUsed.Height };
+        var target = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_RenderTexture(renderer, _offscreen, &source, &target);
+
+        foreach (var (texture, start, count, mode, clip) in _held)
+            Draw((SDL_Texture*)texture, _heldVertices.AsSpan(start), count, mode, clip);
+        _held.Clear();
+        _heldVertexCount = 0;
     }
 
     private void MakeOffscreen(int width, int height)
@@ -115,4 +159,6 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
         static int Round(float value) => (int)MathF.Floor(value + 0.5f);
     }
+
+    private readonly record struct HeldDraw(nint Texture, int Start, int Count, SDL_BlendMode Mode, Rect? Clip);
 }

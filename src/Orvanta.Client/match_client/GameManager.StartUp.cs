@@ -14,7 +14,8 @@ public sealed partial class GameManager
     private const int DebugFighters = 4;
     private const float SecondsToSeeFloor = 0.5f;
 
-    private static readonly string[] PreloadedFolders = ["Hazards", "Prefabs", "Preview", "SFX", "VFX"];
+    private static readonly string[] PreloadedFolders =
+        ["Bases", "FighterSprites", "Fonts", "Hazards", "Markers", "Prefabs", "Preview", "SFX", "UI/Theme", "VFX"];
 
     private static readonly (string Setting, Cheat Cheat)[] Cheats =
     [

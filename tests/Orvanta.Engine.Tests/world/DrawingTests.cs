@@ -147,6 +147,24 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
             Assert.All(reds, red => Assert.True(red is 0 or 1, "a whole multiple is drawn without smoothing"));
     }
 
+    [Theory]
+    [InlineData(64)] // smoothed from a picture off the screen
+    [InlineData(48)] // drawn straight
+    public void What_is_drawn_on_the_screen_lies_over_the_world_in_every_frame(float pixelsPerUnit)
+    {
+        Scene.Add(new SceneObject { new SpriteRenderer(Art("g")) }.Scaled(100));
+        (Host.Window.Width, Host.Window.Height) = (256, 144);
+        Scene.Add("", new Camera()).HalfHeight = 144 / (2 * pixelsPerUnit);
+        var canvas = Scene.Add(new Canvas());
+        canvas.Add(new Image(Inks['r']).AtLeast(8, 8).Anchored(Anchor.TopLeft));
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var picture = Host.Capture();
+            Assert.Equal((Inks['r'].ToPixel(), Inks['g'].ToPixel()), (picture[1, 1], picture[200, 100]));
+        }
+    }
+
     [Fact]
     public void Pictures_keep_their_own_pixels_when_they_fill_several_shared_pages()
     {
