@@ -20,6 +20,11 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
     private int _drawings, _used;
     private Rect? _clip;
 
+    // A change of target makes the driver draw all that it has been given at once. So the world's picture, the first
+    // of the drawings held, is laid on the screen when the frame is shown, where the driver draws anyway.
+    private Rect? _pictureArea;
+    private int _pictureDrawings;
+
     // The world's picture off the screen; it only grows, so that a zoom does not make a texture every frame.
     private SDL_Texture* _offscreen;
     private (int Width, int Height) _offscreenRoom, _offscreenUsed;
@@ -45,15 +50,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         SDL_RenderClear(renderer);
     }
 
-    public void EndOffscreen(Rect area)
-    {
-        Submit();
-        SDL_SetRenderTarget(renderer, null);
-        ForgetClip();
-        var source = new SDL_FRect { w = _offscreenUsed.Width, h = _offscreenUsed.Height };
-        var target = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-        SDL_RenderTexture(renderer, _offscreen, &source, &target);
-    }
+    public void EndOffscreen(Rect area) => (_pictureArea, _pictureDrawings) = (area, _drawings);
 
     public void DrawQuads(Texture texture, ReadOnlySpan<Vertex> vertices, BlendMode blend, Rect? clip)
     {
@@ -96,7 +93,28 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     private void Submit()
     {
-        for (var i = 0; i < _drawings; i++)
+        if (_pictureArea is { } area)
+        {
+            Hand(0, _pictureDrawings);
+            _pictureArea = null;
+            SDL_SetRenderTarget(renderer, null);
+            ForgetClip();
+            var source = new SDL_FRect { w = _offscreenUsed.Width, h = _offscreenUsed.Height };
+            var target = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+            SDL_RenderTexture(renderer, _offscreen, &source, &target);
+            Hand(_pictureDrawings, _drawings);
+        }
+        else
+        {
+            Hand(0, _drawings);
+        }
+
+        (_drawings, _used) = (0, 0);
+    }
+
+    private void Hand(int first, int end)
+    {
+        for (var i = first; i < end; i++)
         {
             var (handle, start, count, mode, clip) = _pending[i];
             SetClip(clip);
@@ -107,7 +125,6 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
             fixed (int* indices = Indices)
                 SDL_RenderGeometry(renderer, (SDL_Texture*)handle, (SDL_Vertex*)corners, count, indices, count / 4 * 6);
         }
-        (_drawings, _used) = (0, 0);
     }
 
     private void MakeOffscreen(int width, int height)

@@ -13,8 +13,10 @@ public sealed partial class GameManager
     internal const int FramesPerSecond = 60;
     private const int DebugFighters = 4;
     private const float SecondsToSeeFloor = 0.5f;
+    private const string TileFolder = "Tiles";
 
-    private static readonly string[] PreloadedFolders = ["Hazards", "Prefabs", "Preview", "SFX", "VFX"];
+    private static readonly string[] PreloadedFolders =
+        ["Bases", "FighterSprites", "Fonts", "Hazards", "Markers", "Prefabs", "Preview", "SFX", "UI/Theme", "VFX"];
 
     private static readonly (string Setting, Cheat Cheat)[] Cheats =
     [
@@ -61,7 +63,13 @@ public sealed partial class GameManager
 
     protected override void OnStart() => StartRoutine(StartUp());
 
-    private static void PreLoadResources() => Array.ForEach(PreloadedFolders, Assets.Preload);
+    private static void PreLoadResources()
+    {
+        Array.ForEach(PreloadedFolders, Assets.Preload);
+        // The marks and cracks on the board; the boards' own tiles below them are read as the map is laid.
+        foreach (var path in Assets.PathsUnder(TileFolder).Where(path => path.LastIndexOf('/') == TileFolder.Length))
+            Assets.FindSheet(path);
+    }
 
     private void ChooseMode()
     {

@@ -5,6 +5,7 @@ public sealed class Texture
 {
     private readonly Func<Bitmap>? _reread;
     private Bitmap? _bitmap;
+    private bool _isKept;
 
     public Texture(Bitmap bitmap) => (_bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
 
@@ -25,6 +26,9 @@ public sealed class Texture
     /// <summary>Whether the pixels are in memory now.</summary>
     public bool HoldsPixels => _bitmap is not null;
 
+    /// <summary>Keeps the pixels after a renderer has its copy, for a picture that is shaded again and again.</summary>
+    public void KeepPixels() => _isKept = true;
+
     /// <summary>Call this after painting on the bitmap.</summary>
     public void MarkChanged() => Version++;
 
@@ -34,7 +38,7 @@ public sealed class Texture
     /// </summary>
     public void LetPixelsGo()
     {
-        if (_reread is not null && Version == 0)
+        if (_reread is not null && Version == 0 && !_isKept)
             _bitmap = null;
     }
 }

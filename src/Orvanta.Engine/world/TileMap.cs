@@ -9,6 +9,10 @@ public sealed class TileMap : Drawable, IObstacle
     private readonly Dictionary<(int X, int Y), Tile> _tiles = [];
     private CellBounds? _bounds;
 
+    // The tiles as they are drawn, made again after a change, so that a frame does not look each cell up.
+    private readonly List<(int X, int Y, Tile Tile)> _drawn = [];
+    private bool _isDrawnInOrder;
+
     /// <summary>Whether rigid bodies bounce off the tiles.</summary>
     public bool IsSolid { get; set; }
 
@@ -27,7 +31,7 @@ public sealed class TileMap : Drawable, IObstacle
                 _tiles.Remove((x, y));
             else
                 _tiles[(x, y)] = value;
-            _bounds = null;
+            (_bounds, _isDrawnInOrder) = (null, false);
         }
     }
 
@@ -37,7 +41,7 @@ public sealed class TileMap : Drawable, IObstacle
     public void Clear()
     {
         _tiles.Clear();
-        _bounds = null;
+        (_bounds, _isDrawnInOrder) = (null, false);
     }
 
     bool IObstacle.Overlaps(Rect area)
@@ -58,15 +62,24 @@ public sealed class TileMap : Drawable, IObstacle
     {
         painter.Transform = SceneObject.LocalToWorld * painter.Transform;
 
-        // From the top row down, so that a tall tile stands in front of the row behind it.
-        var (bounds, tint) = (Bounds, Color.White);
-        for (var y = bounds.MaxY - 1; y >= bounds.MinY; y--)
+        if (!_isDrawnInOrder)
+            PutInDrawingOrder();
+        var now = Time.Now;
+        foreach (var (x, y, tile) in _drawn)
         {
-            for (var x = bounds.MinX; x < bounds.MaxX; x++)
-            {
-                if (SpriteAt(x, y) is { Bounds: var area } sprite)
-                    painter.DrawUpright(sprite, area with { X = area.X + x + 0.5f, Y = area.Y + y + 0.5f }, tint);
-            }
+            var sprite = tile.Sheet.FrameAt(now);
+            var area = sprite.Bounds;
+            painter.DrawUpright(sprite, area with { X = area.X + x + 0.5f, Y = area.Y + y + 0.5f }, Color.White);
         }
+    }
+
+    private void PutInDrawingOrder()
+    {
+        _drawn.Clear();
+        foreach (var ((x, y), tile) in _tiles)
+            _drawn.Add((x, y, tile));
+        // From the top row down, so that a tall tile stands in front of the row behind it.
+        _drawn.Sort(static (a, b) => a.Y != b.Y ? b.Y.CompareTo(a.Y) : a.X.CompareTo(b.X));
+        _isDrawnInOrder = true;
     }
 }

@@ -1,3 +1,4 @@
+using Orvanta.AI;
 using Orvanta.Logic;
 using Orvanta.Logic.Levels;
 using Orvanta.Logic.UI.InGame;
@@ -100,6 +101,27 @@ public sealed class SetUpTests : IDisposable
         Assert.Contains("Can't find clear coords", error);
         Assert.Null(GameManager.Current);
         Assert.True(Widgets.Find(ErrorNotice.DamagedMatch) is { IsShown: true });
+    }
+
+    [Fact]
+    public void A_match_reads_every_file_that_it_shows_while_its_scene_is_built()
+    {
+        var layout = MapLayout.All[1];
+        var settings = new PassNPlaySettings
+        {
+            PlayerOneNumFighters = 4,
+            PlayerTwoNumFighters = 4,
+            AIDifficulty = 1,
+            MapLayout = layout,
+        };
+        _play.Open(Game.CreateFromPassNPlaySettings(settings, MapUtils.LoadMap(layout), Board.Seed));
+        var (read, decided) = (Assets.FilesRead, AIManager.DecisionsFinished);
+
+        // Forty seconds of its first turns: the teams come in, fight and are shown, with every marker and banner.
+        for (var frame = 0; frame < 2400 && !_play.IsOver; frame++)
+            _play.Host.StepAndDraw();
+        Assert.True(AIManager.DecisionsFinished - decided > 8, "the computers took turns");
+        Assert.Equal(read, Assets.FilesRead);
     }
 
     [Fact]

@@ -148,6 +148,37 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
     }
 
     [Fact]
+    public void A_tile_map_draws_its_lower_rows_in_front_and_shows_a_tile_set_after_it_was_drawn()
+    {
+        static Tile Block(char ink, int cells) =>
+            new("", new SpriteSheet([Art(string.Join('/', Enumerable.Repeat(new string(ink, 24), 24 * cells)))]));
+
+        // A cell is one pixel of the view; the red tile stands three cells high, over the green one behind it.
+        var map = new TileMap { [-2, -1] = Block('r', 3), [-2, 0] = Block('g', 1) };
+        Assert.Equal("..../r.../r.../r...", View(new SceneObject { map }.Scaled(Dot)));
+        map[1, 1] = Block('g', 1);
+        Assert.Equal("...g/r.../r.../r...", InkRows(Host.Capture()));
+    }
+
+    [Theory]
+    [InlineData(64)] // smoothed from a picture off the screen
+    [InlineData(48)] // drawn straight
+    public void What_is_drawn_on_the_screen_lies_over_the_world_in_every_frame(float pixelsPerUnit)
+    {
+        Scene.Add(new SceneObject { new SpriteRenderer(Art("g")) }.Scaled(100));
+        (Host.Window.Width, Host.Window.Height) = (256, 144);
+        Scene.Add("", new Camera()).HalfHeight = 144 / (2 * pixelsPerUnit);
+        var canvas = Scene.Add(new Canvas());
+        canvas.Add(new Image(Inks['r']).AtLeast(8, 8).Anchored(Anchor.TopLeft));
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var picture = Host.Capture();
+            Assert.Equal((Inks['r'].ToPixel(), Inks['g'].ToPixel()), (picture[1, 1], picture[200, 100]));
+        }
+    }
+
+    [Fact]
     public void Pictures_keep_their_own_pixels_when_they_fill_several_shared_pages()
     {
         const int count = 300;
@@ -219,7 +250,11 @@ public class DrawingTests() : HostedTest(4 * Zoom, 4 * Zoom)
     private string View(params SceneObject[] objects)
     {
         Scene.Add(new SceneObject { new Camera { HalfHeight = 2 * Dot }, objects });
-        var picture = Host.Capture();
+        return InkRows(Host.Capture());
+    }
+
+    private static string InkRows(Bitmap picture)
+    {
         var centres = Enumerable.Range(0, 4).Select(dot => dot * Zoom + 1).ToArray();
         return string.Join('/', centres.Select(y => string.Concat(centres.Select(x => InkOf(picture[x, y])))));
     }

@@ -122,8 +122,8 @@ public static class WatchFramesCommand
             .GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Release";
         string[] publish =
         [
-            "publish", Path.Combine(Repository.Root, "tools", "Orvanta.Tools"), "-c", configuration, "--no-build",
-            "-o", folder, "--verbosity", "quiet",
+            "publish", Path.Combine(Repository.Root, "tools", "Orvanta.Tools"), "-c", configuration, "-o", folder,
+            "--verbosity", "quiet",
         ];
         if (RunDotnet(publish, []) != 0)
             throw new IOException("Cannot make the precompiled watch.");

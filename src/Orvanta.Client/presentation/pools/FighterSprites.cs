@@ -14,9 +14,15 @@ public static class FighterSprites
     public static Sprite Get(Team team, TeamColor teamColor, int offset, bool first = true) =>
         sprites.Get(new SpriteKey(team, teamColor, offset, first), Cut);
 
-    public static Texture GetSpriteSheet(Team team) => spriteSheets.Get(team, static team => Enum.IsDefined(team)
-        ? Assets.Sheet($"FighterSprites/{team.ToString().ToLowerInvariant()}s").Texture
-        : throw new ArgumentOutOfRangeException(nameof(team)));
+    public static Texture GetSpriteSheet(Team team) => spriteSheets.Get(team, static team =>
+    {
+        if (!Enum.IsDefined(team))
+            throw new ArgumentOutOfRangeException(nameof(team));
+        var sheet = Assets.Sheet($"FighterSprites/{team.ToString().ToLowerInvariant()}s").Texture;
+        // A fighter's hit and death shade its pixels, which would otherwise be read from the file again in the match.
+        sheet.KeepPixels();
+        return sheet;
+    });
 
     public static int RowsOf(Team team) => GetSpriteSheet(team).Height / SpriteSize;
 
