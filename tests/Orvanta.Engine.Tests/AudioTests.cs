@@ -1,3 +1,5 @@
+using Orvanta.Sdl;
+
 namespace Orvanta.Engine.Tests;
 
 public class AudioTests : HostedTest
@@ -31,5 +33,24 @@ public class AudioTests : HostedTest
 
         source.SceneObject.Destroy();
         Assert.All(Host.Sounds, sound => Assert.True(sound.HasEnded));
+    }
+
+    [Fact]
+    public void Music_waits_for_a_device_that_opens_late_and_is_read_only_once_there_is_one()
+    {
+        using var late = new HeadlessHost(soundLater: true);
+        var music = Scene.Add("Music", new MusicSource("Music/Menu"));
+        late.Step(3);
+        Assert.Empty(late.Sounds);
+        Assert.Empty(Assets.FindClip("SFX/Walk1")!.Samples);
+
+        late.OpenSound();
+        late.Step(3);
+        Assert.Equal(["Music/Menu"], late.Sounds.Select(sound => sound.Path));
+        Assert.NotEmpty(Assets.FindClip("SFX/Walk1")!.Samples);
+
+        music.Enabled = false;
+        late.Step();
+        Assert.True(late.Sounds[0].HasEnded);
     }
 }

@@ -12,18 +12,15 @@ public sealed class MusicSource(string path) : Component
     private static (string Path, IMusicVoice Voice)? _last;
 
     private IMusicVoice? _voice;
+    private bool _begun;
 
     /// <summary>From 0 to 1, as an effect's.</summary>
     public float Volume { get; set; } = 1;
 
     protected override void OnEnable()
     {
-        // On a machine without a sound device no phrase is read.
-        if (Host.Current.AudioDevice is not { } device || Assets.FindMusic(path) is not { } music)
-            return;
-        var carried = _last is { Path: var last, Voice: var voice } && last == path ? voice : null;
-        _voice = device.Play(music, Volume, FadeSeconds, carried);
-        _last = (path, _voice);
+        _begun = false;
+        Begin();
     }
 
     protected override void OnDisable()
@@ -32,5 +29,23 @@ public sealed class MusicSource(string path) : Component
         _voice = null;
     }
 
-    protected override void OnLateUpdate() => _voice?.Update(Volume, pitch: 1);
+    protected override void OnLateUpdate()
+    {
+        if (!_begun)
+            Begin();
+        _voice?.Update(Volume, pitch: 1);
+    }
+
+    private void Begin()
+    {
+        // Until a sound device is open, and on a machine without one, no phrase is read.
+        if (Host.Current.AudioDevice is not { } device)
+            return;
+        _begun = true;
+        if (Assets.FindMusic(path) is not { } music)
+            return;
+        var carried = _last is { Path: var last, Voice: var voice } && last == path ? voice : null;
+        _voice = device.Play(music, Volume, FadeSeconds, carried);
+        _last = (path, _voice);
+    }
 }

@@ -26,10 +26,16 @@ public abstract class Host : IDisposable
     public bool IsQuitting { get; private set; }
 
     internal IAssetReader AssetReader { get; }
-    internal IAudioDevice? AudioDevice { get; }
+    internal IAudioDevice? AudioDevice { get; private set; }
 
     /// <summary>Ends the game after this frame.</summary>
     public void Quit() => IsQuitting = true;
+
+    /// <summary>
+    /// Gives a host that started silent its sound device, for a device that is slow to open: the music playing takes
+    /// it up in the next frame, and what was read silent before it stays silent.
+    /// </summary>
+    protected void UseAudio(IAudioDevice device) => AudioDevice ??= device;
 
     /// <summary>Queues an input event for the next frame.</summary>
     public void Post(InputEvent inputEvent) => Input.Post(inputEvent);

@@ -14,10 +14,12 @@ public sealed partial class HeadlessHost : Host
     private SceneDrawer? _blindDrawer;
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), $"orvanta-{Guid.NewGuid():N}");
 
-    public HeadlessHost(int width = 1280, int height = 720)
-        : this(new HeadlessWindow { Width = width, Height = height }, new HeadlessAudio()) { }
+    /// <param name="soundLater">Whether the host starts silent, as a window does, until <see cref="OpenSound"/>.</param>
+    public HeadlessHost(int width = 1280, int height = 720, bool soundLater = false)
+        : this(new HeadlessWindow { Width = width, Height = height }, new HeadlessAudio(), soundLater) { }
 
-    private HeadlessHost(HeadlessWindow window, HeadlessAudio audio) : base(window, new SdlAssetReader(), audio)
+    private HeadlessHost(HeadlessWindow window, HeadlessAudio audio, bool soundLater)
+        : base(window, new SdlAssetReader(), soundLater ? null : audio)
     {
         (Window, _audio) = (window, audio);
         Storage.Folder = _dataFolder;
@@ -40,6 +42,8 @@ public sealed partial class HeadlessHost : Host
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
     public List<PlayedSound> Sounds => _audio.Played;
+
+    public void OpenSound() => UseAudio(_audio);
 
     public void Step(int frames = 1)
     {

@@ -13,15 +13,17 @@ public sealed class WindowHost : Host
     private const int FramesBetweenTrims = 600;
 
     private readonly SdlWindow _window;
-    private readonly SdlAudio? _audio;
     private readonly SceneDrawer _drawer;
+    private SdlAudio? _audio;
+    private bool _shown, _audioTried;
 
     /// <param name="vsync">Whether a frame waits for the display before it is shown.</param>
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
-    public WindowHost(string title, bool vsync = true) : this(new SdlWindow(title, vsync), SdlAudio.Open()) { }
+    public WindowHost(string title, bool vsync = true) : this(new SdlWindow(title, vsync)) { }
 
-    private WindowHost(SdlWindow window, SdlAudio? audio) : base(window, new SdlAssetReader(), audio) =>
-        (_window, _audio, _drawer) = (window, audio, new SceneDrawer(window.Renderer));
+    // The sound device opens after the first frame is shown, which makes no sound: finding it takes SDL a while.
+    private WindowHost(SdlWindow window) : base(window, new SdlAssetReader(), audioDevice: null) =>
+        (_window, _drawer) = (window, new SceneDrawer(window.Renderer));
 
     /// <summary>Before a frame reads its input.</summary>
     public event Action? FrameStarting;
@@ -36,9 +38,6 @@ public sealed class WindowHost : Host
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
-        if (_audio is null)
-            Log.Info("There is no sound device, so the game runs silent.");
-
         var clock = Stopwatch.StartNew();
         var (last, due, frames) = (0.0, 0.0, 0L);
         while (!IsQuitting)
@@ -63,6 +62,8 @@ public sealed class WindowHost : Host
     {
         FrameStarting?.Invoke();
         var started = Stopwatch.GetTimestamp();
+        if (_shown && !_audioTried)
+            OpenAudio();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -78,7 +79,10 @@ public sealed class WindowHost : Host
             _drawer.Draw();
         var drawn = Stopwatch.GetTimestamp();
         if (!_window.IsMinimized)
+        {
             _window.Renderer.Present();
+            _shown = true;
+        }
         FrameShown?.Invoke(Stopwatch.GetElapsedTime(working, drawn), Stopwatch.GetElapsedTime(started));
     }
 
@@ -87,6 +91,16 @@ public sealed class WindowHost : Host
         base.Dispose();
         _audio?.Dispose();
         _window.Dispose();
+    }
+
+    private void OpenAudio()
+    {
+        _audioTried = true;
+        _audio = SdlAudio.Open();
+        if (_audio is null)
+            Log.Info("There is no sound device, so the game runs silent.");
+        else
+            UseAudio(_audio);
     }
 
     private void QuitOnSignal(PosixSignalContext signal)
