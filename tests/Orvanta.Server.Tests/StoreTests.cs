@@ -115,14 +115,19 @@ public sealed class StoreTests : IDisposable
         {
             await Task.Delay(100);
             using var together = new Barrier(4);
-            var counts = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Factory.StartNew(
-                () => Record.Exception(() => database.Read(() =>
+            var counts = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Factory.StartNew(() =>
+            {
+                var read = Record.Exception(() => database.Read(() =>
                 {
                     together.SignalAndWait();
                     found = Count(database);
                     return 0;
-                })) is null,
-                TaskCreationOptions.LongRunning)));
+                })) is null;
+                // A read that failed before it met the others must not keep them waiting for it.
+                if (!read)
+                    together.RemoveParticipant();
+                return read;
+            }, TaskCreationOptions.LongRunning)));
             found = counts.All(read => read) ? found : 0;
         }
         Assert.Equal(2, found);
