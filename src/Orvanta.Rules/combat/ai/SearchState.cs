@@ -60,9 +60,9 @@ internal sealed class SearchState(CopyPool copies, Fighter fighter)
                 continue;
             }
 
+            // Each preview is handed the target it would find itself: the search's states are all copies.
             var choice = new Choice(moved, type, all[i].coords, ability);
-            var played =
-                move.currGameState.PreviewChoice(choice, move.choices.Count > 0 ? all[first] : null, _outcomes);
+            var played = move.currGameState.PreviewChoice(choice, all[first], _outcomes);
             Found.Add(move.SummedUpWith(choice, _outcomes, _side));
             copies.Return(played);
         }
