@@ -1,3 +1,5 @@
+using Orvanta.Abilities.AbilityTargeters;
+
 namespace Orvanta.AI;
 
 /// <summary>
@@ -12,6 +14,9 @@ internal sealed class SearchState(CopyPool copies, Fighter fighter)
     // Each action's outcomes are scored at once and dropped, so one list serves them all.
     private readonly List<PreviewOutcome> _outcomes = [];
 
+    // Each way of aiming is weighed to the end before the next is found, so one list serves them all.
+    private readonly TargetList _targets = new();
+
     public List<PotentialAction> Found { get; } = [];
 
     /// <summary>Weighs a move, or staying put, and then each action after it.</summary>
@@ -24,14 +29,21 @@ internal sealed class SearchState(CopyPool copies, Fighter fighter)
         if (move.currGameState.FighterById(_id) is not { ActionsLeft: > 0 } moved)
             return move;
 
-        Aim(move, moved, moved.GetWeapon().GetTargets(), ChoiceType.Attack, ability: null);
+        Aim(move, moved, Fill(moved.GetWeapon().targeter), ChoiceType.Attack, ability: null);
         foreach (var ability in moved.Abilities)
         {
             if (!ability.OnCooldown && !ability.IsPassive)
-                Aim(move, moved, ability.GetTargets(), ChoiceType.Ability, ability.type);
+                Aim(move, moved, Fill(ability.targeter), ChoiceType.Ability, ability.type);
         }
 
         return move;
+    }
+
+    private TargetList Fill(AbilityTargeter? targeter)
+    {
+        _targets.Clear();
+        targeter?.AddTargets(_targets);
+        return _targets;
     }
 
     // A square that two targets share is one choice: previewed once, and listed as often as the square is.
@@ -48,9 +60,9 @@ internal sealed class SearchState(CopyPool copies, Fighter fighter)
                 continue;
             }
 
+            // Each preview is handed the target it would find itself: the search's states are all copies.
             var choice = new Choice(moved, type, all[i].coords, ability);
-            var played =
-                move.currGameState.PreviewChoice(choice, move.choices.Count > 0 ? all[first] : null, _outcomes);
+            var played = move.currGameState.PreviewChoice(choice, all[first], _outcomes);
             Found.Add(move.SummedUpWith(choice, _outcomes, _side));
             copies.Return(played);
         }

@@ -93,6 +93,13 @@ public sealed partial class Game
     /// <summary>The nexuses and live fighters of a side's enemies, by square.</summary>
     public Dictionary<Coords, IDamageable> AttackablesFor(Player player) => DamageablesOf(EnemiesOf(player));
 
+    /// <summary>Fills an empty table with what <see cref="AttackablesFor"/> would hold.</summary>
+    internal void AddAttackablesFor(Player player, Dictionary<Coords, IDamageable> damageables)
+    {
+        foreach (var enemy in EnemiesOf(player))
+            AddAllDamageables(damageables, enemy);
+    }
+
     public bool IsAnimating() => EveryFighter.Any(fighter => !fighter.IsDead && fighter.IsAnimating);
 
     private List<Player> FindEnemies(Player player) => Players.FindAll(other => other != player);

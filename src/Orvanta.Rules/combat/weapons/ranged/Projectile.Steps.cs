@@ -26,6 +26,11 @@ public sealed partial class Projectile
     /// <summary>The enemies as they stood when the leg began: one that dies meanwhile still stops the shot.</summary>
     private Dictionary<Coords, IDamageable>? _attackables;
 
+    // A computer's search fires thousands of shots, and a shot can set off another, so the tables of enemies are
+    // kept in a stack of spares: each flight takes its own and gives it back once it can meet nothing more.
+    [ThreadStatic]
+    private static Stack<Dictionary<Coords, IDamageable>>? _spareAttackables;
+
     private Coords _lineStep;
     private Coords _nextOnLine;
     private int _strayedSteps;
@@ -48,7 +53,9 @@ public sealed partial class Projectile
         _nextOnLine = _startSquare + _lineStep;
         _squaresEntered = 0;
         _damageOrigin = sender;
-        _attackables = game.AttackablesFor(sender.Owner);
+        _attackables ??= _spareAttackables is { Count: > 0 } spare ? spare.Pop() : [];
+        _attackables.Clear();
+        game.AddAttackablesFor(sender.Owner, _attackables);
         keyPoints.Add(_source);
         virtualActor.SetRotation(ProjectileWeapon.DeltaToAngle(velocity));
     }
@@ -78,6 +85,17 @@ public sealed partial class Projectile
         if (terrain != TerrainType.Cover)
             _behindCover = false;
         return step;
+    }
+
+    // Called once the flight has taken its last step.
+    private void GiveBackAttackables()
+    {
+        if (_attackables is not { } attackables)
+            return;
+
+        _attackables = null;
+        attackables.Clear();
+        (_spareAttackables ??= new()).Push(attackables);
     }
 
     private Step Enter(Coords square, TerrainType terrain)

@@ -137,6 +137,7 @@ public sealed partial class Projectile
 
     private IEnumerator Land()
     {
+        GiveBackAttackables();
         keyPoints.Add(virtualActor.GetPosition());
         if (game.contextProvider.IsPreviewing())
             game.contextProvider.RegisterPreview(new ProjectilePreview(game, keyPoints, hitAnyone));
