@@ -55,6 +55,17 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(reached, Rig.PointIsCentered(new Vector3(x, 0, 0)));
     }
 
+    // A deck of 0 to 20 in a view 10 wide either way (half 10), one a slip wider than the view, one far wider.
+    [Theory]
+    [InlineData(0, 20, 10, 10, 14, 10)] // shown whole: the pan goes no farther
+    [InlineData(0, 20.004f, 10, 10, 14, 10.002f)] // a slip too wide, as sums leave it: from its middle
+    [InlineData(0, 40, 10, 10, 14, 14)] // too wide to show whole: the pan goes where it wants
+    public void A_framing_pan_keeps_a_deck_that_the_view_shows_whole(
+        float min, float max, float half, float now, float wanted, float kept)
+    {
+        Assert.Equal(kept, UCameraController.KeepingDeckWhole(min, max, half, now, wanted), tolerance: 0.0001);
+    }
+
     [Fact]
     public void Overlapping_shakes_and_recoils_leave_the_camera_where_it_was()
     {

@@ -129,13 +129,20 @@ public sealed partial class UCameraController
         if (UMap.Current is not { } map)
             return wanted;
         var (deck, half, now) = (map.DeckArea, CameraOrthographicSize(), Position);
-        return new Vector3(Along(deck.Min.X, deck.Max.X, half.X, now.X, wanted.X),
-            Along(deck.Min.Y, deck.Max.Y, half.Y, now.Y, wanted.Y), wanted.Z);
+        return new Vector3(KeepingDeckWhole(deck.Min.X, deck.Max.X, half.X, now.X, wanted.X),
+            KeepingDeckWhole(deck.Min.Y, deck.Max.Y, half.Y, now.Y, wanted.Y), wanted.Z);
+    }
 
-        // Between these two the view shows the deck whole along one way, if it is small enough.
-        static float Along(float min, float max, float half, float now, float wanted) =>
-            max - half - DeckSlack <= now && now <= min + half + DeckSlack
-                ? Math.Clamp(wanted, max - half, min + half) : wanted;
+    /// <summary>
+    /// Along one way: between these two the view shows the deck whole, if it is small enough; a deck a slip wider
+    /// than the view is shown as nearly whole as it can be, from its middle.
+    /// </summary>
+    public static float KeepingDeckWhole(float min, float max, float half, float now, float wanted)
+    {
+        var (first, last) = (max - half, min + half);
+        if (now < first - DeckSlack || now > last + DeckSlack)
+            return wanted;
+        return first <= last ? Math.Clamp(wanted, first, last) : (first + last) / 2;
     }
 
     /// <summary>
