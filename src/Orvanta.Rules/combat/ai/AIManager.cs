@@ -1,5 +1,3 @@
-using Orvanta.Abstract.Contexts.InMemory;
-
 namespace Orvanta.AI;
 
 /// <summary>
@@ -112,7 +110,7 @@ public class AIManager(Game match, Randy source)
         Interlocked.Increment(ref _decisionsStarted);
         var copy = game.CloneInMemory();
         var id = fighter.id;
-        if (runCtx is not InstantRunContext)
+        if (!runCtx.PlaysAtOnce)
             return Task.Run(() => Search(copy, id));
 
         try

@@ -1,5 +1,3 @@
-using Orvanta.Abstract.Contexts.InMemory;
-
 namespace Orvanta.Hazards;
 
 // Fire, acid and electricity run through connected squares, a ring at a time.
@@ -31,7 +29,7 @@ public sealed partial class Hazard
     // neighbour would take it, it ends there, having changed nothing. On screen the ring still takes its time.
     private static bool WouldReachAny(Fighter fighter, Coords coords, bool fire)
     {
-        if (fighter.runCtx is not InstantRunContext)
+        if (!fighter.runCtx.PlaysAtOnce)
             return true;
 
         foreach (var direction in Coords.OrthogonalDirections)
@@ -107,7 +105,7 @@ public sealed partial class Hazard
     private static IEnumerator Ring(Coords coords, Spread spread, IEnumerator? change)
     {
         var runCtx = spread.runCtx;
-        if (runCtx is InstantRunContext)
+        if (runCtx.PlaysAtOnce)
             return new InstantRing(spread, coords, change);
 
         var directions = Coords.OrthogonalDirections;

@@ -1,5 +1,3 @@
-using Orvanta.Abstract.Contexts.InMemory;
-
 namespace Orvanta.Games;
 
 // On screen, routines play side by side; headless, each is over as soon as it starts. These make both end alike.
@@ -12,7 +10,7 @@ public sealed partial class Game
     public void StartConsequence(IEnumerator routine)
     {
         // Played at once, it has ended before the call returns.
-        if (runCtx is InstantRunContext)
+        if (runCtx.PlaysAtOnce)
         {
             _consequencesPlaying++;
             runCtx.Start(routine);
@@ -40,7 +38,7 @@ public sealed partial class Game
     /// <summary>Runs the spread of a fire, for as long as it takes on screen.</summary>
     /// <remarks>Played at once, nothing can be laid while it spreads, so there is nothing to count.</remarks>
     internal IEnumerator Spreading(IEnumerator spread) =>
-        runCtx is InstantRunContext ? runCtx.Run(spread) : CountedSpread(spread);
+        runCtx.PlaysAtOnce ? runCtx.Run(spread) : CountedSpread(spread);
 
     private IEnumerator CountedSpread(IEnumerator spread)
     {
@@ -52,7 +50,7 @@ public sealed partial class Game
     /// <summary>Plays a routine with all that it sets off, so that what comes next finds the board at rest.</summary>
     /// <remarks>Played at once, whatever it sets off has ended with it.</remarks>
     private IEnumerator WithConsequences(IEnumerator cause) =>
-        runCtx is InstantRunContext ? runCtx.Run(cause) : UntilConsequencesEnd(cause);
+        runCtx.PlaysAtOnce ? runCtx.Run(cause) : UntilConsequencesEnd(cause);
 
     private IEnumerator UntilConsequencesEnd(IEnumerator cause)
     {

@@ -5,6 +5,8 @@ public sealed class InstantRunContext : IRunContext
 {
     public static readonly InstantRunContext Instance = new();
 
+    public bool PlaysAtOnce => true;
+
     // Whether the routine now being stepped on this thread is run by a loop that logs what its nested routines
     // throw. A routine nested there is guarded already, and needs no guard of its own.
     [ThreadStatic]

@@ -20,4 +20,7 @@ public interface IRunContext
 
     /// <summary>Yield the result to wait until <paramref name="condition"/> holds, however long that takes.</summary>
     object? WaitUntil(Func<bool> condition);
+
+    /// <summary>Whether a routine started here has ended before the call returns, as where nothing is shown.</summary>
+    bool PlaysAtOnce => false;
 }

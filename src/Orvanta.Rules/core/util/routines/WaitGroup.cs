@@ -1,5 +1,3 @@
-using Orvanta.Abstract.Contexts.InMemory;
-
 namespace Orvanta.Utilities;
 
 /// <summary>Starts routines side by side, so that their starter can later wait for them all.</summary>
@@ -10,7 +8,7 @@ public sealed class WaitGroup(IRunContext runContext)
     public void Start(IEnumerator routine)
     {
         // Played at once, a routine has ended before it is started, and there is nothing to wait for.
-        if (runContext is InstantRunContext)
+        if (runContext.PlaysAtOnce)
         {
             runContext.Start(routine);
             return;
