@@ -22,13 +22,32 @@ public static partial class MenuScene
     private const float WideDialogWidth = 300;
     private const int GamesTabIndex = 2;
 
+    // A menu built ahead of its load, for the first of a run, which can be built while the window opens.
+    private static readonly PerRun<SceneObject?> Prepared = new(() => null);
+
     public static void Register()
     {
-        Scene.Register(Name, Build);
-        Scene.Register(FallbackName, Build);
+        Scene.Register(Name, Take);
+        Scene.Register(FallbackName, Take);
         Template.Register(MobileGameEntryLoader.RowTemplate, GameRow);
         Template.Register(OrvantaTV.RowTemplate, WatchRow);
         Template.Register(LeaderboardController.RowTemplate, LeaderboardRow);
+    }
+
+    /// <summary>Builds the menu now, on any thread, for its next load to take; nothing of it wakes until then.</summary>
+    public static void Prepare()
+    {
+        Prepared.Value = Build();
+
+        // Its parts read their settings as they wake, and the first to do so would wait for the file.
+        _ = Preferences.Has(AppStartup.OnceEverKey);
+    }
+
+    private static SceneObject Take()
+    {
+        var menu = Prepared.Value ?? Build();
+        Prepared.Value = null;
+        return menu;
     }
 
     private static SceneObject Build() => new("Menu")
