@@ -37,10 +37,39 @@ public static partial class MenuScene
     /// <summary>Builds the menu now, on any thread, for its next load to take; nothing of it wakes until then.</summary>
     public static void Prepare()
     {
-        Prepared.Value = Build();
+        // The games list reads the saved games when it is first shown, and finds those that are unchanged read. The
+        // first game read waits for the JSON library to start up, so they are read beside the building.
+        var store = UOperationsContext.Instance;
+        var saves = Task.Factory.StartNew(store.LoadAllGames, TaskCreationOptions.LongRunning);
+        var menu = Prepared.Value = Build();
 
         // Its parts read their settings as they wake, and the first to do so would wait for the file.
         _ = Preferences.Has(AppStartup.OnceEverKey);
+        ReadPictures(menu);
+
+        // What went wrong, the games list meets again and tells.
+        Task.WaitAny(saves);
+    }
+
+    /// <summary>
+    /// Reads the pictures of all that the menu holds, most of which its first frame shows, and its fonts, so that the
+    /// frame does not wait for them. The tabs and dialogs that are built when first shown hold nothing yet.
+    /// </summary>
+    private static void ReadPictures(SceneObject menu)
+    {
+        foreach (var font in (Font[])[Font.Body, Font.Bold, Font.Heading])
+            _ = font.Glyph(' ');
+        foreach (var node in menu.Tree())
+        {
+            if (node is Button button)
+            {
+                _ = Assets.Sheet(button.Style.Picture).Texture.Bitmap;
+                if (button.Style.ChosenPicture is { } chosen)
+                    _ = Assets.Sheet(chosen).Texture.Bitmap;
+            }
+            if (node is Widget { Sprite: { } picture })
+                _ = picture.Texture.Bitmap;
+        }
     }
 
     private static SceneObject Take()
