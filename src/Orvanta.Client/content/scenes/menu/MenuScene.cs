@@ -41,14 +41,24 @@ public static partial class MenuScene
         // first game read waits for the JSON library to start up, so they are read beside the building.
         var store = UOperationsContext.Instance;
         var saves = Task.Factory.StartNew(store.LoadAllGames, TaskCreationOptions.LongRunning);
-        var menu = Prepared.Value = Build();
+        try
+        {
+            var menu = Prepared.Value = Build();
 
-        // Its parts read their settings as they wake, and the first to do so would wait for the file.
-        _ = Preferences.Has(AppStartup.OnceEverKey);
-        ReadPictures(menu);
-
-        // What went wrong, the games list meets again and tells.
-        Task.WaitAny(saves);
+            // Its parts read their settings as they wake, and the first to do so would wait for the file.
+            _ = Preferences.Has(AppStartup.OnceEverKey);
+            ReadPictures(menu);
+        }
+        catch (Exception)
+        {
+            // The load builds the menu again, and logs what goes wrong as it would have without this.
+            Prepared.Value = null;
+        }
+        finally
+        {
+            // What went wrong here, the games list meets again and tells.
+            Task.WaitAny(saves);
+        }
     }
 
     /// <summary>
