@@ -22,7 +22,12 @@ public sealed class FramingTests
         {
             // With none of its fighters standing, a side's turn frames nothing, and the view stays where it was.
             if (play.Game.Players[0].LiveFighters.Any())
+            {
                 AssertNothingCovered(play, wholeNexuses: MapLayout.All[place] != FarCorners);
+                // A small window's corner buttons may take the view further, to bring a piece out from under them.
+                if (width >= 1280)
+                    AssertDeckFillsView(play);
+            }
             var goal = play.Game.Players[1].nexus!.CenterCoords;
             foreach (var fighter in play.Game.Players[0].LiveFighters.ToList())
             {
@@ -51,6 +56,22 @@ public sealed class FramingTests
                 foreach (var seed in new[] { 13, 27 })
                     data.Add(place, width, height, seed);
         return data;
+    }
+
+    /// <summary>
+    /// Along a way that the deck is wider than the view, the view shows no empty space beside it, unless a fighter of
+    /// the side whose turn it is stands at the edge of the share of the view in which framing holds its points.
+    /// </summary>
+    private static void AssertDeckFillsView(Play play)
+    {
+        var camera = Camera.Main!;
+        var (deck, view) = (UMap.Instance.DeckArea, camera.VisibleArea);
+        var mine = play.Game.currPlayer.LiveFighters.Where(fighter => !fighter.Asleep)
+            .Select(fighter => camera.WorldToViewport(fighter.coords.ToVector3())).ToList();
+        if (deck.Width > view.Width && (view.Min.X < deck.Min.X - 0.01f || view.Max.X > deck.Max.X + 0.01f))
+            Assert.Contains(mine, spot => spot.X is < 0.32f or > 0.68f);
+        if (deck.Height > view.Height && (view.Min.Y < deck.Min.Y - 0.01f || view.Max.Y > deck.Max.Y + 0.01f))
+            Assert.Contains(mine, spot => spot.Y is < 0.32f or > 0.68f);
     }
 
     internal static void AssertNothingCovered(Play play, bool wholeNexuses = true)
