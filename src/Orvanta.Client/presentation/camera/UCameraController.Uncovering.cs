@@ -5,7 +5,11 @@ namespace Orvanta.Logic.Implementations;
 // Keeping what stands on the board out from under the interface once the action is framed.
 public sealed partial class UCameraController
 {
-    private const float UncoveringStep = 0.25f;
+    /// <summary>
+    /// A slide is looked for in fine steps near where the framing left the view, and only where none of those uncovers
+    /// everything, in coarser ones as far as the deck allows.
+    /// </summary>
+    private const float NearShift = 3, UncoveringStep = 0.25f, FarUncoveringStep = 0.5f;
 
     /// <summary>
     /// Slides the view the least way that brings the pieces in it out from under the panels, keeping the framed points
@@ -29,11 +33,9 @@ public sealed partial class UCameraController
         // The view may slide as far as it still looks at the deck: at a small window a piece by the deck's corner can
         // need more than a few squares to come out from under a corner's buttons.
         var deck = UMap.Current?.DeckArea;
-        var best = Shifts(view.Width / 2).SelectMany(x => Shifts(view.Height / 2).Select(y => new Vector2(x, y)))
-            .Where(shift => (deck is not { } area || area.Contains(view.Center + shift))
-                && kept.TrueForAll(point => Inside(Moved(view, shift), Rect.Around(point, Vector2.One))))
-            .DefaultIfEmpty()
-            .MinBy(shift => (Hidden(shift), Straying(shift), CutsDeck(shift), shift.Length()));
+        var best = Best(new Vector2(NearShift), UncoveringStep);
+        if (Hidden(best) != (0, 0) || Straying(best) > 0)
+            best = new[] { best, Best(view.Size / 2, FarUncoveringStep) }.MinBy(Goodness);
         if (Hidden(best).CompareTo(Hidden(default)) >= 0)
             yield break;
 
@@ -43,6 +45,16 @@ public sealed partial class UCameraController
             Position += (best / steps).WithZ();
             yield return Wait.Seconds(FramingStepSeconds);
         }
+
+        Vector2 Best(Vector2 most, float step) => Shifts(most.X, step)
+            .SelectMany(x => Shifts(most.Y, step).Select(y => new Vector2(x, y)))
+            .Where(shift => (deck is not { } area || area.Contains(view.Center + shift))
+                && kept.TrueForAll(point => Inside(Moved(view, shift), Rect.Around(point, Vector2.One))))
+            .DefaultIfEmpty()
+            .MinBy(Goodness);
+
+        ((int, int), int, bool, float) Goodness(Vector2 shift) =>
+            (Hidden(shift), Straying(shift), CutsDeck(shift), shift.Length());
 
         int Straying(Vector2 shift) => kept.Count(point => Vector2.Abs(point - view.Center - shift) is var off
             && (off.X > reach.X || off.Y > reach.Y));
@@ -66,10 +78,10 @@ public sealed partial class UCameraController
     private static List<Rect> Squares(IEnumerable<Coords> squares) =>
         squares.Select(square => Rect.Around(square.ToVector3().XY(), Vector2.One)).ToList();
 
-    private static IEnumerable<float> Shifts(float most)
+    private static IEnumerable<float> Shifts(float most, float step)
     {
-        var steps = (int)(most / UncoveringStep);
-        return Enumerable.Range(-steps, 2 * steps + 1).Select(step => step * UncoveringStep);
+        var steps = (int)(most / step);
+        return Enumerable.Range(-steps, 2 * steps + 1).Select(i => i * step);
     }
 
     private static bool Inside(Rect outer, Rect inner) => inner.X >= outer.X && inner.Y >= outer.Y
