@@ -5,21 +5,25 @@ using Orvanta.Sdl;
 
 try
 {
-    using var host = new WindowHost("Orvanta");
-    Log.Written += (level, message) =>
+    // The menu is built while the driver makes the window, which leaves the main thread waiting.
+    using var host = new WindowHost("Orvanta", whileOpening: () =>
     {
-        if (level != LogLevel.Info)
-            Console.Error.WriteLine($"{level}: {message}");
-    };
-    DebugConsole.Install();
-    if (Environment.GetEnvironmentVariable(StartingServer.Variable) is not null)
-        HttpCall.Use(StartingServer.Handler(StartingServer.UsualPatience));
+        Log.Written += (level, message) =>
+        {
+            if (level != LogLevel.Info)
+                Console.Error.WriteLine($"{level}: {message}");
+        };
+        DebugConsole.Install();
+        if (Environment.GetEnvironmentVariable(StartingServer.Variable) is not null)
+            HttpCall.Use(StartingServer.Handler(StartingServer.UsualPatience));
+        GameContent.Register();
+        MenuScene.Prepare();
+    });
     host.SetIcon(Assets.Sprite("UI/Icon"));
 
     // For timing the start from outside: the first frame is shown, and the game ends at once, with nothing to save.
     if (args.Contains("--first-frame"))
         host.FrameShown += (_, _) => Environment.Exit(0);
-    GameContent.Register();
     Scene.Load(MenuScene.Name);
     host.Run();
     return 0;

@@ -102,9 +102,17 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer)
         return new Copy { Handle = shelf.Page, Slot = slot, Area = area };
     }
 
-    private Shelf? TallerShelf(int height, int width) => _shelvesByHeight
-        .Where(pair => pair.Key > height && pair.Value.Used + width <= PageSize)
-        .OrderBy(pair => pair.Key).Select(pair => pair.Value).FirstOrDefault();
+    // The lowest that has room. A loop, where a query's code would be compiled as the first frame waits.
+    private Shelf? TallerShelf(int height, int width)
+    {
+        var (lowest, lowestHeight) = ((Shelf?)null, int.MaxValue);
+        foreach (var (shelfHeight, shelf) in _shelvesByHeight)
+        {
+            if (shelfHeight > height && shelfHeight < lowestHeight && shelf.Used + width <= PageSize)
+                (lowest, lowestHeight) = (shelf, shelfHeight);
+        }
+        return lowest;
+    }
 
     private Shelf NewShelf(int height)
     {

@@ -31,11 +31,14 @@ internal static class NineSlice
     {
         int[] xs = [0, sprite.Border.Left, sprite.Width - sprite.Border.Right, sprite.Width];
         int[] ys = [0, sprite.Border.Top, sprite.Height - sprite.Border.Bottom, sprite.Height];
-        return
-        [
-            .. from y in Enumerable.Range(0, 3)
-               from x in Enumerable.Range(0, 3)
-               select sprite.Cut(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]),
-        ];
+
+        // A loop, where a query's code would be compiled as the first frame waits.
+        var slices = new Sprite[9];
+        for (var i = 0; i < slices.Length; i++)
+        {
+            var (y, x) = Math.DivRem(i, 3);
+            slices[i] = sprite.Cut(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]);
+        }
+        return slices;
     }
 }

@@ -11,10 +11,16 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
     public const int LeastWidth = 960, LeastHeight = 540;
     private const int StartWidth = 1280, StartHeight = 720;
 
-    private readonly SDL_Window* _window;
+    private readonly string _title;
+    private readonly bool _vsync;
+    private SDL_Window* _window;
+    private SdlRenderer? _renderer;
+    private bool _closed;
 
+    /// <summary>Finds the display; the window itself is made by <see cref="Open"/>.</summary>
     public SdlWindow(string title, bool vsync)
     {
+        (_title, _vsync) = (title, vsync);
         NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -24,22 +30,13 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
 
         // With no display, SDL may fall back on a driver whose window nobody can see.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new NoDisplayException("no display was found");
-
-        var (width, height) = StartSize();
-        _window = SDL_CreateWindow(
-            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        var renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
-        if (renderer is null)
-            throw new NoDisplayException(SDL_GetError());
-
-        SDL_SetWindowMinimumSize(_window, Math.Min(LeastWidth, width), Math.Min(LeastHeight, height));
-        SDL_SetRenderVSync(renderer, vsync ? 1 : 0);
-        Renderer = new SdlRenderer(renderer);
-        Measure();
+        }
     }
 
-    public SdlRenderer Renderer { get; }
+    public SdlRenderer Renderer => _renderer ?? throw new InvalidOperationException("The window is not open yet.");
     public int Width { get; private set; }
     public int Height { get; private set; }
     public float Density => SDL_GetWindowDisplayScale(_window);
@@ -110,10 +107,30 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
     /// <summary>From the system's window coordinates, which are coarser on some high-density screens.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>Makes the window and its renderer, which takes the driver a while.</summary>
+    public void Open()
+    {
+        var (width, height) = StartSize();
+        _window = SDL_CreateWindow(
+            _title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
+        if (renderer is null)
+            throw new NoDisplayException(SDL_GetError());
+
+        SDL_SetWindowMinimumSize(_window, Math.Min(LeastWidth, width), Math.Min(LeastHeight, height));
+        SDL_SetRenderVSync(renderer, _vsync ? 1 : 0);
+        _renderer = new SdlRenderer(renderer);
+        Measure();
+    }
+
     public void Dispose()
     {
-        Renderer.Dispose();
-        SDL_DestroyWindow(_window);
+        if (_closed)
+            return;
+        _closed = true;
+        _renderer?.Dispose();
+        if (_window is not null)
+            SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

@@ -18,12 +18,36 @@ public sealed class WindowHost : Host
     private bool _shown, _audioTried;
 
     /// <param name="vsync">Whether a frame waits for the display before it is shown.</param>
+    /// <param name="whileOpening">
+    /// Work for the engine that needs no window, done on another thread while the driver makes the window and its
+    /// renderer, which keeps the main thread waiting a good while. Nothing else touches the engine until it is done.
+    /// </param>
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
-    public WindowHost(string title, bool vsync = true) : this(new SdlWindow(title, vsync)) { }
+    public WindowHost(string title, bool vsync = true, Action? whileOpening = null)
+        : this(new SdlWindow(title, vsync), whileOpening) { }
 
     // The sound device opens after the first frame is shown, which makes no sound: finding it takes SDL a while.
-    private WindowHost(SdlWindow window) : base(window, new SdlAssetReader(), audioDevice: null) =>
-        (_window, _drawer) = (window, new SceneDrawer(window.Renderer));
+    private WindowHost(SdlWindow window, Action? whileOpening) : base(window, new SdlAssetReader(), audioDevice: null)
+    {
+        _window = window;
+        var work = whileOpening is null ? null : Task.Factory.StartNew(whileOpening, TaskCreationOptions.LongRunning);
+        try
+        {
+            window.Open();
+
+            // What went wrong in the work is thrown here, as it would have been on the main thread.
+            work?.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The work must be over before the engine that it uses is reset.
+            if (work is not null)
+                Task.WaitAny(work);
+            Dispose();
+            throw;
+        }
+        _drawer = new SceneDrawer(window.Renderer);
+    }
 
     /// <summary>Before a frame reads its input.</summary>
     public event Action? FrameStarting;

@@ -181,6 +181,27 @@ public class ComputerPlayerTests
         Assert.Equal(("A.X", 0, 0), (board.Draw(), board.Game.turnChoices.Count, Drill.Draws(board.Game.randy)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_of_the_match_that_fails_costs_its_fighter_the_decision_and_no_more(bool onFrames)
+    {
+        var board = new Board("A.B.X");
+        var frames = new Frames();
+        if (onFrames)
+            Witness.Of(board.Game, frames);
+        board.Game.Hazards[new Coords(9, 9)] = null!;
+
+        board.Run(Computer(board, AIType.Hard).TryTakeTurn());
+        frames.RunOut();
+
+        // Each decision fails on its own, and a fighter that did nothing is asked again, up to six times: the side
+        // plays both fighters out.
+        for (var failed = 0; failed < 2 * 6; failed++)
+            TestLog.Expect("Object reference not set");
+        Assert.Equal(("A.B.X", 0), (board.Draw(), board.Game.turnChoices.Count));
+    }
+
     /// <summary>The side stays a human one, so that ending a turn does not set the next one playing.</summary>
     private static AIManager Computer(Board board, AIType kind)
     {

@@ -42,6 +42,10 @@ public sealed class KeepsClear : Component
     public static IEnumerable<Coords> PieceSquares() => GameManager.game.Players
         .SelectMany(side => side.LiveFighters.Select(fighter => fighter.coords).Concat(side.nexus?.AllCoords ?? []));
 
+    /// <summary>The squares that must be seen for a piece to be seen: a fighter's, and the middle of a nexus.</summary>
+    public static IEnumerable<Coords> PieceMiddles() => GameManager.game.Players.SelectMany(side => side.LiveFighters
+        .Select(fighter => fighter.coords).Concat(side.nexus is { } nexus ? [nexus.CenterCoords] : []));
+
     private static IEnumerable<Rect> Pieces() => OnScreen(PieceSquares());
 
     /// <summary>The squares marked for a choice, which a text often speaks of.</summary>

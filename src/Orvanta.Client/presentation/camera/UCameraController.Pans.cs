@@ -67,12 +67,22 @@ public sealed partial class UCameraController
     /// <summary>
     /// Pans towards the middle of the points, and zooms out if they do not fit; then uncovers what a panel hides.
     /// </summary>
-    public IEnumerator PanTilPointsVisible(List<Point>? points)
+    /// <remarks>
+    /// A computer's side is not slid on to fill the view with deck: its turn pans to each fighter that it moves.
+    /// </remarks>
+    public IEnumerator PanTilPointsVisible(List<Point>? points) => PanTilPointsVisible(points,
+        fillWithDeck: !GameManager.HasGame || GameManager.game.currPlayer.PlayerType != PlayerType.AI);
+
+    /// <summary>A shot's two squares are framed without sliding on to fill the view, which would jerk it.</summary>
+    public IEnumerator PanTilPointsVisible(Coords first, Coords second) =>
+        PanTilPointsVisible([first.ToPoint(), second.ToPoint()], fillWithDeck: false);
+
+    private IEnumerator PanTilPointsVisible(List<Point>? points, bool fillWithDeck)
     {
         if (points is null or [])
             yield break;
         yield return Frame(points);
-        yield return IntoDeck();
+        yield return IntoDeck(points, fillWithDeck);
         yield return Uncover(points);
     }
 
@@ -147,15 +157,20 @@ public sealed partial class UCameraController
 
     /// <summary>
     /// Slides the view, along each way that the deck fits in it, to the nearest place that shows the deck whole: a
-    /// framing that stops once its points are in view may otherwise leave the deck cut off where a pan left it.
+    /// framing that stops once its points are in view may otherwise leave the deck cut off where a pan left it. Along a
+    /// way that the deck is wider than the view, it slides as far towards filling the view with deck as the framed
+    /// points stay visible, rather than show empty space on one side while it cuts the deck off on the other.
     /// </summary>
-    private IEnumerator IntoDeck()
+    private IEnumerator IntoDeck(List<Point> framed, bool fill)
     {
         if (UMap.Current is not { } map)
             yield break;
         var (deck, half) = (map.DeckArea, CameraOrthographicSize());
-        var slide = new Vector2(Into(deck.Min.X, deck.Max.X, half.X, Position.X),
-            Into(deck.Min.Y, deck.Max.Y, half.Y, Position.Y)) - Position.XY();
+        var reach = 2 * VisibleReach * half;
+        var slide = new Vector2(
+            Into(deck.Min.X, deck.Max.X, half.X, Position.X, reach.X, fill, framed.Select(point => point.x)),
+            Into(deck.Min.Y, deck.Max.Y, half.Y, Position.Y, reach.Y, fill, framed.Select(point => point.y)))
+            - Position.XY();
         var steps = MathF.Ceiling(slide.Length() * StepsPerSquare);
         for (var i = 0; i < steps; i++)
         {
@@ -163,8 +178,20 @@ public sealed partial class UCameraController
             yield return Wait.Seconds(FramingStepSeconds);
         }
 
-        static float Into(float min, float max, float half, float now) =>
-            max - min <= 2 * half ? Math.Clamp(now, max - half, min + half) : now;
+        static float Into(
+            float min, float max, float half, float now, float reach, bool fill, IEnumerable<float> points)
+        {
+            if (max - min <= 2 * half)
+                return Math.Clamp(now, max - half, min + half);
+            if (!fill)
+                return now;
+            var filled = Math.Clamp(now, min + half, max - half);
+            // Only as far as every framed point stays within the visible share of the view.
+            var (lowest, highest) = points.Aggregate((float.MaxValue, float.MinValue),
+                (range, point) => (Math.Min(range.Item1, point), Math.Max(range.Item2, point)));
+            return lowest > highest ? now
+                : Math.Clamp(filled, Math.Min(now, highest - reach), Math.Max(now, lowest + reach));
+        }
     }
 
     private bool IsWithin(float reach, Vector3 position)

@@ -5,12 +5,15 @@ namespace Orvanta.Logic.Implementations;
 // Keeping what stands on the board out from under the interface once the action is framed.
 public sealed partial class UCameraController
 {
-    /// <summary>How far, in squares, a framing may slide on to bring a fighter or a nexus out from under a panel.</summary>
-    private const float MostUncoveringShift = 3, UncoveringStep = 0.25f;
+    /// <summary>
+    /// A slide is looked for in fine steps near where the framing left the view, and only where none of those uncovers
+    /// everything, in coarser ones as far as the deck allows.
+    /// </summary>
+    private const float NearShift = 3, UncoveringStep = 0.25f, FarUncoveringStep = 0.5f;
 
     /// <summary>
     /// Slides the view the least way that brings the pieces in it out from under the panels, keeping the framed points
-    /// well in view; where nothing is covered, the view stays where the framing left it.
+    /// in view; where nothing is covered, the view stays where the framing left it.
     /// </summary>
     private IEnumerator Uncover(List<Point> framed)
     {
@@ -19,22 +22,21 @@ public sealed partial class UCameraController
         var panels = ui.PanelsOverBoard().Select(panel => Rect.Between(
             _mainCam.ScreenToWorld(panel.ScreenArea.Min).XY(), _mainCam.ScreenToWorld(panel.ScreenArea.Max).XY())).ToList();
         var view = _mainCam.VisibleArea;
-        var pieces = KeepsClear.PieceSquares()
-            .Select(square => Rect.Around(square.ToVector3().XY(), Vector2.One)).ToList();
+        var middles = KeepsClear.PieceMiddles().ToHashSet();
+        var (pieces, rest) = (Squares(middles), Squares(KeepsClear.PieceSquares().Where(it => !middles.Contains(it))));
         var kept = framed.Where(PointIsVisible).Select(point => point.ToVector3().XY()).ToList();
-        // The framed points may leave the middle of the view for it, but not the share of it that framing fills.
+        // The framed points had better stay in the share of the view that framing fills, and must stay on the screen.
         var reach = OrthoSizeAdjustmentScale / 2 * view.Size;
-        if (panels.Count == 0 || Hidden(default) == 0)
+        if (panels.Count == 0 || Hidden(default) == (0, 0))
             yield break;
 
-        var shifts = Enumerable.Range(0, (int)(2 * MostUncoveringShift / UncoveringStep) + 1)
-            .Select(step => step * UncoveringStep - MostUncoveringShift).ToList();
-        var best = shifts.SelectMany(x => shifts.Select(y => new Vector2(x, y)))
-            .Where(shift => kept.TrueForAll(point => Vector2.Abs(point - view.Center - shift) is var off
-                && off.X <= reach.X && off.Y <= reach.Y))
-            .DefaultIfEmpty()
-            .MinBy(shift => (Hidden(shift), CutsDeck(shift), shift.Length()));
-        if (Hidden(best) >= Hidden(default))
+        // The view may slide as far as it still looks at the deck: at a small window a piece by the deck's corner can
+        // need more than a few squares to come out from under a corner's buttons.
+        var deck = UMap.Current?.DeckArea;
+        var best = Best(new Vector2(NearShift), UncoveringStep);
+        if (Hidden(best) != (0, 0) || Straying(best) > 0)
+            best = new[] { best, Best(view.Size / 2, FarUncoveringStep) }.MinBy(Goodness);
+        if (Hidden(best).CompareTo(Hidden(default)) >= 0)
             yield break;
 
         var steps = Math.Max(1, MathF.Ceiling(best.Length() * StepsPerSquare));
@@ -44,17 +46,46 @@ public sealed partial class UCameraController
             yield return Wait.Seconds(FramingStepSeconds);
         }
 
+        Vector2 Best(Vector2 most, float step) => Shifts(most.X, step)
+            .SelectMany(x => Shifts(most.Y, step).Select(y => new Vector2(x, y)))
+            .Where(shift => (deck is not { } area || area.Contains(view.Center + shift))
+                && kept.TrueForAll(point => Inside(Moved(view, shift), Rect.Around(point, Vector2.One))))
+            .DefaultIfEmpty()
+            .MinBy(Goodness);
+
+        ((int, int), int, bool, float) Goodness(Vector2 shift) =>
+            (Hidden(shift), Straying(shift), CutsDeck(shift), shift.Length());
+
+        int Straying(Vector2 shift) => kept.Count(point => Vector2.Abs(point - view.Center - shift) is var off
+            && (off.X > reach.X || off.Y > reach.Y));
+
         // Of two slides that uncover as much, the one that shows no less of the deck is better.
         bool CutsDeck(Vector2 shift) => UMap.Current is { } map
             && DeckShown(Moved(view, shift), map.DeckArea) < DeckShown(view, map.DeckArea) - DeckSlack;
 
         // A piece is hidden when a panel lies over what the view shows of its square, or when the view leaves it: a
-        // piece half past the screen's edge, the rest of it under a panel, is not seen at all.
-        int Hidden(Vector2 shift) => pieces.Count(square =>
+        // piece half past the screen's edge, the rest of it under a panel, is not seen at all. A fighter or the middle
+        // of a nexus counts before the rest of a nexus, which a deck with its nexuses in far corners cannot always
+        // keep clear of the panels in both corners at once.
+        (int Middles, int Others) Hidden(Vector2 shift) => (HiddenOf(pieces, shift), HiddenOf(rest, shift));
+
+        int HiddenOf(List<Rect> squares, Vector2 shift) => squares.Count(square =>
             Moved(view, shift).Intersect(square) is { IsEmpty: false } seen
                 ? panels.Exists(panel => !Moved(panel, shift).Intersect(seen).IsEmpty)
                 : !view.Intersect(square).IsEmpty);
     }
+
+    private static List<Rect> Squares(IEnumerable<Coords> squares) =>
+        squares.Select(square => Rect.Around(square.ToVector3().XY(), Vector2.One)).ToList();
+
+    private static IEnumerable<float> Shifts(float most, float step)
+    {
+        var steps = (int)(most / step);
+        return Enumerable.Range(-steps, 2 * steps + 1).Select(i => i * step);
+    }
+
+    private static bool Inside(Rect outer, Rect inner) => inner.X >= outer.X && inner.Y >= outer.Y
+        && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
 
     private static float DeckShown(Rect view, Rect deck) =>
         view.Intersect(deck) is { IsEmpty: false } shown ? shown.Width * shown.Height : 0;

@@ -108,14 +108,12 @@ public class AIManager(Game match, Randy source)
     private Task<List<PotentialAction>> StartSearch(Fighter fighter)
     {
         Interlocked.Increment(ref _decisionsStarted);
-        var copy = game.CloneInMemory();
-        var id = fighter.id;
-        if (!runCtx.PlaysAtOnce)
-            return Task.Run(() => Search(copy, id));
-
         try
         {
-            return Task.FromResult(Search(copy, id));
+            // Copied here, on the match's own thread, so that the match cannot change under the copy.
+            var copy = game.CloneInMemory();
+            var id = fighter.id;
+            return runCtx.PlaysAtOnce ? Task.FromResult(Search(copy, id)) : Task.Run(() => Search(copy, id));
         }
         catch (Exception error)
         {

@@ -22,13 +22,71 @@ public static partial class MenuScene
     private const float WideDialogWidth = 300;
     private const int GamesTabIndex = 2;
 
+    // A menu built ahead of its load, for the first of a run, which can be built while the window opens.
+    private static readonly PerRun<SceneObject?> Prepared = new(() => null);
+
     public static void Register()
     {
-        Scene.Register(Name, Build);
-        Scene.Register(FallbackName, Build);
+        Scene.Register(Name, Take);
+        Scene.Register(FallbackName, Take);
         Template.Register(MobileGameEntryLoader.RowTemplate, GameRow);
         Template.Register(OrvantaTV.RowTemplate, WatchRow);
         Template.Register(LeaderboardController.RowTemplate, LeaderboardRow);
+    }
+
+    /// <summary>Builds the menu now, on any thread, for its next load to take; nothing of it wakes until then.</summary>
+    public static void Prepare()
+    {
+        // The games list reads the saved games when it is first shown, and finds those that are unchanged read. The
+        // first game read waits for the JSON library to start up, so they are read beside the building.
+        var store = UOperationsContext.Instance;
+        var saves = Task.Factory.StartNew(store.LoadAllGames, TaskCreationOptions.LongRunning);
+        try
+        {
+            var menu = Prepared.Value = Build();
+
+            // Its parts read their settings as they wake, and the first to do so would wait for the file.
+            _ = Preferences.Has(AppStartup.OnceEverKey);
+            ReadPictures(menu);
+        }
+        catch (Exception)
+        {
+            // The load builds the menu again, and logs what goes wrong as it would have without this.
+            Prepared.Value = null;
+        }
+        finally
+        {
+            // What went wrong here, the games list meets again and tells.
+            Task.WaitAny(saves);
+        }
+    }
+
+    /// <summary>
+    /// Reads the pictures of all that the menu holds, most of which its first frame shows, and its fonts, so that the
+    /// frame does not wait for them. The tabs and dialogs that are built when first shown hold nothing yet.
+    /// </summary>
+    private static void ReadPictures(SceneObject menu)
+    {
+        foreach (var font in (Font[])[Font.Body, Font.Bold, Font.Heading])
+            _ = font.Glyph(' ');
+        foreach (var node in menu.Tree())
+        {
+            if (node is Button button)
+            {
+                _ = Assets.Sheet(button.Style.Picture).Texture.Bitmap;
+                if (button.Style.ChosenPicture is { } chosen)
+                    _ = Assets.Sheet(chosen).Texture.Bitmap;
+            }
+            if (node is Widget { Sprite: { } picture })
+                _ = picture.Texture.Bitmap;
+        }
+    }
+
+    private static SceneObject Take()
+    {
+        var menu = Prepared.Value ?? Build();
+        Prepared.Value = null;
+        return menu;
     }
 
     private static SceneObject Build() => new("Menu")
