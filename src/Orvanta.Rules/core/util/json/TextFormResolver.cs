@@ -1,6 +1,5 @@
 using System.Reflection;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Serialization;
 
 namespace Orvanta.Utilities;
@@ -12,27 +11,7 @@ internal sealed class TextFormResolver : DefaultContractResolver
     [ThreadStatic]
     public static List<object>? Made;
 
-    static TextFormResolver() => LeaveOutDataSetConverters();
-
     public TextFormResolver() => NamingStrategy = new CamelCaseNamingStrategy { ProcessDictionaryKeys = true };
-
-    /// <summary>
-    /// The library tries every type it meets on converters of its own, and merely asking those for SQL binaries and
-    /// data sets loads the data-set and XML libraries, a megabyte of memory. No stored type is one of theirs, so they
-    /// give way to one that takes nothing; a later library without that list is left as it is.
-    /// </summary>
-    private static void LeaveOutDataSetConverters()
-    {
-        var field = typeof(DefaultContractResolver)
-            .GetField("BuiltInConverters", BindingFlags.NonPublic | BindingFlags.Static);
-        if (field?.GetValue(null) is not JsonConverter[] converters)
-            return;
-        for (var i = 0; i < converters.Length; i++)
-        {
-            if (converters[i] is BinaryConverter or DataSetConverter or DataTableConverter)
-                converters[i] = new TakesNothing();
-        }
-    }
 
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
@@ -80,16 +59,5 @@ internal sealed class TextFormResolver : DefaultContractResolver
         foreach (var name in parameters)
             contract.CreatorParameters.Add(contract.Properties[name]);
         contract.OverrideCreator = args => create(args);
-    }
-
-    private sealed class TakesNothing : JsonConverter
-    {
-        public override bool CanConvert(Type objectType) => false;
-
-        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue,
-            Newtonsoft.Json.JsonSerializer serializer) => throw new NotSupportedException();
-
-        public override void WriteJson(JsonWriter writer, object? value, Newtonsoft.Json.JsonSerializer serializer) =>
-            throw new NotSupportedException();
     }
 }
