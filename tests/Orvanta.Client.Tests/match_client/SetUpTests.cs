@@ -125,6 +125,19 @@ public sealed class SetUpTests : IDisposable
     }
 
     [Fact]
+    public void The_set_up_places_no_fighter_of_the_match_and_leaves_no_view_behind()
+    {
+        _play.Open(Play.NewMatch(MapLayout.All[0], computer: AIType.Medium));
+
+        Assert.Empty(Scene.Root.AllBelow<UFighter>());
+        Assert.All(_play.Game.Players, side => Assert.Empty(side.Fighters));
+        _play.ChooseRandomTeam();
+        _play.Settle();
+        Assert.Equal(4, Scene.Root.AllBelow<UFighter>().Count());
+        Assert.Equal(["-0", "-1", "-2", "-3"], _play.Game.Players[0].Fighters.Select(fighter => fighter.id[^2..]));
+    }
+
+    [Fact]
     public void A_match_leaves_nothing_behind_for_those_after_it()
     {
         var (first, objects) = PlayOne();

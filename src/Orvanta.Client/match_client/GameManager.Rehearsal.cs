@@ -1,0 +1,47 @@
+using Orvanta.Abstract.Contexts.InMemory;
+using Orvanta.Abstract.VirtualActors.InMemory;
+
+namespace Orvanta.Logic;
+
+// Readying, behind the loading screen, what the first placing of fighters runs. The code of each step is made ready
+// the first time it runs: run here, while the loading screen covers the board, the frames that bring the first
+// fighters in do not wait for it.
+public sealed partial class GameManager
+{
+    /// <summary>
+    /// Places every kind of fighter on copies of the match, one of them with a view of the scene that goes again at
+    /// once. Each copy holds one side alone, so that its fighters face no enemy and draw no random turn.
+    /// </summary>
+    private static void RehearsePlacing()
+    {
+        for (var index = 0; index < game.Players.Count; index++)
+        {
+            var copy = game.CloneInMemory();
+            var side = copy.Players[index];
+            copy.Players.RemoveAll(other => other != side);
+            foreach (var team in Enum.GetValues<Team>())
+            {
+                foreach (var kind in AllFighters.FightersByTeam(team).Select(blueprint => blueprint.proto).ToList())
+                    side.AddFighter(kind, new InMemoryFighterVirtualActor(side.SpawnPoint.ToPoint()));
+            }
+
+            if (index > 0)
+                continue;
+            var view = game.contextProvider.ProvideFighterVirtualActor(side.SpawnPoint.ToPoint());
+            side.AddFighter(side.Fighters[0].Prototype, view);
+            ((UFighter)view).Obliterate();
+        }
+    }
+
+    /// <summary>Frames the sides' starts as their arrival does, at once, and puts the camera back.</summary>
+    private static void RehearseFraming()
+    {
+        if (UCameraController.Current is not { } camera)
+            return;
+        var (position, size) = (camera.Position, camera.GetMajorScreenDimension());
+        var starts = game.Players.Select(side => side.SpawnPoint.ToPoint()).ToList();
+        InstantRunContext.StaticStart(camera.PanTilPointsVisible(starts), throwExceptions: true);
+        camera.Position = position;
+        camera.SetMajorScreenDimension(size);
+    }
+}
