@@ -3,11 +3,28 @@ using Orvanta.Abstract.VirtualActors.InMemory;
 
 namespace Orvanta.Logic;
 
-// Readying, behind the loading screen, what the first placing of fighters runs. The code of each step is made ready
-// the first time it runs: run here, while the loading screen covers the board, the frames that bring the first
-// fighters in do not wait for it.
+// Readying, behind the loading screen, what the first moments of a match would otherwise wait for. The code of each
+// step is made ready the first time it runs: run here, while the loading screen covers the board, the frames that
+// bring the first fighters in do not wait for it.
 public sealed partial class GameManager
 {
+    private const string CoverCracks = "Tiles/cover_cracks";
+
+    /// <summary>
+    /// Reads now, and keeps, the pixels that the cracks of a damaged cover are painted from: those of the cracks and
+    /// of every cover the board can hold. The renderer lets a picture's pixels go once it has its copy, and they would
+    /// be read again from the file in the frame in which a cover is first hit.
+    /// </summary>
+    private static void KeepCoverPixels(UMap map)
+    {
+        var covers = map.coverTilemap.Cells.Select(cell => map.coverTilemap[cell.X, cell.Y]!.Sheet.Texture);
+        foreach (var texture in covers.Append(map.CoverTile.Sheet.Texture).Append(Assets.Sheet(CoverCracks).Texture))
+        {
+            texture.KeepPixels();
+            _ = texture.Bitmap;
+        }
+    }
+
     /// <summary>
     /// Places every kind of fighter on copies of the match, one of them with a view of the scene that goes again at
     /// once. Each copy holds one side alone, so that its fighters face no enemy and draw no random turn.

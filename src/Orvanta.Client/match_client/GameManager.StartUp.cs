@@ -159,6 +159,7 @@ public sealed partial class GameManager
             SetUpMatch(seed, floorGen);
             RehearsePlacing();
             RehearseFraming();
+            KeepCoverPixels(UMap.Instance);
             foreach (var (setting, cheat) in Cheats)
             {
                 if (ClientSettings.Get(setting))

@@ -4,6 +4,7 @@ using Orvanta.Logic.Levels;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Menus;
 using Orvanta.Logic.UI.Mobile;
+using Orvanta.Logic.VFX;
 using Orvanta.Rules.Tests;
 
 namespace Orvanta.Client.Tests;
@@ -135,6 +136,21 @@ public sealed class SetUpTests : IDisposable
         _play.Settle();
         Assert.Equal(4, Scene.Root.AllBelow<UFighter>().Count());
         Assert.Equal(["-0", "-1", "-2", "-3"], _play.Game.Players[0].Fighters.Select(fighter => fighter.id[^2..]));
+    }
+
+    [Fact]
+    public void The_first_hit_on_a_cover_paints_its_cracks_without_reading_a_file()
+    {
+        var board = new Board("AcX");
+        var (map, cover) = (_play.Open(board).Game.map, board.At('c'));
+        _play.Host.StepAndDraw();
+        var read = Assets.FilesRead;
+
+        map.DamageCover(cover, 1, board['A'].pos, board['A']);
+        for (var frame = 0; frame < 60; frame++)
+            _play.Host.StepAndDraw();
+        Assert.True(Assert.Single(Scene.FindAll<CoverDamageCracks>()).SceneObject.IsActiveInScene);
+        Assert.Equal(read, Assets.FilesRead);
     }
 
     [Fact]
