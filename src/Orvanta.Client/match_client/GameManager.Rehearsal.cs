@@ -27,7 +27,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Places every kind of fighter on copies of the match, one of them with a view of the scene that goes again at
-    /// once. Each copy holds one side alone, so that its fighters face no enemy and draw no random turn.
+    /// once, and copies each of them again, as the computer's first search does with the fighters on the board. Each
+    /// copy holds one side alone, so that its fighters face no enemy and draw no random turn.
     /// </summary>
     private static void RehearsePlacing()
     {
@@ -41,6 +42,8 @@ public sealed partial class GameManager
                 foreach (var kind in AllFighters.FightersByTeam(team).Select(blueprint => blueprint.proto).ToList())
                     side.AddFighter(kind, new InMemoryFighterVirtualActor(side.SpawnPoint.ToPoint()));
             }
+
+            copy.CloneInMemory();
 
             if (index > 0)
                 continue;
