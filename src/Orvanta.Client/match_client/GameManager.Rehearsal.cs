@@ -27,8 +27,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Places every kind of fighter on copies of the match, one of them with a view of the scene that goes again at
-    /// once, and copies each of them again, as the computer's first search does with the fighters on the board. Each
-    /// copy holds one side alone, so that its fighters face no enemy and draw no random turn.
+    /// once, and copies each of them again on a worker, as the computer's first search copies the match and hands it
+    /// to one. Each copy holds one side alone, so that its fighters face no enemy and draw no random turn.
     /// </summary>
     private static void RehearsePlacing()
     {
@@ -43,7 +43,7 @@ public sealed partial class GameManager
                     side.AddFighter(kind, new InMemoryFighterVirtualActor(side.SpawnPoint.ToPoint()));
             }
 
-            copy.CloneInMemory();
+            Task.Run(copy.CloneInMemory).Wait();
 
             if (index > 0)
                 continue;
