@@ -28,7 +28,7 @@ public partial class SceneObject
     /// <summary>This object and all below it, parents first.</summary>
     public IEnumerable<SceneObject> Tree() => Walk(onlyActive: false);
 
-    /// <summary>The components of a kind on this object and below it that are active in the scene, parents first.</summary>
+    /// <summary>The components of a kind here and below, on objects active in the scene, parents first.</summary>
     internal IEnumerable<T> ActiveBelow<T>() where T : class =>
         Walk(onlyActive: true).SelectMany(node => node.Components.OfType<T>());
 
