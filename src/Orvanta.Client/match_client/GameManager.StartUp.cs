@@ -157,6 +157,9 @@ public sealed partial class GameManager
             if (floorGen is not null && DebugInstantGenerateFloor)
                 InstantRunContext.StaticStart(floorGen.Generate(debug: false), throwExceptions: true);
             SetUpMatch(seed, floorGen);
+            RehearsePlacing();
+            RehearseFraming();
+            KeepCoverPixels(UMap.Instance);
             foreach (var (setting, cheat) in Cheats)
             {
                 if (ClientSettings.Get(setting))

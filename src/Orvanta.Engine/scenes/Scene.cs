@@ -45,8 +45,7 @@ public static class Scene
     public static T? Find<T>() where T : Component => FindAll<T>().FirstOrDefault();
 
     /// <summary>The components of a kind on active objects, parents first.</summary>
-    public static IEnumerable<T> FindAll<T>() where T : Component =>
-        Root.AllBelow<T>().Where(component => component.SceneObject.IsActiveInScene);
+    public static IEnumerable<T> FindAll<T>() where T : Component => Root.ActiveBelow<T>();
 
     internal static void LoadPending()
     {

@@ -26,5 +26,26 @@ public partial class SceneObject
     public IEnumerable<T> AllBelow<T>() where T : class => Tree().SelectMany(node => node.Components.OfType<T>());
 
     /// <summary>This object and all below it, parents first.</summary>
-    public IEnumerable<SceneObject> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree() => Walk(onlyActive: false);
+
+    /// <summary>The components of a kind here and below, on objects active in the scene, parents first.</summary>
+    internal IEnumerable<T> ActiveBelow<T>() where T : class =>
+        Walk(onlyActive: true).SelectMany(node => node.Components.OfType<T>());
+
+    // One walk with a stack of its own, rather than an iterator nested in another for each level of the tree. Below an
+    // object that is off, nothing is active in the scene.
+    private IEnumerable<SceneObject> Walk(bool onlyActive)
+    {
+        var waiting = new Stack<SceneObject>();
+        waiting.Push(this);
+        while (waiting.TryPop(out var node))
+        {
+            if (onlyActive && !node.IsActiveInScene)
+                continue;
+            yield return node;
+            var children = node.Children;
+            for (var i = children.Length - 1; i >= 0; i--)
+                waiting.Push(children[i]);
+        }
+    }
 }

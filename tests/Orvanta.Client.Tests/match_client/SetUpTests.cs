@@ -4,6 +4,7 @@ using Orvanta.Logic.Levels;
 using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Menus;
 using Orvanta.Logic.UI.Mobile;
+using Orvanta.Logic.VFX;
 using Orvanta.Rules.Tests;
 
 namespace Orvanta.Client.Tests;
@@ -121,6 +122,34 @@ public sealed class SetUpTests : IDisposable
         for (var frame = 0; frame < 2400 && !_play.IsOver; frame++)
             _play.Host.StepAndDraw();
         Assert.True(AIManager.DecisionsFinished - decided > 8, "the computers took turns");
+        Assert.Equal(read, Assets.FilesRead);
+    }
+
+    [Fact]
+    public void The_set_up_places_no_fighter_of_the_match_and_leaves_no_view_behind()
+    {
+        _play.Open(Play.NewMatch(MapLayout.All[0], computer: AIType.Medium));
+
+        Assert.Empty(Scene.Root.AllBelow<UFighter>());
+        Assert.All(_play.Game.Players, side => Assert.Empty(side.Fighters));
+        _play.ChooseRandomTeam();
+        _play.Settle();
+        Assert.Equal(4, Scene.Root.AllBelow<UFighter>().Count());
+        Assert.Equal(["-0", "-1", "-2", "-3"], _play.Game.Players[0].Fighters.Select(fighter => fighter.id[^2..]));
+    }
+
+    [Fact]
+    public void The_first_hit_on_a_cover_paints_its_cracks_without_reading_a_file()
+    {
+        var board = new Board("AcX");
+        var (map, cover) = (_play.Open(board).Game.map, board.At('c'));
+        _play.Host.StepAndDraw();
+        var read = Assets.FilesRead;
+
+        map.DamageCover(cover, 1, board['A'].pos, board['A']);
+        for (var frame = 0; frame < 60; frame++)
+            _play.Host.StepAndDraw();
+        Assert.True(Assert.Single(Scene.FindAll<CoverDamageCracks>()).SceneObject.IsActiveInScene);
         Assert.Equal(read, Assets.FilesRead);
     }
 

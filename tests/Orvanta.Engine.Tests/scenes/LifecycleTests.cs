@@ -26,6 +26,23 @@ public class LifecycleTests : HostedTest
     }
 
     [Fact]
+    public void The_scene_finds_the_components_on_active_objects_parents_first_and_a_tree_lists_them_all()
+    {
+        var tree = Scene.Add(new SceneObject("a")
+        {
+            new Probe(),
+            new SceneObject("b") { new Probe(), new SceneObject("c") { new Probe() } },
+            new SceneObject("off", active: false) { new Probe(), new SceneObject("under off") { new Probe() } },
+            new SceneObject("d") { new Probe(), new Probe() },
+        });
+
+        Assert.Equal(["a", "b", "c", "d", "d"], Scene.FindAll<Probe>().Select(probe => probe.SceneObject.Name));
+        Assert.Equal(["a", "b", "c", "off", "under off", "d", "d"],
+            tree.AllBelow<Probe>().Select(probe => probe.SceneObject.Name));
+        Assert.Equal(["a", "b", "c", "off", "under off", "d"], tree.Tree().Select(node => node.Name));
+    }
+
+    [Fact]
     public void A_hidden_object_sleeps_and_a_disabled_component_only_wakes()
     {
         var hidden = Scene.Add(new SceneObject(active: false) { new Probe("hidden", _trace) });

@@ -53,8 +53,17 @@ public static class WatchFramesCommand
 
         var watched = new Stopwatch();
         var endedAt = (float?)null;
+        var begun = false;
         host.FrameShown += (_, _) =>
         {
+            // The game opens its sound device once its first frame, the menu's, is shown: a match comes after it.
+            if (!begun)
+            {
+                begun = true;
+                Begin(seed);
+                return;
+            }
+
             var manager = GameManager.Current;
             if (!watch.IsOn && endedAt is null && manager is { IsSetUp: true, IsDecided: false })
             {
@@ -76,7 +85,6 @@ public static class WatchFramesCommand
             if (watched.Elapsed.TotalSeconds >= seconds)
                 host.Quit();
         };
-        Begin(seed);
         host.Run();
 
         Report(watch.Frames, seconds);
