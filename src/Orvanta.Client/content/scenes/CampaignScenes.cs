@@ -1,5 +1,6 @@
 using Orvanta.Logic.Levels;
 using Orvanta.Logic.ProcGen;
+using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Mobile;
 using static Orvanta.Logic.ProcGen.GeneratedObstacle;
 
@@ -51,7 +52,12 @@ public static class CampaignScenes
     private static SceneObject Build(string name)
     {
         if (ErrorNotice.UnlessMapIsDamaged(() => Level(name)) is { } level)
-            return MatchScene.Build(name, level, new Sky());
+        {
+            var scene = MatchScene.Build(name, level, new Sky());
+            if (name == "GreenLevel")
+                scene.AllBelow<TargetCursors>().Single().MoveTile = "Tiles/green_highlight_tile_on_green";
+            return scene;
+        }
 
         Scene.Load(MenuScene.FallbackName);
         return new SceneObject(name);
