@@ -1,6 +1,5 @@
 using Orvanta.Logic.Levels;
 using Orvanta.Logic.ProcGen;
-using Orvanta.Logic.UI.InGame;
 using Orvanta.Logic.UI.Mobile;
 using static Orvanta.Logic.ProcGen.GeneratedObstacle;
 
@@ -52,12 +51,7 @@ public static class CampaignScenes
     private static SceneObject Build(string name)
     {
         if (ErrorNotice.UnlessMapIsDamaged(() => Level(name)) is { } level)
-        {
-            var scene = MatchScene.Build(name, level, new Sky());
-            if (name == "GreenLevel")
-                scene.AllBelow<TargetCursors>().Single().MoveTile = "Tiles/green_highlight_tile_on_green";
-            return scene;
-        }
+            return MatchScene.Build(name, level, new Sky());
 
         Scene.Load(MenuScene.FallbackName);
         return new SceneObject(name);

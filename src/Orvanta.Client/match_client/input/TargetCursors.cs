@@ -10,9 +10,6 @@ public sealed class TargetCursors : SceneSingleton<TargetCursors>
 
     public int SpareCrosshairs => children.Length - next;
 
-    /// <summary>The mark of a square that a fighter can move to, which a deck of its own colour needs lighter.</summary>
-    public string MoveTile { get; set; } = "Tiles/green_highlight_tile";
-
     public void Highlight(Coords square, HighlightType type)
     {
         if (type == HighlightType.Crosshair)
@@ -49,9 +46,9 @@ public sealed class TargetCursors : SceneSingleton<TargetCursors>
         ResetAll();
     }
 
-    private Tile TileOf(HighlightType type) => Assets.Tile(type switch
+    private static Tile TileOf(HighlightType type) => Assets.Tile(type switch
     {
-        HighlightType.Green => MoveTile,
+        HighlightType.Green => "Tiles/green_highlight_tile",
         HighlightType.Red => "Tiles/red_highlight_tile",
         HighlightType.Grey => "Tiles/grey_highlight_tile",
         HighlightType.GreyAnimated => "Tiles/grey_animated_highlight_tile",
