@@ -40,6 +40,26 @@ public sealed class MenuLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(960, 540, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(2560, 1440, 5)]
+    public void The_buttons_that_start_games_show_their_fighters_whole(int width, int height, int pixelsAnArtPixel)
+    {
+        using var menu = new Menu(width, height).Start();
+        menu.Host.StepAndDraw();
+
+        var buttons = Widgets.Shown.OfType<Button>().Where(button => button.Tree().OfType<WholePortrait>().Any());
+        Assert.Equal(["Tutorial", "Skirmish", "Campaign", "Local game", "Play online", "Ranked"],
+            buttons.Select(button => button.Tree().OfType<Label>().Single().PlainText));
+        foreach (var button in buttons)
+        {
+            var drawn = button.Tree().OfType<WholePortrait>().Single().Drawn;
+            Assert.Equal(new Vector2(24 * pixelsAnArtPixel), drawn.Size);
+            Assert.Equal(drawn, button.ScreenArea.Intersect(drawn));
+        }
+    }
+
     [Fact]
     public void The_about_pane_opens_the_games_own_six_addresses()
     {

@@ -42,6 +42,47 @@ public sealed class FramingTests
         }
     }
 
+    // A replayed event or a passive ability brings one point of a shot into view just after its pair was framed, and
+    // the next shot frames the pair again: a point that the framing left on the screen and clear of the panels is not
+    // looked for again, so the view does not swing out and back.
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_framed_point_brought_into_view_again_does_not_swing_the_camera(int place)
+    {
+        using var play = new Play();
+        play.Open(Play.NewMatch(MapLayout.All[place], computer: AIType.Hard));
+        play.ChooseRandomTeam();
+        play.Settle();
+        var rig = UCameraController.Instance;
+        var (start, zoom) = (rig.Position, Camera.Main!.HalfHeight);
+        var nexuses = play.Game.Players.Select(side => side.nexus!.CenterCoords).ToList();
+        foreach (var fighter in play.Game.Players.SelectMany(side => side.LiveFighters))
+            foreach (var nexus in nexuses)
+            {
+                (rig.Position, Camera.Main.HalfHeight) = (start, zoom);
+                Follow(rig.PanTilPointsVisible(fighter.coords, nexus));
+                var framed = rig.Position;
+                var path = Follow(rig.PanTilPointVisible(fighter.pos));
+                path.AddRange(Follow(rig.PanTilPointsVisible(fighter.coords, nexus)));
+                var farthest = path.Max(spot => Vector2.Distance(spot.XY(), framed.XY()));
+                Assert.True(farthest < 0.05f,
+                    $"{MapLayout.All[place]}: framing {fighter.coords} and {nexus} again swung {farthest:0.00} away.");
+            }
+
+        List<Vector3> Follow(IEnumerator steps)
+        {
+            var (routine, path) = (rig.StartRoutine(steps), new List<Vector3>());
+            play.Host.RunUntil(() =>
+            {
+                path.Add(rig.Position);
+                return routine.IsDone;
+            });
+            return path;
+        }
+    }
+
+    public static TheoryData<int> Places() => [.. Enumerable.Range(0, MapLayout.All.Count)];
+
     /// <summary>
     /// Its nexuses stand in opposite corners, further apart than the room that the panels at the top and the bottom
     /// leave in a window of 16 by 9: there the middle of each nexus is kept clear, and the rest where it can be.

@@ -22,6 +22,10 @@ public sealed partial class UCameraController
     private Vector3 _targetPosition;
     private bool _scrollingToTarget;
 
+    // The squares of the last framing: its slides may leave them outside the visible share of the view, and where they
+    // are still on the screen and clear of the panels they are in view enough not to be panned to again.
+    private List<Coords> _framed = [];
+
     public SceneObject Target
     {
         set => TargetPosition = value.Position;
@@ -42,10 +46,22 @@ public sealed partial class UCameraController
 
     public IEnumerator PanTilPointVisible(Point point)
     {
-        if (PointIsVisible(point))
+        if (InView(point))
             yield break;
         TargetPosition = point.ToVector3();
-        yield return Wait.Until(() => !_scrollingToTarget || PointIsVisible(point));
+        yield return Wait.Until(() => !_scrollingToTarget || InView(point));
+    }
+
+    /// <summary>Visible, or on a square that the last framing left on the screen and that no panel covers.</summary>
+    private bool InView(Point point)
+    {
+        if (PointIsVisible(point))
+            return true;
+        var square = point.ToCoords();
+        if (!_framed.Contains(square))
+            return false;
+        var area = Rect.Around(square.ToVector3().XY(), Vector2.One);
+        return Inside(_mainCam.VisibleArea, area) && !PanelsInWorld().Exists(panel => !panel.Intersect(area).IsEmpty);
     }
 
     public IEnumerator PanTilFighterIsCentered(UFighter f) => PanTilPointIsCentered(f.Position);
@@ -84,6 +100,7 @@ public sealed partial class UCameraController
         yield return Frame(points);
         yield return IntoDeck(points, fillWithDeck);
         yield return Uncover(points);
+        _framed = points.ConvertAll(point => point.ToCoords());
     }
 
     private IEnumerator Frame(List<Point> points)
@@ -96,7 +113,7 @@ public sealed partial class UCameraController
         var (panStep, zoomStep) = (pan / steps, zoom / steps);
         for (var i = 0; i < steps; i++)
         {
-            if (PointsAreVisible(points))
+            if (points.TrueForAll(InView))
                 panStep = Vector3.Zero;
             if (panStep == Vector3.Zero && zoomStep < SmallestZoomStep)
                 yield break;

@@ -19,8 +19,7 @@ public sealed partial class UCameraController
     {
         if (UIController.Current is not { } ui)
             yield break;
-        var panels = ui.PanelsOverBoard().Select(panel => Rect.Between(
-            _mainCam.ScreenToWorld(panel.ScreenArea.Min).XY(), _mainCam.ScreenToWorld(panel.ScreenArea.Max).XY())).ToList();
+        var panels = PanelsInWorld(ui);
         var view = _mainCam.VisibleArea;
         var middles = KeepsClear.PieceMiddles().ToHashSet();
         var (pieces, rest) = (Squares(middles), Squares(KeepsClear.PieceSquares().Where(it => !middles.Contains(it))));
@@ -74,6 +73,11 @@ public sealed partial class UCameraController
                 ? panels.Exists(panel => !Moved(panel, shift).Intersect(seen).IsEmpty)
                 : !view.Intersect(square).IsEmpty);
     }
+
+    private List<Rect> PanelsInWorld() => UIController.Current is { } ui ? PanelsInWorld(ui) : [];
+
+    private List<Rect> PanelsInWorld(UIController ui) => ui.PanelsOverBoard().Select(panel => Rect.Between(
+        _mainCam.ScreenToWorld(panel.ScreenArea.Min).XY(), _mainCam.ScreenToWorld(panel.ScreenArea.Max).XY())).ToList();
 
     private static List<Rect> Squares(IEnumerable<Coords> squares) =>
         squares.Select(square => Rect.Around(square.ToVector3().XY(), Vector2.One)).ToList();

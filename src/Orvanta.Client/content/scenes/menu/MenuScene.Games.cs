@@ -51,17 +51,13 @@ public static partial class MenuScene
         return column;
     }
 
-    /// <summary>A button with a fighter's face, and as much of the rest as there is room for.</summary>
+    /// <summary>A button with a whole fighter at its right, as large as the button's height allows.</summary>
     private static Button Mode(string name, FighterPrototype kind, TeamColor color, ButtonStyle? style = null)
     {
         var button = new Button(name, style: style)
         {
-            new Widget { Portrait(kind, color, zoom: 2).Floating(Anchor.Right, y: Theme.Gap).As(out var face) }
-                .With(it => (it.Clips, it.Margin) = (true, new Edges(0, 1, 1, 3))).Floating(Anchor.Fill),
-
-            // A small window's buttons are too short for the face at twice its size: there the whole fighter shows.
-            new SmallWindowLook(small =>
-                (face.Zoom, face.Offset) = (small ? 1 : 2, new Vector2(0, small ? 0 : Theme.Gap))),
+            new WholePortrait(FighterSpritesList.Get(AllFighters.Lookup(kind), color))
+                .With(it => it.Margin = new Edges(0, 1, SmallGap, 3)).Floating(Anchor.Fill),
         };
         ((Widget)button.Children[0]).Anchor = Anchor.Left;
         return button.Growing();
