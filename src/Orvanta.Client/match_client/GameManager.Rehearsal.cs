@@ -1,4 +1,3 @@
-using Orvanta.Abstract.Contexts.InMemory;
 using Orvanta.Abstract.VirtualActors.InMemory;
 
 namespace Orvanta.Logic;
@@ -39,7 +38,7 @@ public sealed partial class GameManager
             copy.Players.RemoveAll(other => other != side);
             foreach (var team in Enum.GetValues<Team>())
             {
-                foreach (var kind in AllFighters.FightersByTeam(team).Select(blueprint => blueprint.proto).ToList())
+                foreach (var kind in AllFighters.FightersByTeam(team).Select(blueprint => blueprint.proto))
                     side.AddFighter(kind, new InMemoryFighterVirtualActor(side.SpawnPoint.ToPoint()));
             }
 
@@ -53,15 +52,12 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Frames the sides' starts as their arrival does, at once, and puts the camera back.</summary>
+    /// <summary>Frames both sides' starts at once, as the first arrivals would, and puts the camera back.</summary>
     private static void RehearseFraming()
     {
         if (UCameraController.Current is not { } camera)
             return;
-        var (position, size) = (camera.Position, camera.GetMajorScreenDimension());
         var starts = game.Players.Select(side => side.SpawnPoint.ToPoint()).ToList();
-        InstantRunContext.StaticStart(camera.PanTilPointsVisible(starts), throwExceptions: true);
-        camera.Position = position;
-        camera.SetMajorScreenDimension(size);
+        camera.RunAndPutBack(camera.PanTilPointsVisible(starts));
     }
 }

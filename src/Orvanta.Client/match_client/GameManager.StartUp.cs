@@ -157,9 +157,10 @@ public sealed partial class GameManager
             if (floorGen is not null && DebugInstantGenerateFloor)
                 InstantRunContext.StaticStart(floorGen.Generate(debug: false), throwExceptions: true);
             SetUpMatch(seed, floorGen);
-            RehearsePlacing();
-            RehearseFraming();
-            KeepCoverPixels(UMap.Instance);
+            // Readying only saves time later: should it fail, the match plays as well without it.
+            Log.Guard(RehearsePlacing);
+            Log.Guard(RehearseFraming);
+            Log.Guard(static () => KeepCoverPixels(UMap.Instance));
             foreach (var (setting, cheat) in Cheats)
             {
                 if (ClientSettings.Get(setting))

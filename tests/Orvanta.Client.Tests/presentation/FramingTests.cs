@@ -81,6 +81,37 @@ public sealed class FramingTests
         }
     }
 
+    [Fact]
+    public void A_framing_run_at_once_and_put_back_leaves_no_trace_on_the_next_pan()
+    {
+        using var play = new Play();
+        play.Open(Play.NewMatch(MapLayout.All[0], computer: AIType.Hard));
+        play.ChooseRandomTeam();
+        play.Settle();
+        var rig = UCameraController.Instance;
+        var (start, zoom) = (rig.Position, Camera.Main!.HalfHeight);
+        var nexuses = play.Game.Players.Select(side => side.nexus!.CenterCoords).ToList();
+        foreach (var fighter in play.Game.Players.SelectMany(side => side.LiveFighters))
+            foreach (var nexus in nexuses)
+            {
+                (rig.Position, Camera.Main.HalfHeight) = (start, zoom);
+                Follow(rig.PanTilPointVisible(fighter.pos));
+                var alone = rig.Position;
+
+                (rig.Position, Camera.Main.HalfHeight) = (start, zoom);
+                rig.RunAndPutBack(rig.PanTilPointsVisible(fighter.coords, nexus));
+                Assert.Equal((start, zoom), (rig.Position, Camera.Main.HalfHeight));
+                Follow(rig.PanTilPointVisible(fighter.pos));
+                Assert.Equal(alone, rig.Position);
+            }
+
+        void Follow(IEnumerator steps)
+        {
+            var routine = rig.StartRoutine(steps);
+            play.Host.RunUntil(() => routine.IsDone);
+        }
+    }
+
     public static TheoryData<int> Places() => [.. Enumerable.Range(0, MapLayout.All.Count)];
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Orvanta.Abstract.Contexts.InMemory;
 namespace Orvanta.Logic.Implementations;
 
 // Bringing the action into view.
@@ -43,6 +44,25 @@ public sealed partial class UCameraController
     public bool PointsAreVisible(List<Point> points) => points.TrueForAll(PointIsVisible);
 
     public bool PointIsCentered(Vector3 position) => IsWithin(CenteredReach, position);
+
+    /// <summary>
+    /// Runs a framing to its end at once and puts the camera back as it was, with what it remembers of the last
+    /// framing and of a pan under way, so that nothing of it shows or counts afterwards.
+    /// </summary>
+    public void RunAndPutBack(IEnumerator framing)
+    {
+        var (position, size, framed) = (Position, GetMajorScreenDimension(), _framed);
+        var (target, scrolling) = (_targetPosition, _scrollingToTarget);
+        try
+        {
+            InstantRunContext.StaticStart(framing, throwExceptions: true);
+        }
+        finally
+        {
+            (Position, _framed, _targetPosition, _scrollingToTarget) = (position, framed, target, scrolling);
+            SetMajorScreenDimension(size);
+        }
+    }
 
     public IEnumerator PanTilPointVisible(Point point)
     {
