@@ -23,7 +23,7 @@ public sealed partial class UCameraController
         var view = _mainCam.VisibleArea;
         var middles = KeepsClear.PieceMiddles().ToHashSet();
         var (pieces, rest) = (Squares(middles), Squares(KeepsClear.PieceSquares().Where(it => !middles.Contains(it))));
-        var kept = framed.Where(PointIsVisible).Select(point => point.ToVector3().XY()).ToList();
+        var kept = framed.Where(InView).Select(point => point.ToVector3().XY()).ToList();
         // The framed points had better stay in the share of the view that framing fills, and must stay on the screen.
         var reach = OrthoSizeAdjustmentScale / 2 * view.Size;
         if (panels.Count == 0 || Hidden(default) == (0, 0))
@@ -34,7 +34,11 @@ public sealed partial class UCameraController
         var deck = UMap.Current?.DeckArea;
         var best = Best(new Vector2(NearShift), UncoveringStep);
         if (Hidden(best) != (0, 0) || Straying(best) > 0)
-            best = new[] { best, Best(view.Size / 2, FarUncoveringStep) }.MinBy(Goodness);
+        {
+            var far = Best(view.Size / 2, FarUncoveringStep);
+            if (Compare(GoodnessOf(far), GoodnessOf(best)) < 0)
+                best = far;
+        }
         if (Hidden(best).CompareTo(Hidden(default)) >= 0)
             yield break;
 
@@ -45,15 +49,41 @@ public sealed partial class UCameraController
             yield return Wait.Seconds(FramingStepSeconds);
         }
 
-        Vector2 Best(Vector2 most, float step) => Shifts(most.X, step)
-            .SelectMany(x => Shifts(most.Y, step).Select(y => new Vector2(x, y)))
-            .Where(shift => (deck is not { } area || area.Contains(view.Center + shift))
-                && kept.TrueForAll(point => Inside(Moved(view, shift), Rect.Around(point, Vector2.One))))
-            .DefaultIfEmpty()
-            .MinBy(Goodness);
+        // Plain loops rather than a query: a query over these value types would be compiled in the frame that first
+        // needs a slide, well into a match.
+        Vector2 Best(Vector2 most, float step)
+        {
+            var (best, bestGoodness, found) = (Vector2.Zero, default(Goodness), false);
+            var (columns, rows) = ((int)(most.X / step), (int)(most.Y / step));
+            for (var x = -columns; x <= columns; x++)
+            {
+                for (var y = -rows; y <= rows; y++)
+                {
+                    var shift = new Vector2(x * step, y * step);
+                    if (deck is { } area && !area.Contains(view.Center + shift) || !KeepsInView(shift))
+                        continue;
+                    var goodness = GoodnessOf(shift);
+                    if (!found || Compare(goodness, bestGoodness) < 0)
+                        (best, bestGoodness, found) = (shift, goodness, true);
+                }
+            }
 
-        ((int, int), int, bool, float) Goodness(Vector2 shift) =>
-            (Hidden(shift), Straying(shift), CutsDeck(shift), shift.Length());
+            return best;
+        }
+
+        bool KeepsInView(Vector2 shift)
+        {
+            var moved = Moved(view, shift);
+            foreach (var point in kept)
+            {
+                if (!Inside(moved, Rect.Around(point, Vector2.One)))
+                    return false;
+            }
+
+            return true;
+        }
+
+        Goodness GoodnessOf(Vector2 shift) => new(Hidden(shift), Straying(shift), CutsDeck(shift), shift.Length());
 
         int Straying(Vector2 shift) => kept.Count(point => Vector2.Abs(point - view.Center - shift) is var off
             && (off.X > reach.X || off.Y > reach.Y));
@@ -82,10 +112,20 @@ public sealed partial class UCameraController
     private static List<Rect> Squares(IEnumerable<Coords> squares) =>
         squares.Select(square => Rect.Around(square.ToVector3().XY(), Vector2.One)).ToList();
 
-    private static IEnumerable<float> Shifts(float most, float step)
+    // How good a slide is, the first difference deciding: fewer pieces hidden, fewer framed points astray, the deck
+    // not cut, and the shorter way.
+    private readonly record struct Goodness((int Middles, int Others) Hidden, int Straying, bool CutsDeck, float Length);
+
+    private static int Compare(Goodness a, Goodness b)
     {
-        var steps = (int)(most / step);
-        return Enumerable.Range(-steps, 2 * steps + 1).Select(i => i * step);
+        var order = a.Hidden.Middles.CompareTo(b.Hidden.Middles);
+        if (order == 0)
+            order = a.Hidden.Others.CompareTo(b.Hidden.Others);
+        if (order == 0)
+            order = a.Straying.CompareTo(b.Straying);
+        if (order == 0)
+            order = a.CutsDeck.CompareTo(b.CutsDeck);
+        return order != 0 ? order : a.Length.CompareTo(b.Length);
     }
 
     private static bool Inside(Rect outer, Rect inner) => inner.X >= outer.X && inner.Y >= outer.Y
