@@ -56,7 +56,7 @@ public static class WatchFramesCommand
         var begun = false;
         host.FrameShown += (_, _) =>
         {
-            // The game opens its sound device once its first frame, the menu's, is shown: a match comes after it.
+            // The game opens its sound device once its first frame is shown, and a match always comes after that frame.
             if (!begun)
             {
                 begun = true;

@@ -34,7 +34,10 @@ public static partial class MenuScene
         Template.Register(LeaderboardController.RowTemplate, LeaderboardRow);
     }
 
-    /// <summary>Builds the menu now, on any thread, for its next load to take; nothing of it wakes until then.</summary>
+    /// <summary>
+    /// Builds the menu now, for its next load to take; nothing of it wakes until then. It may run on another thread
+    /// only while nothing else uses the engine, and before the window is open it must not ask the screen's size.
+    /// </summary>
     public static void Prepare()
     {
         // The games list reads the saved games when it is first shown, and finds those that are unchanged read. The
@@ -43,22 +46,31 @@ public static partial class MenuScene
         var saves = Task.Factory.StartNew(store.LoadAllGames, TaskCreationOptions.LongRunning);
         try
         {
-            var menu = Prepared.Value = Build();
+            try
+            {
+                Prepared.Value = Build();
+            }
+            catch (Exception)
+            {
+                // The load builds the menu again, and logs what goes wrong as it would have without this.
+                Prepared.Value = null;
+            }
 
             // Its parts read their settings as they wake, and the first to do so would wait for the file.
-            _ = Preferences.Has(AppStartup.OnceEverKey);
-            ReadPictures(menu);
-        }
-        catch (Exception)
-        {
-            // The load builds the menu again, and logs what goes wrong as it would have without this.
-            Prepared.Value = null;
+            if (Prepared.Value is { } menu)
+                Log.Guard(() => ReadAhead(menu));
         }
         finally
         {
             // What went wrong here, the games list meets again and tells.
             Task.WaitAny(saves);
         }
+    }
+
+    private static void ReadAhead(SceneObject menu)
+    {
+        _ = Preferences.Has(AppStartup.OnceEverKey);
+        ReadPictures(menu);
     }
 
     /// <summary>
