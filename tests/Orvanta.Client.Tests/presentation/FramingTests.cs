@@ -47,7 +47,39 @@ public sealed class FramingTests
     // looked for again, so the view does not swing out and back.
     [Theory]
     [MemberData(nameof(Places))]
-    public void A_framed_point_brought_into_view_again_does_not_swing_the_camera(int place)
+    public void A_framed_point_brought_into_view_again_does_not_swing_the_camera(int place) =>
+        ForEachFighterAndNexus(place, (rig, fighter, nexus, follow, _) =>
+        {
+            follow(rig.PanTilPointsVisible(fighter.coords, nexus));
+            var framed = rig.Position;
+            var path = follow(rig.PanTilPointVisible(fighter.pos));
+            path.AddRange(follow(rig.PanTilPointsVisible(fighter.coords, nexus)));
+            var farthest = path.Max(spot => Vector2.Distance(spot.XY(), framed.XY()));
+            Assert.True(farthest < 0.05f,
+                $"{MapLayout.All[place]}: framing {fighter.coords} and {nexus} again swung {farthest:0.00} away.");
+        });
+
+    [Fact]
+    public void A_framing_run_at_once_and_put_back_leaves_no_trace_on_the_next_pan() =>
+        ForEachFighterAndNexus(0, (rig, fighter, nexus, follow, putBack) =>
+        {
+            follow(rig.PanTilPointVisible(fighter.pos));
+            var alone = rig.Position;
+
+            putBack();
+            var before = (rig.Position, Camera.Main!.HalfHeight);
+            rig.RunAndPutBack(rig.PanTilPointsVisible(fighter.coords, nexus));
+            Assert.Equal(before, (rig.Position, Camera.Main.HalfHeight));
+            follow(rig.PanTilPointVisible(fighter.pos));
+            Assert.Equal(alone, rig.Position);
+        });
+
+    /// <summary>
+    /// Settles a match against the computer on the place and checks each fighter with each nexus, the camera put back
+    /// where the match left it before each check; a check follows a camera routine to its end, and reads its path.
+    /// </summary>
+    private static void ForEachFighterAndNexus(
+        int place, Action<UCameraController, Fighter, Coords, Func<IEnumerator, List<Vector3>>, Action> check)
     {
         using var play = new Play();
         play.Open(Play.NewMatch(MapLayout.All[place], computer: AIType.Hard));
@@ -59,15 +91,11 @@ public sealed class FramingTests
         foreach (var fighter in play.Game.Players.SelectMany(side => side.LiveFighters))
             foreach (var nexus in nexuses)
             {
-                (rig.Position, Camera.Main.HalfHeight) = (start, zoom);
-                Follow(rig.PanTilPointsVisible(fighter.coords, nexus));
-                var framed = rig.Position;
-                var path = Follow(rig.PanTilPointVisible(fighter.pos));
-                path.AddRange(Follow(rig.PanTilPointsVisible(fighter.coords, nexus)));
-                var farthest = path.Max(spot => Vector2.Distance(spot.XY(), framed.XY()));
-                Assert.True(farthest < 0.05f,
-                    $"{MapLayout.All[place]}: framing {fighter.coords} and {nexus} again swung {farthest:0.00} away.");
+                PutBack();
+                check(rig, fighter, nexus, Follow, PutBack);
             }
+
+        void PutBack() => (rig.Position, Camera.Main!.HalfHeight) = (start, zoom);
 
         List<Vector3> Follow(IEnumerator steps)
         {
@@ -78,37 +106,6 @@ public sealed class FramingTests
                 return routine.IsDone;
             });
             return path;
-        }
-    }
-
-    [Fact]
-    public void A_framing_run_at_once_and_put_back_leaves_no_trace_on_the_next_pan()
-    {
-        using var play = new Play();
-        play.Open(Play.NewMatch(MapLayout.All[0], computer: AIType.Hard));
-        play.ChooseRandomTeam();
-        play.Settle();
-        var rig = UCameraController.Instance;
-        var (start, zoom) = (rig.Position, Camera.Main!.HalfHeight);
-        var nexuses = play.Game.Players.Select(side => side.nexus!.CenterCoords).ToList();
-        foreach (var fighter in play.Game.Players.SelectMany(side => side.LiveFighters))
-            foreach (var nexus in nexuses)
-            {
-                (rig.Position, Camera.Main.HalfHeight) = (start, zoom);
-                Follow(rig.PanTilPointVisible(fighter.pos));
-                var alone = rig.Position;
-
-                (rig.Position, Camera.Main.HalfHeight) = (start, zoom);
-                rig.RunAndPutBack(rig.PanTilPointsVisible(fighter.coords, nexus));
-                Assert.Equal((start, zoom), (rig.Position, Camera.Main.HalfHeight));
-                Follow(rig.PanTilPointVisible(fighter.pos));
-                Assert.Equal(alone, rig.Position);
-            }
-
-        void Follow(IEnumerator steps)
-        {
-            var routine = rig.StartRoutine(steps);
-            play.Host.RunUntil(() => routine.IsDone);
         }
     }
 
